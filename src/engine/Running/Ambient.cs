@@ -1,0 +1,3 @@
+namespace RagamKata.Engine;
+
+public static class Ambient;

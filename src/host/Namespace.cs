@@ -1,0 +1,3 @@
+namespace RagamKata.Host;
+
+public static class HostProject;

@@ -1,0 +1,3 @@
+namespace RagamKata.Hub;
+
+public static class HubProject;

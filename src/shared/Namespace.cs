@@ -1,0 +1,3 @@
+namespace RagamKata.Shared;
+
+public static class SharedProject;
