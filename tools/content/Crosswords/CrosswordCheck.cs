@@ -1,0 +1,84 @@
+namespace RagamKata.Content;
+
+public static class CrosswordCheck
+{
+    private const int WordsWithSecondClue = 800;
+    private const string ListPath = CrosswordFormat.PackagesPath;
+
+    public static void Run(PackedFolder packed, Library library, Report report)
+    {
+        if (report.Read(ListPath, () => CrosswordFormat.ReadPackages(packed)) is not { } packages)
+            return;
+
+        var crosswords = new List<(string Place, Crossword Crossword)>();
+        foreach (var path in packages.SelectMany(p => Enumerable.Range(0, p.Count), (p, number) => CrosswordFormat.PathOf(p.NameFolder, number)))
+        {
+            if (report.Read(path, () => CrosswordFormat.Read(packed, path)) is not { } crossword)
+                continue;
+
+            Inspect(crossword, path, library, report);
+            crosswords.Add((path, crossword));
+        }
+
+        report.RequireAtLeast(packages.Count, 28, ListPath, "packages");
+        report.RequireAtLeast(crosswords.Count, 1400, ListPath, "crosswords");
+        report.RequireDistinct(crosswords.Select(item => (item.Place, AnswersOf(item.Crossword))));
+        report.Figure($"Crosswords: {crosswords.Count} in {packages.Count} packages");
+
+        var all = crosswords.ConvertAll(item => item.Crossword);
+        foreach (var size in Crossword.LeastQuestions.Keys)
+            InspectDensity(size, all.FindAll(crossword => crossword.Size == size), report);
+        InspectUse(all, library, report);
+        report.RequireRising(all.ConvertAll(crossword => crossword.Questions.Count), ListPath, "questions");
+    }
+
+    public static void Inspect(Crossword crossword, string place, Library library, Report report)
+    {
+        var size = crossword.Size;
+        report.RequireAtLeast(crossword.Questions.Count, Crossword.LeastQuestions[size], place, "questions");
+        foreach (var (answer, clue) in crossword.Questions)
+        {
+            report.Require(library.HasClue(answer.Word, clue), place, $"\"{answer.Word}\" with its clue is not in the sources");
+            report.Require(
+                answer.Cells.All(cell => Math.Min(cell.Row, cell.Column) >= 0 && Math.Max(cell.Row, cell.Column) < size),
+                place,
+                $"\"{answer.Word}\" runs off the board");
+        }
+
+        Placement.FaultsOf([.. crossword.Questions.Select(question => question.Answer)]).ForEach(fault => report.Breach(place, fault));
+    }
+
+    private static void InspectDensity(int size, List<Crossword> crosswords, Report report)
+    {
+        var place = $"tts, size {size}";
+        if (!report.Require(crosswords.Count > 0, place, "no crossword has this size"))
+            return;
+
+        var cells = crosswords.Sum(crossword => crossword.Questions.SelectMany(question => question.Answer.Cells).Distinct().Count());
+        var letters = crosswords.SelectMany(AnswersOf).Sum(word => word.Length);
+        var filled = 100.0 * cells / (crosswords.Count * size * size);
+        var crossed = 100.0 * (letters - cells) / cells;
+        report.RequireAtLeast((int)filled, 50, place, "percent of cells filled");
+        report.RequireAtLeast((int)crossed, 30, place, "percent of letters crossed");
+
+        var questions = crosswords.ConvertAll(crossword => crossword.Questions.Count);
+        report.Figure($"  {crosswords.Count} of size {size}: {questions.Min()} to {questions.Max()} questions (mean {questions.Average():0.0}), "
+            + $"{filled:0.0}% filled, {crossed:0.0}% crossed");
+    }
+
+    private static void InspectUse(List<Crossword> crosswords, Library library, Report report)
+    {
+        bool HasSecondClue(string word) => library.Lexicon.GetValueOrDefault(word)?.Clues.Count > 1;
+
+        var uses = crosswords.SelectMany(AnswersOf).CountBy(word => word)
+            .OrderByDescending(use => use.Value).ThenByDescending(use => HasSecondClue(use.Key)).ToList();
+        foreach (var (word, count) in uses.Where(use => 100 * use.Value > Crossword.MostUsePercent * crosswords.Count))
+            report.Breach("tts", $"\"{word}\" is in {count} crosswords, more than {Crossword.MostUsePercent}%");
+        foreach (var (word, count) in uses.Take(WordsWithSecondClue).Where(use => !HasSecondClue(use.Key)))
+            report.Breach($"words/{word[0]}.txt", $"\"{word}\" is in {count} crosswords and needs a second clue");
+
+        report.Figure($"  {uses.Count} different answers, none in more than {uses.FirstOrDefault().Value} crosswords");
+    }
+
+    private static IEnumerable<string> AnswersOf(Crossword crossword) => crossword.Questions.Select(question => question.Answer.Word);
+}

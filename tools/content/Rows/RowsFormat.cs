@@ -1,0 +1,42 @@
+using System.Security.Cryptography;
+using System.Text;
+
+namespace RagamKata.Content;
+
+public sealed record RowsPuzzle(IReadOnlyList<(string Answer, string Clue)> Rows)
+{
+    public const int LeastRows = 5;
+    public const int MostRows = 12;
+    public const int PerGroup = 15;
+}
+
+public sealed record RowsIndex(IReadOnlyList<RowsIndexGroup> DataPuzzle);
+
+public sealed record RowsIndexGroup(string Title, IReadOnlyList<RowsIndexItem> Puzzle);
+
+public sealed record RowsIndexItem(Guid Id, string File)
+{
+    /// <summary>The id follows from the name, so the players' stores still know the puzzle after a repack.</summary>
+    public static RowsIndexItem Named(string file) => new(new Guid(SHA256.HashData(Encoding.UTF8.GetBytes(file))[..16]), file);
+}
+
+/// <summary>The packed form of the words-in-rows game: an index, and per puzzle enciphered lines of "ANSWER|clue".</summary>
+public static class RowsFormat
+{
+    public const string IndexPath = "WordLine/index.json";
+
+    public static string PathOf(RowsIndexItem item) => $"WordLine/Data/{item.File}";
+
+    public static PackedFile Write(RowsIndex index) => PackedFile.Json(IndexPath, index);
+
+    public static PackedFile Write(RowsIndexItem item, RowsPuzzle puzzle) =>
+        PackedFile.Lines(PathOf(item), puzzle.Rows.Select(row => $"{row.Answer.ToUpperInvariant()}|{row.Clue}"), Wrapping.Cipher);
+
+    public static RowsIndex ReadIndex(PackedFolder packed) => packed.ReadJson<RowsIndex>(IndexPath);
+
+    public static RowsPuzzle Read(PackedFolder packed, RowsIndexItem item) =>
+        new([.. packed.ReadLines(PathOf(item), Wrapping.Cipher).Select(ReadRow)]);
+
+    private static (string Answer, string Clue) ReadRow(string line) =>
+        line.Split('|') is [var answer, var clue] ? (answer.ToLowerInvariant(), clue) : throw new FormatException($"\"{line}\" is no row");
+}

@@ -1,0 +1,41 @@
+namespace RagamKata.Content;
+
+/// <summary>A word of the lexicon with its one or two clues.</summary>
+/// <param name="Rarity">0 for the commonest word, rising to <see cref="Rarest"/> for words outside the common list.</param>
+public sealed record Entry(string Word, IReadOnlyList<string> Clues, int Rarity)
+{
+    public const int Rarest = 100;
+}
+
+/// <summary>Words that belong together, the most obvious first.</summary>
+public sealed record WordGroup(string Title, IReadOnlyList<string> Words);
+
+/// <summary>A group of the words-in-rows game: its puzzles have this many rows and go through these word lengths.</summary>
+public sealed record RowGroup(string Title, int Rows, IReadOnlyList<int> Lengths);
+
+public sealed record CrosswordPackage(string Title, string Folder, int Size, int Count, int Price);
+
+/// <summary>Everything that levels are made from and checked against. All words are in lower case.</summary>
+public sealed class Library
+{
+    /// <summary>The clued words, in alphabetical order.</summary>
+    public SortedDictionary<string, Entry> Lexicon { get; init; } = new(StringComparer.Ordinal);
+
+    /// <summary>Every word of 3 to 8 letters that a player may rightly try, blocked words excepted.</summary>
+    public SortedSet<string> Dictionary { get; init; } = new(StringComparer.Ordinal);
+
+    public SortedSet<string> Blocked { get; init; } = new(StringComparer.Ordinal);
+
+    public IReadOnlyList<WordGroup> Themes { get; init; } = [];
+
+    public IReadOnlyList<WordGroup> Categories { get; init; } = [];
+
+    public IReadOnlyList<RowGroup> RowGroups { get; init; } = [];
+
+    /// <summary>The answers of the puzzle on which the words-in-rows game is taught.</summary>
+    public IReadOnlyList<string> GuidedPuzzle { get; init; } = [];
+
+    public IReadOnlyList<CrosswordPackage> Packages { get; init; } = [];
+
+    public bool HasClue(string word, string clue) => Lexicon.TryGetValue(word, out var entry) && entry.Clues.Contains(clue);
+}

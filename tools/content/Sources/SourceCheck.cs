@@ -1,0 +1,13 @@
+namespace RagamKata.Content;
+
+/// <summary>The rules for the sources as a whole; <see cref="SourceReader"/> holds those for single lines.</summary>
+public static class SourceCheck
+{
+    public static void Run(Library library, Report report)
+    {
+        report.RequireAtLeast(library.Lexicon.Count, 4000, "words", "words");
+        report.RequireAtLeast(library.Themes.Count, 150, "themes", "themes");
+        report.Figure($"Sources: {library.Lexicon.Count} words ({library.Lexicon.Values.Count(entry => entry.Clues.Count > 1)} with two clues), "
+            + $"{library.Themes.Count} themes, {library.Blocked.Count} blocked words");
+    }
+}

@@ -1,0 +1,52 @@
+namespace RagamKata.Content;
+
+/// <summary>A level of the stacked-words game, its words in lower case.</summary>
+public sealed record StackLevel(IReadOnlyList<string> Words, string Hint)
+{
+    public const int MostWords = 8;
+    public const int LongestWord = 8;
+
+    /// <summary>
+    /// Whether the letters leave enough of the game's first board empty. Its generator backtracks through every layout
+    /// before it tries a larger board, which takes far too long on a crowded one.
+    /// </summary>
+    public bool LeavesRoom
+    {
+        get
+        {
+            var columns = Words.Max(word => word.Length);
+            var rows = Math.Max(Words.Count, columns + 2);
+            return 100 * Words.Sum(word => word.Length) <= 66 * rows * columns;
+        }
+    }
+
+    /// <summary>Whether taking one word off the board could be mistaken for taking the other.</summary>
+    public static bool Clash(string a, string b) => Letters.Hides(a, b) || Letters.Hides(b, a);
+}
+
+/// <summary>The packed form of the stacked-words game: one enciphered text of "WORD;WORD;hint#" levels, and the extra words.</summary>
+public static class StackFormat
+{
+    public const int LevelCount = 3910;
+    public const string LevelsPath = "LevelDataJson/data_1.txt";
+    public const string ExtraWordsPath = "stack/extra_words.txt";
+
+    public static PackedFile WriteLevels(IEnumerable<StackLevel> levels) => PackedFile.Lines(
+        LevelsPath, levels.Select(level => $"{string.Join(';', level.Words).ToUpperInvariant()};{level.Hint}#"), Wrapping.Cipher);
+
+    public static PackedFile WriteExtraWords(IEnumerable<string> words) =>
+        PackedFile.Lines(ExtraWordsPath, words.Select(word => word.ToUpperInvariant()));
+
+    /// <summary>As in the game, a level counts only when a "#" follows it.</summary>
+    public static List<StackLevel> ReadLevels(PackedFolder packed) =>
+    [
+        .. packed.ReadText(LevelsPath, Wrapping.Cipher).Replace("\n", "").Split('#').SkipLast(1)
+            .Select(level => level.Split(';'))
+            .Select(items => new StackLevel([.. items[..^1].Select(ReadWord)], items[^1])),
+    ];
+
+    public static List<string> ReadExtraWords(PackedFolder packed) => [.. packed.ReadLines(ExtraWordsPath).Select(ReadWord)];
+
+    private static string ReadWord(string text) =>
+        Letters.IsUpperWord(text) ? text.ToLowerInvariant() : throw new FormatException($"\"{text}\" is no upper-case word");
+}

@@ -1,0 +1,78 @@
+namespace RagamKata.Content;
+
+public sealed class WheelCheck(Library library, Report report)
+{
+    private readonly AnagramIndex lexicon = new(library.Lexicon.Keys);
+    private readonly AnagramIndex dictionary = new(library.Dictionary);
+
+    public static void Run(PackedFolder packed, Library library, Report report)
+    {
+        var check = new WheelCheck(library, report);
+        var rowLevels = new List<(string Place, WheelLevel Level)>();
+        for (var number = 0; number < WheelFormat.RowLevelCount; number++)
+        {
+            if (report.Read(WheelFormat.RowPath(number), () => WheelFormat.ReadRowLevel(packed, number)) is { } level)
+                rowLevels.Add((WheelFormat.RowPath(number), level));
+        }
+
+        check.InspectGame("ZOVED ODID", rowLevels, check.InspectRowLevel);
+
+        const string gridPath = WheelFormat.GridPath;
+        if (report.Read(gridPath, () => WheelFormat.ReadGridLevels(packed)) is not { } gridLevels)
+            return;
+
+        report.RequireRange(gridLevels.Count, WheelFormat.GridLevelCount, WheelFormat.GridLevelCount, gridPath, "levels");
+        check.InspectGame("RADI RERUDIR", [.. gridLevels.Select((level, number) => ($"{gridPath} level {number}", level))], check.InspectGridLevel);
+        report.Figure($"  every answer is on the board in {gridLevels.Count(level => WheelLayout.Of(level.Answers).Count == level.Answers.Count)} levels");
+    }
+
+    public void InspectRowLevel(WheelLevel level, string place)
+    {
+        if (!InspectSize(level, 2, place))
+            return;
+
+        var lengths = level.Answers.Select(word => word.Length).ToList();
+        report.Require(lengths.SequenceEqual(lengths.Order()), place, "the answers are not ordered by length");
+        RequireAmong(level.Answers, lexicon.SpelledBy(level.Wheel), place, "is no lexicon word that the wheel spells");
+
+        var extras = dictionary.SpelledBy(level.Wheel).Except(level.Answers).ToList();
+        RequireAmong(extras, level.Extras, place, "is missing from the valid words");
+        RequireAmong(level.Extras, extras, place, "does not belong in the valid words");
+    }
+
+    public void InspectGridLevel(WheelLevel level, string place)
+    {
+        if (!InspectSize(level, 3, place))
+            return;
+
+        var spelled = lexicon.SpelledBy(level.Wheel);
+        RequireAmong(level.Answers, spelled, place, "is no lexicon word that the wheel spells");
+        RequireAmong(spelled, level.Answers, place, "is missing from the answers");
+
+        var layout = WheelLayout.Of(level.Answers);
+        report.RequireAtLeast(layout.Count, 3, place, "answers on the board");
+        Placement.FaultsOf(layout).ForEach(fault => report.Breach(place, fault));
+    }
+
+    private void InspectGame(string game, List<(string Place, WheelLevel Level)> levels, Action<WheelLevel, string> inspect)
+    {
+        foreach (var (place, level) in levels)
+            inspect(level, place);
+
+        report.RequireDistinct(levels.Select(item => (item.Place, item.Level.Answers.AsEnumerable())));
+        var sizes = levels.CountBy(item => item.Level.Wheel.Length).OrderBy(size => size.Key).Select(size => $"{size.Value} of {size.Key}");
+        report.Figure($"{game}: {levels.Count} levels ({string.Join(", ", sizes)} letters)");
+        report.RequireRising([.. levels.Select(item => item.Level.Answers.Sum(word => word.Length))], game, "letters to find");
+    }
+
+    private bool InspectSize(WheelLevel level, int leastAnswers, string place) =>
+        report.RequireRange(level.Wheel.Length, 3, WheelLevel.MostLetters, place, "letters")
+        && report.RequireRange(level.Answers.Count, leastAnswers, WheelLevel.MostAnswers, place, "answers")
+        && report.Require(level.Answers.Distinct().Count() == level.Answers.Count, place, "holds an answer twice");
+
+    private void RequireAmong(IEnumerable<string> words, IEnumerable<string> among, string place, string reason)
+    {
+        foreach (var word in words.Except(among))
+            report.Breach(place, $"\"{word}\" {reason}");
+    }
+}

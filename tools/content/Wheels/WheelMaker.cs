@@ -1,0 +1,98 @@
+namespace RagamKata.Content;
+
+/// <summary>Makes the levels of both wheel games. Every wheel is the letters of a lexicon word, and serves one game once.</summary>
+public sealed class WheelMaker
+{
+    /// <summary>How many levels have 3, 4, 5 and 6 letters. The rest have 7.</summary>
+    private static readonly int[] RowQuotas = [8, 52, 140, 160];
+    private static readonly int[] GridQuotas = [0, 70, 280, 291];
+
+    private readonly Library library;
+    private readonly AnagramIndex dictionary;
+    private readonly List<WheelLevel> unused;
+    private readonly Random random = new(3);
+
+    private WheelMaker(Library library)
+    {
+        this.library = library;
+        dictionary = new AnagramIndex(library.Dictionary);
+
+        var lexicon = new AnagramIndex(library.Lexicon.Keys);
+        var wheels = library.Lexicon.Keys.Where(word => word.Length <= WheelLevel.MostLetters).Select(Letters.Sorted);
+        unused = [.. wheels.Except(library.Blocked.Select(Letters.Sorted)).Select(wheel => new WheelLevel(wheel, lexicon.SpelledBy(wheel), []))];
+    }
+
+    public static IEnumerable<PackedFile> Make(Library library)
+    {
+        // The grid game chooses first: it cannot drop answers, so fewer wheels suit it.
+        var maker = new WheelMaker(library);
+        var gridLevels = maker.Choose(maker.unused.Where(SuitsGrid), GridQuotas, WheelFormat.GridLevelCount);
+        var rowLevels = maker.Choose(maker.unused.Where(level => level.Answers.Count >= 2).Select(maker.ForRows), RowQuotas, WheelFormat.RowLevelCount);
+        return rowLevels.Select(WheelFormat.WriteRowLevel).Append(WheelFormat.WriteGridLevels(gridLevels));
+    }
+
+    private static bool SuitsGrid(WheelLevel level) =>
+        level.Answers.Count is >= 3 and <= WheelLevel.MostAnswers
+        && WheelLayout.Of(level.Answers) is var layout
+        && layout.Count >= Math.Max(3, level.Answers.Count - 1)
+        && Placement.FaultsOf(layout).Count == 0;
+
+    /// <summary>Keeps the word that uses every letter and the commonest of the others; the rest become extra words.</summary>
+    private WheelLevel ForRows(WheelLevel level)
+    {
+        var whole = level.Answers.Where(word => word.Length == level.Wheel.Length).MinBy(Rarity);
+        var most = Math.Min(2 * level.Wheel.Length - 2, WheelLevel.MostAnswers);
+        var kept = level.Answers.OrderBy(word => word == whole ? -1 : Rarity(word)).Take(most).ToList();
+        return level with { Answers = [.. level.Answers.Intersect(kept)], Extras = [.. dictionary.SpelledBy(level.Wheel).Except(kept)] };
+    }
+
+    private List<WheelLevel> Choose(IEnumerable<WheelLevel> candidates, int[] quotas, int count)
+    {
+        var byLetters = candidates.OrderBy(Drawback).ToLookup(level => level.Wheel.Length);
+        var chosen = new List<WheelLevel>();
+        for (var letters = 3; letters <= WheelLevel.MostLetters; letters++)
+        {
+            // What one size cannot supply is made up by the next.
+            var due = letters < WheelLevel.MostLetters ? quotas[..(letters - 2)].Sum() : count;
+            chosen.AddRange(byLetters[letters].Take(due - chosen.Count));
+        }
+
+        if (chosen.Count < count)
+            throw new ContentException($"The lexicon gives only {chosen.Count} of {count} wheels. Add words of 3 to 7 letters.");
+
+        var wheels = chosen.Select(level => level.Wheel).ToHashSet();
+        unused.RemoveAll(level => wheels.Contains(level.Wheel));
+        return [.. SpreadOut([.. chosen.OrderBy(Difficulty)]).Select(Scramble)];
+    }
+
+    /// <summary>Low for a wheel of common words that has enough of them for its size.</summary>
+    private int Drawback(WheelLevel level) =>
+        level.Answers.Sum(Rarity) / level.Answers.Count + 25 * Math.Max(0, level.Wheel.Length - level.Answers.Count);
+
+    private int Difficulty(WheelLevel level) => 250 * level.Wheel.Length + level.Answers.Sum(word => 30 + Rarity(word));
+
+    private int Rarity(string word) => library.Lexicon[word].Rarity;
+
+    /// <summary>Puts a level off while it shares more than one answer with any of the three before it.</summary>
+    private static List<WheelLevel> SpreadOut(List<WheelLevel> waiting)
+    {
+        var order = new List<WheelLevel>();
+        while (waiting.Count > 0)
+        {
+            int Overlap(WheelLevel level) => order.TakeLast(3).Sum(recent => recent.Answers.Intersect(level.Answers).Count() / 2);
+            order.Add(waiting.Take(40).MinBy(Overlap)!);
+            waiting.Remove(order[^1]);
+        }
+
+        return order;
+    }
+
+    private WheelLevel Scramble(WheelLevel level)
+    {
+        var letters = level.Wheel.ToCharArray();
+        do
+            random.Shuffle(letters);
+        while (level.Answers.Contains(new string(letters)));
+        return level with { Wheel = new string(letters) };
+    }
+}
