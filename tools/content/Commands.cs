@@ -79,5 +79,6 @@ public sealed class Commands(Repository repository, TextWriter output)
     }
 
     /// <summary>One kind of packed content: how it is made and how it is checked.</summary>
-    private sealed record Shelf(string Name, Func<Library, IEnumerable<PackedFile>> Make, Action<PackedFolder, Library, Report> Check);
+    private sealed record Shelf(
+        string Name, Func<Library, IEnumerable<PackedFile>> Make, Action<PackedFolder, Library, Report> Check);
 }

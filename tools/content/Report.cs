@@ -25,7 +25,8 @@ public sealed class Report
     }
 
     public bool RequireRange(int value, int least, int most, string place, string what) =>
-        Require(value >= least && value <= most, place, $"{what}: {value}, expected {least}{(most > least ? $" to {most}" : "")}");
+        Require(
+            value >= least && value <= most, place, $"{what}: {value}, expected {least}{(most > least ? $" to {most}" : "")}");
 
     public bool RequireAtLeast(int value, int least, string place, string what) =>
         Require(value >= least, place, $"{what}: {value}, expected at least {least}");

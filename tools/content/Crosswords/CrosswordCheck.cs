@@ -11,7 +11,11 @@ public static class CrosswordCheck
             return;
 
         var crosswords = new List<(string Place, Crossword Crossword)>();
-        foreach (var path in packages.SelectMany(p => Enumerable.Range(0, p.Count), (p, number) => CrosswordFormat.PathOf(p.NameFolder, number)))
+        var paths =
+            from package in packages
+            from number in Enumerable.Range(0, package.Count)
+            select CrosswordFormat.PathOf(package.NameFolder, number);
+        foreach (var path in paths)
         {
             if (report.Read(path, () => CrosswordFormat.Read(packed, path)) is not { } crossword)
                 continue;
@@ -45,7 +49,8 @@ public static class CrosswordCheck
                 $"\"{answer.Word}\" runs off the board");
         }
 
-        Placement.FaultsOf([.. crossword.Questions.Select(question => question.Answer)]).ForEach(fault => report.Breach(place, fault));
+        Placement.FaultsOf([.. crossword.Questions.Select(question => question.Answer)])
+            .ForEach(fault => report.Breach(place, fault));
     }
 
     private static void InspectDensity(int size, List<Crossword> crosswords, Report report)
@@ -54,7 +59,8 @@ public static class CrosswordCheck
         if (!report.Require(crosswords.Count > 0, place, "no crossword has this size"))
             return;
 
-        var cells = crosswords.Sum(crossword => crossword.Questions.SelectMany(question => question.Answer.Cells).Distinct().Count());
+        var cells = crosswords.Sum(
+            crossword => crossword.Questions.SelectMany(question => question.Answer.Cells).Distinct().Count());
         var letters = crosswords.SelectMany(AnswersOf).Sum(word => word.Length);
         var filled = 100.0 * cells / (crosswords.Count * size * size);
         var crossed = 100.0 * (letters - cells) / cells;
@@ -62,7 +68,8 @@ public static class CrosswordCheck
         report.RequireAtLeast((int)crossed, 30, place, "percent of letters crossed");
 
         var questions = crosswords.ConvertAll(crossword => crossword.Questions.Count);
-        report.Figure($"  {crosswords.Count} of size {size}: {questions.Min()} to {questions.Max()} questions (mean {questions.Average():0.0}), "
+        report.Figure($"  {crosswords.Count} of size {size}: "
+            + $"{questions.Min()} to {questions.Max()} questions (mean {questions.Average():0.0}), "
             + $"{filled:0.0}% filled, {crossed:0.0}% crossed");
     }
 
@@ -77,8 +84,10 @@ public static class CrosswordCheck
         foreach (var (word, count) in uses.Take(WordsWithSecondClue).Where(use => !HasSecondClue(use.Key)))
             report.Breach($"words/{word[0]}.txt", $"\"{word}\" is in {count} crosswords and needs a second clue");
 
-        report.Figure($"  {uses.Count} different answers, none in more than {uses.FirstOrDefault().Value} crosswords");
+        report.Figure($"  {uses.Count} different answers, none in more than {uses.FirstOrDefault().Value} crosswords; "
+            + $"the {uses.TakeWhile(use => HasSecondClue(use.Key)).Count()} most used have two clues");
     }
 
-    private static IEnumerable<string> AnswersOf(Crossword crossword) => crossword.Questions.Select(question => question.Answer.Word);
+    private static IEnumerable<string> AnswersOf(Crossword crossword) =>
+        crossword.Questions.Select(question => question.Answer.Word);
 }

@@ -24,7 +24,9 @@ public static class CrosswordFormat
     public static string PathOf(string folder, int number) => $"tts/{folder}/{number}.txt";
 
     public static PackedFile Write(IEnumerable<CrosswordPackage> packages) =>
-        PackedFile.Json(PackagesPath, packages.Select(package => new PackageRecord(package.Title, package.Count, package.Folder, package.Price)));
+        PackedFile.Json(
+            PackagesPath,
+            packages.Select(package => new PackageRecord(package.Title, package.Count, package.Folder, package.Price)));
 
     public static PackedFile Write(string path, Crossword crossword)
     {
@@ -49,7 +51,9 @@ public static class CrosswordFormat
     }
 
     private static (Placement Answer, string Clue) ReadQuestion(string text, int size) =>
-        text.Split('|') is [var direction, var start, var answer, var clue] && int.TryParse(start, out var cell) && Letters.IsUpperWord(answer)
+        text.Split('|') is [var direction, var start, var answer, var clue]
+            && int.TryParse(start, out var cell)
+            && Letters.IsUpperWord(answer)
             ? (new Placement(answer.ToLowerInvariant(), (cell - 1) / size, (cell - 1) % size, direction == "D"), clue)
             : throw new FormatException($"\"{text}\" is no question");
 

@@ -3,13 +3,13 @@ namespace RagamKata.Content;
 /// <summary>Makes the crosswords in playing order, keeping count of the words so that none is worn out.</summary>
 public sealed class CrosswordMaker(Library library)
 {
-    private const int Attempts = 24;
+    private const int Attempts = 48;
 
     /// <summary>How many crosswords a word sits out after it was an answer.</summary>
     private const int Rest = 8;
 
     /// <summary>A word with one clue is rationed, which leaves the most used places to the words with two.</summary>
-    private const int MostUsesOfOneClue = 8;
+    private const int MostUsesOfOneClue = 7;
 
     private readonly int total = library.Packages.Sum(package => package.Count);
     private readonly Dictionary<string, (int Count, int Last)> uses = [];
@@ -61,9 +61,10 @@ public sealed class CrosswordMaker(Library library)
     /// <summary>Wear always costs; rarity costs much in the first crosswords and nothing in the last.</summary>
     private int Cost(Entry entry)
     {
-        var wear = uses.GetValueOrDefault(entry.Word).Count * (entry.Clues.Count > 1 ? 4 : 14);
-        var left = total - made;
-        return wear + (int)((long)entry.Rarity * left * left / total / total) + random.Next(20);
+        var wear = uses.GetValueOrDefault(entry.Word).Count * (entry.Clues.Count > 1 ? 3 : 14);
+        var rarity = entry.NeedsClue ? 2 * Entry.Rarest : entry.Rarity;
+        var left = 100 * (total - made) / total;
+        return wear + rarity * left * left / (100 * 100) + random.Next(20);
     }
 
     /// <summary>Counts a use of the word and gives the clue whose turn it is.</summary>

@@ -4,7 +4,7 @@ namespace RagamKata.Content;
 public sealed class GridFiller
 {
     private const int CrossingWorth = 100;
-    private const int LetterWorth = 14;
+    private const int LetterWorth = 8;
     private const int Whim = 40;
 
     private readonly int size;
@@ -36,15 +36,18 @@ public sealed class GridFiller
     public IReadOnlyList<Placement> Words => placed;
 
     /// <summary>Higher for a fuller, better knit grid of cheaper words.</summary>
-    public int Merit => CrossingWorth * crossings + 2 * LetterWorth * placed.Sum(word => word.Word.Length) - cost;
+    public int Merit => CrossingWorth * crossings + LetterWorth * placed.Sum(word => word.Word.Length) - cost;
 
     /// <summary>A long word, which the later moves seldom find room for.</summary>
     private Move? Opening()
     {
-        var length = random.Next(size / 2 + 2, Math.Min(size, WordPool.Longest) + 1);
-        return pool.Cheapest(new char[length], barred) is { } word
-            ? MoveOf(word, random.Next(2) == 0, 2 * random.Next(size / 2), random.Next(size - length + 1), 0)
-            : null;
+        for (var length = random.Next(size / 2 + 2, Math.Min(size, WordPool.Longest) + 1); length > 0; length--)
+        {
+            if (pool.Cheapest(new char[length], barred) is { } word)
+                return MoveOf(word, random.Next(2) == 0, 2 * random.Next(size / 2), random.Next(size - length + 1), 0);
+        }
+
+        return null;
     }
 
     private Move? BestMove()

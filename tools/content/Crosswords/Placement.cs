@@ -6,7 +6,8 @@ public sealed record Placement(string Word, int Row, int Column, bool IsAcross)
     public IEnumerable<(int Row, int Column)> Cells => Enumerable.Range(0, Word.Length).Select(i => Cell(i));
 
     /// <summary>The cell of letter <paramref name="index"/>, or one beside it.</summary>
-    public (int Row, int Column) Cell(int index, int aside = 0) => IsAcross ? (Row + aside, Column + index) : (Row + index, Column + aside);
+    public (int Row, int Column) Cell(int index, int aside = 0) =>
+        IsAcross ? (Row + aside, Column + index) : (Row + index, Column + aside);
 
     /// <summary>Why these words are not one sound crossword; empty when they are.</summary>
     public static List<string> FaultsOf(IReadOnlyList<Placement> words)
@@ -25,7 +26,9 @@ public sealed record Placement(string Word, int Row, int Column, bool IsAcross)
         var runs = RunsOf(letters);
         faults.AddRange(runs.Except(words).Select(run => $"the run \"{run.Word}\" is no answer"));
         faults.AddRange(words.Except(runs).Select(word => $"\"{word.Word}\" is not a run of its own"));
-        faults.AddRange(words.CountBy(word => word.Word).Where(uses => uses.Value > 1).Select(uses => $"\"{uses.Key}\" is there twice"));
+        faults.AddRange(words.CountBy(word => word.Word)
+            .Where(uses => uses.Value > 1)
+            .Select(uses => $"\"{uses.Key}\" is there twice"));
         if (!IsConnected([.. letters.Keys]))
             faults.Add("the grid is not connected");
         return faults;

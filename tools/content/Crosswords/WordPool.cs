@@ -2,7 +2,9 @@ using System.Numerics;
 
 namespace RagamKata.Content;
 
-/// <summary>The words on offer to one crossword, each with a cost, indexed for finding the cheapest that fits a pattern.</summary>
+/// <summary>
+/// The words on offer to one crossword, each with a cost, indexed for finding the cheapest that fits a pattern.
+/// </summary>
 public sealed class WordPool
 {
     public const int Longest = 12;
@@ -54,5 +56,6 @@ public sealed class WordPool
 
     private int Blocks(int length) => (words[length].Length + 63) / 64;
 
-    private static int Slot(int length, int block, int position, char letter) => (block * length + position) * 26 + (letter - 'a');
+    private static int Slot(int length, int block, int position, char letter) =>
+        (block * length + position) * 26 + (letter - 'a');
 }

@@ -21,7 +21,8 @@ public sealed class PackedFolder(string root, string passPhrase)
     public string[] ReadLines(string path, Wrapping wrapping = Wrapping.None) => ReadText(path, wrapping).Split('\n');
 
     public T ReadJson<T>(string path) =>
-        JsonSerializer.Deserialize<T>(ReadBytes(path), PackedFile.JsonOptions) ?? throw new FormatException("the record is empty");
+        JsonSerializer.Deserialize<T>(ReadBytes(path), PackedFile.JsonOptions)
+            ?? throw new FormatException("the record is empty");
 
     /// <summary>
     /// Makes the folder hold exactly these files. The cipher never gives the same text twice, so a file is compared by
@@ -44,7 +45,9 @@ public sealed class PackedFolder(string root, string passPhrase)
     {
         try
         {
-            var stored = file.Wrapping == Wrapping.None ? ReadBytes(file.Path) : Encoding.UTF8.GetBytes(ReadText(file.Path, file.Wrapping));
+            var stored = file.Wrapping == Wrapping.None
+                ? ReadBytes(file.Path)
+                : Encoding.UTF8.GetBytes(ReadText(file.Path, file.Wrapping));
             return stored.SequenceEqual(file.Content);
         }
         catch (Exception failure) when (failure is FormatException or JsonException)

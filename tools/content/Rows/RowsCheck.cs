@@ -10,7 +10,8 @@ public static class RowsCheck
 
         report.RequireAtLeast(index.DataPuzzle.Count, 10, indexPath, "groups");
         foreach (var group in index.DataPuzzle)
-            report.RequireRange(group.Puzzle.Count, RowsPuzzle.PerGroup, RowsPuzzle.PerGroup, indexPath, $"puzzles of {group.Title}");
+            report.RequireRange(
+                group.Puzzle.Count, RowsPuzzle.PerGroup, RowsPuzzle.PerGroup, indexPath, $"puzzles of {group.Title}");
 
         var items = index.DataPuzzle.SelectMany(group => group.Puzzle).ToList();
         report.Require(items.DistinctBy(item => item.Id).Count() == items.Count, indexPath, "two puzzles share an id");
@@ -43,7 +44,8 @@ public static class RowsCheck
         if (report.RequireRange(answers.Count, RowsPuzzle.LeastRows, RowsPuzzle.MostRows, place, "rows") && isGuided)
         {
             // The guide solves row one, which gives its letters away elsewhere, and then reveals the first slot of row three.
-            report.Require(answers[2] is [var first, ..] && !answers[0].Contains(first), place, "the first row gives away the guide's slot");
+            report.Require(
+                answers[2] is [var first, ..] && !answers[0].Contains(first), place, "the first row gives away the guide's slot");
         }
     }
 }

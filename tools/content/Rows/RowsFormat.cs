@@ -38,5 +38,7 @@ public static class RowsFormat
         new([.. packed.ReadLines(PathOf(item), Wrapping.Cipher).Select(ReadRow)]);
 
     private static (string Answer, string Clue) ReadRow(string line) =>
-        line.Split('|') is [var answer, var clue] ? (answer.ToLowerInvariant(), clue) : throw new FormatException($"\"{line}\" is no row");
+        line.Split('|') is [var answer, var clue]
+            ? (answer.ToLowerInvariant(), clue)
+            : throw new FormatException($"\"{line}\" is no row");
 }

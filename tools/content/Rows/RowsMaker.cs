@@ -7,7 +7,7 @@ public static class RowsMaker
     {
         var random = new Random(2);
         var unused = library.Lexicon.Values
-            .Where(entry => !library.GuidedPuzzle.Contains(entry.Word))
+            .Where(entry => !entry.NeedsClue && !library.GuidedPuzzle.Contains(entry.Word))
             .OrderBy(entry => entry.Rarity + random.Next(30))
             .ToList();
 
@@ -22,7 +22,8 @@ public static class RowsMaker
                     : Take(unused, group.Rows, group.Lengths[p * group.Lengths.Count / RowsPuzzle.PerGroup]);
 
                 items.Add(RowsIndexItem.Named($"puzzle_{g + 1:00}_{p + 1:00}.txt"));
-                yield return RowsFormat.Write(items[^1], new RowsPuzzle([.. entries.Select(entry => (entry.Word, entry.Clues[0]))]));
+                yield return RowsFormat.Write(
+                    items[^1], new RowsPuzzle([.. entries.Select(entry => (entry.Word, entry.Clues[0]))]));
             }
 
             groups.Add(new RowsIndexGroup(group.Title, items));

@@ -40,5 +40,6 @@ public static class SearchContent
 
     private static string PathOf(WordGroup category) => $"search/{category.Title}.txt";
 
-    private static bool HidesBlocked(string word, Library library) => library.Blocked.Any(blocked => Letters.Hides(word, blocked));
+    private static bool HidesBlocked(string word, Library library) =>
+        library.Blocked.Any(blocked => Letters.Hides(word, blocked));
 }

@@ -33,9 +33,11 @@ public static class SoundBank
         new("extra", Effect, () => new Track().Add(0, Angklung(5, 0.25), 0.8).Add(0.22, Bell(12, 0.7)).InRoom().Samples),
         new("hint", Effect, () => Chime(0.14, 8, 11)),
         new("sparkle", Tick, () => Chime(0.05, 12, 15, 13, 16, 14, 17)),
-        new("coins", Effect, () => new Track().Run(0, 0.065, [10, 13, 11, 14, 12, 15, 13, 15], step => Bell(step, 0.35)).InRoom().Samples),
+        new("coins", Effect, () =>
+            new Track().Run(0, 0.065, [10, 13, 11, 14, 12, 15, 13, 15], step => Bell(step, 0.35)).InRoom().Samples),
         new("win", Effect, Fanfare),
-        new("fail", Effect, () => new Track().Run(0, 0.24, [4, 2, 1], step => Bell(step, 0.8)).Add(0.72, Gong(-1, 1.4)).InRoom().Samples),
+        new("fail", Effect, () =>
+            new Track().Run(0, 0.24, [4, 2, 1], step => Bell(step, 0.8)).Add(0.72, Gong(-1, 1.4)).InRoom().Samples),
         Loop("music-1", new Tune(
             0.8, "7.87 5.4. 6.76 3... 7.89 8.7. 6765 6... 9.87 8.5. 6.46 5...", "041304134010", "0.353.5.",
             step => Bell(step, 2.4), step => Wood(step, 0.6))),
@@ -56,7 +58,8 @@ public static class SoundBank
 
     private static Sound Loop(string name, Tune tune) => new(name, Music, tune.Render, IsLoop: true);
 
-    private static double[] Chime(double gap, params int[] steps) => new Track().Run(0, gap, steps, step => Bell(step, 0.7)).InRoom().Samples;
+    private static double[] Chime(double gap, params int[] steps) =>
+        new Track().Run(0, gap, steps, step => Bell(step, 0.7)).InRoom().Samples;
 
     private static double[] Fanfare() => new Track()
         .Run(0, 0.11, [3, 5, 7, 8, 7, 8], step => Bell(step, 0.6))

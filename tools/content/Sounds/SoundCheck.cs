@@ -16,8 +16,12 @@ public static class SoundCheck
             var (peak, loudness) = (Wave.Peak(samples), Wave.Loudness(samples));
             peaks.Add(peak);
             report.Require(peak <= -3, sound.Path, $"peaks at {peak:0.0} dB, too close to clipping");
-            report.Require(Math.Abs(loudness - sound.Loudness) <= 1, sound.Path, $"loudness is {loudness:0.0} dB, expected {sound.Loudness}");
-            report.Require(Math.Abs(samples[0]) < Hush && Math.Abs(samples[^1]) < Hush, sound.Path, "clicks at its start, end or seam");
+            report.Require(
+                Math.Abs(loudness - sound.Loudness) <= 1,
+                sound.Path,
+                $"loudness is {loudness:0.0} dB, expected {sound.Loudness}");
+            report.Require(
+                Math.Abs(samples[0]) < Hush && Math.Abs(samples[^1]) < Hush, sound.Path, "clicks at its start, end or seam");
             if (sound.IsLoop)
                 report.RequireRange(samples.Length / Wave.Rate, 30, 45, sound.Path, "seconds");
         }

@@ -43,7 +43,8 @@ public sealed class Track
         for (var i = 0; i < samples.Length; i++)
             loop[i % loop.Length] += samples[i];
 
-        var start = Enumerable.Range(loop.Length - Wave.Rate / 20, Wave.Rate / 20).MinBy(i => Math.Abs(loop[i - 1]) + Math.Abs(loop[i]));
+        var start = Enumerable.Range(loop.Length - Wave.Rate / 20, Wave.Rate / 20)
+            .MinBy(i => Math.Abs(loop[i - 1]) + Math.Abs(loop[i]));
         return [.. loop[start..], .. loop[..start]];
     }
 }

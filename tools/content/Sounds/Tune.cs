@@ -2,11 +2,14 @@ using static RagamKata.Content.Instruments;
 
 namespace RagamKata.Content;
 
-/// <summary>A music loop in layers, as a gamelan plays: a slow melody, a quick figure around it, and a gong to each bar.</summary>
+/// <summary>
+/// A music loop in layers, as a gamelan plays: a slow melody, a quick figure around it, and a gong to each bar.
+/// </summary>
 /// <param name="Melody">Bars of four beats, separated by blanks. A digit is a step of the scale, "." a rest.</param>
 /// <param name="Bass">One digit per bar: the step on which the gong and the figure stand.</param>
 /// <param name="Figure">One bar in half beats, as steps above the bass.</param>
-public sealed record Tune(double Beat, string Melody, string Bass, string Figure, Func<int, double[]> Lead, Func<int, double[]> Backing)
+public sealed record Tune(
+    double Beat, string Melody, string Bass, string Figure, Func<int, double[]> Lead, Func<int, double[]> Backing)
 {
     public double[] Render()
     {

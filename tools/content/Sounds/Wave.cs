@@ -2,7 +2,9 @@ using System.Buffers.Binary;
 
 namespace RagamKata.Content;
 
-/// <summary>RIFF PCM, 16 bits, mono, and the measures taken of it. Samples run from -1 to 1; levels are in dB of full scale.</summary>
+/// <summary>
+/// RIFF PCM, 16 bits, mono, and the measures taken of it. Samples run from -1 to 1; levels are in dB of full scale.
+/// </summary>
 public static class Wave
 {
     public const int Rate = 22050;
@@ -12,14 +14,19 @@ public static class Wave
     {
         byte[] bytes = [.. Header(2 * samples.Length), .. new byte[2 * samples.Length]];
         foreach (var (i, sample) in samples.Index())
-            BinaryPrimitives.WriteInt16LittleEndian(bytes.AsSpan(HeaderSize + 2 * i), (short)Math.Round(Math.Clamp(sample, -1, 1) * short.MaxValue));
+        {
+            var value = (short)Math.Round(Math.Clamp(sample, -1, 1) * short.MaxValue);
+            BinaryPrimitives.WriteInt16LittleEndian(bytes.AsSpan(HeaderSize + 2 * i), value);
+        }
+
         return bytes;
     }
 
-    public static double[] Read(byte[] bytes) => bytes.Length > HeaderSize + 1 && bytes.AsSpan().StartsWith(Header(bytes.Length - HeaderSize))
-        ? [.. Enumerable.Range(0, (bytes.Length - HeaderSize) / 2)
-            .Select(i => (double)BinaryPrimitives.ReadInt16LittleEndian(bytes.AsSpan(HeaderSize + 2 * i)) / short.MaxValue)]
-        : throw new FormatException($"is not 16-bit mono PCM at {Rate} Hz");
+    public static double[] Read(byte[] bytes) =>
+        bytes.Length > HeaderSize + 1 && bytes.AsSpan().StartsWith(Header(bytes.Length - HeaderSize))
+            ? [.. Enumerable.Range(0, (bytes.Length - HeaderSize) / 2)
+                .Select(i => (double)BinaryPrimitives.ReadInt16LittleEndian(bytes.AsSpan(HeaderSize + 2 * i)) / short.MaxValue)]
+            : throw new FormatException($"is not 16-bit mono PCM at {Rate} Hz");
 
     public static double Peak(double[] samples) => 20 * Math.Log10(samples.Max(Math.Abs));
 

@@ -5,6 +5,9 @@ namespace RagamKata.Content;
 public sealed record Entry(string Word, IReadOnlyList<string> Clues, int Rarity)
 {
     public const int Rarest = 100;
+
+    /// <summary>A name or a rare word, which a game without clues should not ask for.</summary>
+    public bool NeedsClue { get; init; }
 }
 
 /// <summary>Words that belong together, the most obvious first.</summary>

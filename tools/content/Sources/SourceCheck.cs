@@ -7,7 +7,8 @@ public static class SourceCheck
     {
         report.RequireAtLeast(library.Lexicon.Count, 4000, "words", "words");
         report.RequireAtLeast(library.Themes.Count, 150, "themes", "themes");
-        report.Figure($"Sources: {library.Lexicon.Count} words ({library.Lexicon.Values.Count(entry => entry.Clues.Count > 1)} with two clues), "
+        var twice = library.Lexicon.Values.Count(entry => entry.Clues.Count > 1);
+        report.Figure($"Sources: {library.Lexicon.Count} words ({twice} with two clues), "
             + $"{library.Themes.Count} themes, {library.Blocked.Count} blocked words");
     }
 }

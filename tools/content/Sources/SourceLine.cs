@@ -1,6 +1,8 @@
 namespace RagamKata.Content;
 
-/// <summary>One line of a source file, as fields separated by "|". A malformed line throws <see cref="FormatException"/>.</summary>
+/// <summary>
+/// One line of a source file, as fields separated by "|". A malformed line throws <see cref="FormatException"/>.
+/// </summary>
 public sealed class SourceLine(string text)
 {
     private readonly string[] fields = text.Split('|', StringSplitOptions.TrimEntries);
@@ -29,7 +31,9 @@ public sealed class SourceLine(string text)
 
     public static int Number(string text, int least, int most)
     {
-        Require(int.TryParse(text, out var value) && value >= least && value <= most, $"\"{text}\" is no number from {least} to {most}");
+        Require(
+            int.TryParse(text, out var value) && value >= least && value <= most,
+            $"\"{text}\" is no number from {least} to {most}");
         return value;
     }
 

@@ -2,7 +2,9 @@ using static RagamKata.Content.SourceLine;
 
 namespace RagamKata.Content;
 
-/// <summary>Reads the hand-written sources. A line that breaks a rule is reported with file and line number, and left out.</summary>
+/// <summary>
+/// Reads the hand-written sources. A line that breaks a rule is reported with file and line number, and left out.
+/// </summary>
 public sealed class SourceReader(string folder, Report report)
 {
     private const int LongestAnswer = 12;
@@ -22,9 +24,11 @@ public sealed class SourceReader(string folder, Report report)
         foreach (var entry in FilesOf("words").SelectMany(file => ReadFile(file, line => ParseEntry(line, spelling))))
             lexicon.Add(entry.Word, entry);
 
-        var common = ReadFile("common.txt", line => CluedWords(line, lexicon, "common word")).SelectMany(words => words).ToList();
+        var common = ReadList("common.txt", lexicon);
         foreach (var (rank, word) in common.Index())
             lexicon[word] = lexicon[word] with { Rarity = rank * Entry.Rarest / common.Count };
+        foreach (var word in ReadList("clue-only.txt", lexicon))
+            lexicon[word] = lexicon[word] with { NeedsClue = true };
 
         var themes = FilesOf("themes").SelectMany(file => ReadFile(file, line => ParseTheme(line, spelling))).ToList();
         var categories = FilesOf("categories").Select(file => ReadCategory(file, spelling)).ToList();
@@ -39,7 +43,7 @@ public sealed class SourceReader(string folder, Report report)
             Themes = themes,
             Categories = categories,
             RowGroups = ReadFile("row-groups.txt", ParseRowGroup),
-            GuidedPuzzle = [.. ReadFile("guided-puzzle.txt", line => CluedWords(line, lexicon, "guided word")).SelectMany(words => words)],
+            GuidedPuzzle = ReadList("guided-puzzle.txt", lexicon),
             Packages = ReadFile("packages.txt", ParsePackage),
         };
     }
@@ -68,7 +72,9 @@ public sealed class SourceReader(string folder, Report report)
     {
         var fields = line.Fields("Title | word word ...");
         var title = Once("theme", Title(fields[0]));
-        var words = Items(fields[1]).Select(word => Once($"word of {title}", Answer(word, StackLevel.LongestWord, spelling))).ToList();
+        var words = Items(fields[1])
+            .Select(word => Once($"word of {title}", Answer(word, StackLevel.LongestWord, spelling)))
+            .ToList();
         Require(words.Count >= LeastThemeWords, $"the theme has {words.Count} words, fewer than {LeastThemeWords}");
         return new WordGroup(title, words);
     }
@@ -76,38 +82,53 @@ public sealed class SourceReader(string folder, Report report)
     private WordGroup ReadCategory(string file, ISpelling spelling)
     {
         var name = Path.GetFileNameWithoutExtension(file);
-        return new WordGroup(name, ReadFile(file, line => Once($"{name} word", Answer(line.Fields("word")[0], LongestAnswer, spelling))));
+        return new WordGroup(
+            name, ReadFile(file, line => Once($"{name} word", Answer(line.Fields("word")[0], LongestAnswer, spelling))));
     }
 
     private RowGroup ParseRowGroup(SourceLine line)
     {
         var fields = line.Fields("Title | rows | word lengths");
         var lengths = Items(fields[2]).Select(length => Number(length, 3, LongestAnswer)).ToList();
-        return new RowGroup(Once("group", Title(fields[0])), Number(fields[1], RowsPuzzle.LeastRows, RowsPuzzle.MostRows), lengths);
+        return new RowGroup(
+            Once("group", Title(fields[0])), Number(fields[1], RowsPuzzle.LeastRows, RowsPuzzle.MostRows), lengths);
     }
 
     private CrosswordPackage ParsePackage(SourceLine line)
     {
         var fields = line.Fields("Title | folder | size | count | price");
         var size = Number(fields[2], 8, 15);
-        Require(Crossword.LeastQuestions.ContainsKey(size), $"the size must be one of {string.Join(", ", Crossword.LeastQuestions.Keys)}");
+        Require(
+            Crossword.LeastQuestions.ContainsKey(size),
+            $"the size must be one of {string.Join(", ", Crossword.LeastQuestions.Keys)}");
         return new CrosswordPackage(
-            Once("package", Title(fields[0])), Once("folder", Word(fields[1])), size, Number(fields[3], 1, 500), Number(fields[4], 0, 9999));
+            Once("package", Title(fields[0])),
+            Once("folder", Word(fields[1])),
+            size,
+            Count: Number(fields[3], 1, 500),
+            Price: Number(fields[4], 0, 9999));
     }
 
-    private string[] CluedWords(SourceLine line, SortedDictionary<string, Entry> lexicon, string kind)
+    /// <summary>A file of lexicon words, any number to a line.</summary>
+    private List<string> ReadList(string file, SortedDictionary<string, Entry> lexicon)
     {
-        var words = Items(line.Fields("word word ...")[0]);
-        foreach (var word in words)
-            Require(lexicon.ContainsKey(Once(kind, word)), $"\"{word}\" has no entry under words/");
-        return words;
+        string Clued(string word)
+        {
+            Require(lexicon.ContainsKey(word), $"\"{word}\" has no entry under words/");
+            return Once($"word of {file}", word);
+        }
+
+        var lines = ReadFile(file, line => Items(line.Fields("word word ...")[0]).Select(Clued).ToList());
+        return [.. lines.SelectMany(words => words)];
     }
 
     private string Answer(string text, int longest, ISpelling spelling)
     {
         var word = Word(text, longest);
         Require(!blocked.Contains(word), $"\"{word}\" is on the block list");
-        Require(reviewed.Contains(word) || spelling.Knows(word), $"\"{word}\" is not in the dictionary; if it is right, add it to reviewed.txt");
+        Require(
+            reviewed.Contains(word) || spelling.Knows(word),
+            $"\"{word}\" is not in the dictionary; if it is right, add it to reviewed.txt");
         return word;
     }
 
@@ -120,7 +141,9 @@ public sealed class SourceReader(string folder, Report report)
     private IEnumerable<string> FilesOf(string subfolder)
     {
         var path = Path.Combine(folder, subfolder);
-        var files = report.Require(Directory.Exists(path), subfolder, "the folder is missing") ? Directory.GetFiles(path, "*.txt") : [];
+        var files = report.Require(Directory.Exists(path), subfolder, "the folder is missing")
+            ? Directory.GetFiles(path, "*.txt")
+            : [];
         return files.Select(file => $"{subfolder}/{Path.GetFileName(file)}").Order(StringComparer.Ordinal);
     }
 

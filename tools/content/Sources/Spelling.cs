@@ -12,13 +12,16 @@ public sealed class Spelling(WordList hunspell) : ISpelling
         var path = Environment.GetEnvironmentVariable("RAGAMKATA_DICTIONARY") is { Length: > 0 } chosen ? chosen : DefaultPath;
         return File.Exists(path) && File.Exists(Path.ChangeExtension(path, "aff"))
             ? new Spelling(WordList.CreateFromFiles(path))
-            : throw new ContentException($"The Indonesian spelling dictionary is not at {path}. Install it (apt install hunspell-id), "
+            : throw new ContentException($"The Indonesian spelling dictionary is not at {path}. "
+                + "Install it (apt install hunspell-id), "
                 + "or set RAGAMKATA_DICTIONARY to an id_ID.dic that has its id_ID.aff beside it.");
     }
 
     public bool Knows(string word) => hunspell.Check(word) || hunspell.Check(char.ToUpperInvariant(word[0]) + word[1..]);
 
-    /// <remarks>Hunspell can only judge a word, so every affix is tried on every root and it is asked about each result.</remarks>
+    /// <remarks>
+    /// Hunspell can only judge a word, so every affix is tried on every root and it is asked about each result.
+    /// </remarks>
     public IEnumerable<string> Words(int longest, IReadOnlySet<string> blocked)
     {
         var prefixes = hunspell.Affix.Prefixes.SelectMany(group => group)

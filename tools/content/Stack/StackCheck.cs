@@ -13,7 +13,8 @@ public static class StackCheck
             foreach (var (index, level) in levels.Index())
             {
                 Inspect(level, Place(index), library, report);
-                report.Require(index == 0 || level.Hint != levels[index - 1].Hint, Place(index), "has the theme of the level before");
+                report.Require(
+                    index == 0 || level.Hint != levels[index - 1].Hint, Place(index), "has the theme of the level before");
             }
 
             report.RequireDistinct(levels.Select((level, index) => (Place(index), level.Words.AsEnumerable())));

@@ -7,8 +7,8 @@ public sealed record StackLevel(IReadOnlyList<string> Words, string Hint)
     public const int LongestWord = 8;
 
     /// <summary>
-    /// Whether the letters leave enough of the game's first board empty. Its generator backtracks through every layout
-    /// before it tries a larger board, which takes far too long on a crowded one.
+    /// Whether the letters leave a third of the game's first board empty. Its generator backtracks through every layout
+    /// before it tries a larger board, so it must not be handed a crowded one.
     /// </summary>
     public bool LeavesRoom
     {
@@ -24,7 +24,9 @@ public sealed record StackLevel(IReadOnlyList<string> Words, string Hint)
     public static bool Clash(string a, string b) => Letters.Hides(a, b) || Letters.Hides(b, a);
 }
 
-/// <summary>The packed form of the stacked-words game: one enciphered text of "WORD;WORD;hint#" levels, and the extra words.</summary>
+/// <summary>
+/// The packed form of the stacked-words game: one enciphered text of "WORD;WORD;hint#" levels, and the extra words.
+/// </summary>
 public static class StackFormat
 {
     public const int LevelCount = 3910;

@@ -8,7 +8,10 @@ public sealed class StackMaker(Library library)
 
     /// <summary>From which level on there are how many words, of at most how many letters.</summary>
     private static readonly (int From, int Words, int Longest)[] Stages =
-        [(0, 2, 4), (3, 3, 5), (20, 4, 5), (60, 4, 6), (150, 5, 6), (400, 5, 7), (800, 6, 7), (1400, 6, 8), (2000, 7, 8), (3000, 8, 8)];
+    [
+        (0, 2, 4), (3, 3, 5), (20, 4, 5), (60, 4, 6), (150, 5, 6),
+        (400, 5, 7), (800, 6, 7), (1400, 6, 8), (2000, 7, 8), (3000, 8, 8),
+    ];
 
     private readonly Dictionary<(string Theme, string Word), int> uses = [];
     private readonly Dictionary<string, int> visits = [];
@@ -35,7 +38,7 @@ public sealed class StackMaker(Library library)
         var level = library.Themes
             .Where(theme => !resting.Contains(theme.Title))
             .OrderBy(theme => visits.GetValueOrDefault(theme.Title))
-            .ThenBy(theme => random.Next(40) + (levels.Count < library.Themes.Count ? theme.Words.Take(8).Sum(Rarity) / 8 : 0))
+            .ThenBy(theme => visits.ContainsKey(theme.Title) ? random.Next() : Obscurity(theme, count, longest))
             .SelectMany(theme => Enumerable.Range(0, 20).Select(_ => Draw(theme, count, longest)))
             .FirstOrDefault(drawn => drawn.Words.Count == count && drawn.LeavesRoom && IsFresh(drawn))
             ?? throw new ContentException($"No theme has words for stacked-words level {levels.Count + 1}. Add themes.");
@@ -46,12 +49,20 @@ public sealed class StackMaker(Library library)
             uses[(level.Hint, word)] = uses.GetValueOrDefault((level.Hint, word)) + 1;
     }
 
+    /// <summary>Low when the theme starts with common words that are short enough; such themes open the game.</summary>
+    private int Obscurity(WordGroup theme, int count, int longest) =>
+        theme.Words.Index()
+            .Where(word => word.Item.Length <= longest)
+            .Take(count)
+            .Sum(word => 5 * word.Index + Rarity(word.Item));
+
     private StackLevel Draw(WordGroup theme, int count, int longest)
     {
         var givenAway = Letters.WordsOf(theme.Title);
         var offer = theme.Words.Index()
             .Where(word => word.Item.Length <= longest && !givenAway.Contains(word.Item))
-            .OrderBy(word => 10 * uses.GetValueOrDefault((theme.Title, word.Item)) + word.Index + Rarity(word.Item) / 20 + random.Next(Whim))
+            .OrderBy(word =>
+                10 * uses.GetValueOrDefault((theme.Title, word.Item)) + word.Index + Rarity(word.Item) / 20 + random.Next(Whim))
             .Select(word => word.Item);
 
         var words = new List<string>();
@@ -67,7 +78,9 @@ public sealed class StackMaker(Library library)
     /// <summary>The first levels keep to a theme's most obvious words; later ones roam over all of it.</summary>
     private int Whim => Math.Min(3 + levels.Count / 40, 25);
 
-    /// <summary>Shares no word with the level before, and differs from every earlier level in a third of its words or more.</summary>
+    /// <summary>
+    /// Shares no word with the level before, and differs from every earlier level in a third of its words or more.
+    /// </summary>
     private bool IsFresh(StackLevel level)
     {
         var words = level.Words.ToHashSet();

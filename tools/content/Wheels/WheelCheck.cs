@@ -22,8 +22,13 @@ public sealed class WheelCheck(Library library, Report report)
             return;
 
         report.RequireRange(gridLevels.Count, WheelFormat.GridLevelCount, WheelFormat.GridLevelCount, gridPath, "levels");
-        check.InspectGame("RADI RERUDIR", [.. gridLevels.Select((level, number) => ($"{gridPath} level {number}", level))], check.InspectGridLevel);
-        report.Figure($"  every answer is on the board in {gridLevels.Count(level => WheelLayout.Of(level.Answers).Count == level.Answers.Count)} levels");
+        var placed = gridLevels.Select((level, number) => ($"{gridPath} level {number}", level)).ToList();
+        check.InspectGame("RADI RERUDIR", placed, check.InspectGridLevel);
+
+        var whole = gridLevels.Count(level => WheelLayout.Of(level.Answers).Count == level.Answers.Count);
+        var unfair = gridLevels.Count(
+            level => level.Answers.Any(word => library.Lexicon.GetValueOrDefault(word)?.NeedsClue == true));
+        report.Figure($"  {whole} levels have every answer on the board; {unfair} have a clue-only word");
     }
 
     public void InspectRowLevel(WheelLevel level, string place)
@@ -60,7 +65,9 @@ public sealed class WheelCheck(Library library, Report report)
             inspect(level, place);
 
         report.RequireDistinct(levels.Select(item => (item.Place, item.Level.Answers.AsEnumerable())));
-        var sizes = levels.CountBy(item => item.Level.Wheel.Length).OrderBy(size => size.Key).Select(size => $"{size.Value} of {size.Key}");
+        var sizes = levels.CountBy(item => item.Level.Wheel.Length)
+            .OrderBy(size => size.Key)
+            .Select(size => $"{size.Value} of {size.Key}");
         report.Figure($"{game}: {levels.Count} levels ({string.Join(", ", sizes)} letters)");
         report.RequireRising([.. levels.Select(item => item.Level.Answers.Sum(word => word.Length))], game, "letters to find");
     }

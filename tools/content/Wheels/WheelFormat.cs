@@ -25,7 +25,9 @@ public static class WheelFormat
         PackedFile.Json(RowPath(number), new RowRecord(level.Wheel.ToUpperInvariant(), Join(level.Answers), Join(level.Extras)));
 
     public static PackedFile WriteGridLevels(IEnumerable<WheelLevel> levels) => PackedFile.Text(
-        GridPath, string.Join("#\n", levels.Select(level => $"{level.Wheel.ToUpperInvariant()};{Join(level.Answers)}")), Wrapping.CipherInRecord);
+        GridPath,
+        string.Join("#\n", levels.Select(level => $"{level.Wheel.ToUpperInvariant()};{Join(level.Answers)}")),
+        Wrapping.CipherInRecord);
 
     public static WheelLevel ReadRowLevel(PackedFolder packed, int number)
     {

@@ -31,7 +31,9 @@ public static class WheelLayout
             from j in Enumerable.Range(0, other.Word.Length)
             where word[i] == other.Word[j]
             let cell = other.Cell(j)
-            select other.IsAcross ? new Placement(word, cell.Row - i, cell.Column, false) : new Placement(word, cell.Row, cell.Column - i, true);
+            select other.IsAcross
+                ? new Placement(word, cell.Row - i, cell.Column, false)
+                : new Placement(word, cell.Row, cell.Column - i, true);
         return crossings.Where(place => Fits(place, letters)).MinBy(place => Sprawl([.. placed, place]));
     }
 
@@ -40,7 +42,8 @@ public static class WheelLayout
         && !letters.ContainsKey(place.Cell(place.Word.Length))
         && place.Word.Index().All(letter => letters.TryGetValue(place.Cell(letter.Index), out var there)
             ? there == letter.Item
-            : !letters.ContainsKey(place.Cell(letter.Index, aside: -1)) && !letters.ContainsKey(place.Cell(letter.Index, aside: 1)));
+            : !letters.ContainsKey(place.Cell(letter.Index, aside: -1))
+                && !letters.ContainsKey(place.Cell(letter.Index, aside: 1)));
 
     private static int Sprawl(List<Placement> words)
     {

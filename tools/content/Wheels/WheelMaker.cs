@@ -1,11 +1,13 @@
 namespace RagamKata.Content;
 
-/// <summary>Makes the levels of both wheel games. Every wheel is the letters of a lexicon word, and serves one game once.</summary>
+/// <summary>
+/// Makes the levels of both wheel games. Every wheel is the letters of a lexicon word, and serves one game once.
+/// </summary>
 public sealed class WheelMaker
 {
     /// <summary>How many levels have 3, 4, 5 and 6 letters. The rest have 7.</summary>
     private static readonly int[] RowQuotas = [8, 52, 140, 160];
-    private static readonly int[] GridQuotas = [0, 70, 280, 291];
+    private static readonly int[] GridQuotas = [0, 75, 350, 240];
 
     private readonly Library library;
     private readonly AnagramIndex dictionary;
@@ -19,7 +21,8 @@ public sealed class WheelMaker
 
         var lexicon = new AnagramIndex(library.Lexicon.Keys);
         var wheels = library.Lexicon.Keys.Where(word => word.Length <= WheelLevel.MostLetters).Select(Letters.Sorted);
-        unused = [.. wheels.Except(library.Blocked.Select(Letters.Sorted)).Select(wheel => new WheelLevel(wheel, lexicon.SpelledBy(wheel), []))];
+        var decent = wheels.Except(library.Blocked.Select(Letters.Sorted));
+        unused = [.. decent.Select(wheel => new WheelLevel(wheel, lexicon.SpelledBy(wheel), []))];
     }
 
     public static IEnumerable<PackedFile> Make(Library library)
@@ -27,7 +30,7 @@ public sealed class WheelMaker
         // The grid game chooses first: it cannot drop answers, so fewer wheels suit it.
         var maker = new WheelMaker(library);
         var gridLevels = maker.Choose(maker.unused.Where(SuitsGrid), GridQuotas, WheelFormat.GridLevelCount);
-        var rowLevels = maker.Choose(maker.unused.Where(level => level.Answers.Count >= 2).Select(maker.ForRows), RowQuotas, WheelFormat.RowLevelCount);
+        var rowLevels = maker.Choose(maker.unused.Select(maker.ForRows).Where(SuitsRows), RowQuotas, WheelFormat.RowLevelCount);
         return rowLevels.Select(WheelFormat.WriteRowLevel).Append(WheelFormat.WriteGridLevels(gridLevels));
     }
 
@@ -37,13 +40,18 @@ public sealed class WheelMaker
         && layout.Count >= Math.Max(3, level.Answers.Count - 1)
         && Placement.FaultsOf(layout).Count == 0;
 
+    private static bool SuitsRows(WheelLevel level) =>
+        level.Answers is [_, .., var longest] && longest.Length == level.Wheel.Length;
+
     /// <summary>Keeps the word that uses every letter and the commonest of the others; the rest become extra words.</summary>
     private WheelLevel ForRows(WheelLevel level)
     {
-        var whole = level.Answers.Where(word => word.Length == level.Wheel.Length).MinBy(Rarity);
+        var fair = level.Answers.Where(word => !library.Lexicon[word].NeedsClue).ToList();
+        var whole = fair.Where(word => word.Length == level.Wheel.Length).MinBy(Rarity);
         var most = Math.Min(2 * level.Wheel.Length - 2, WheelLevel.MostAnswers);
-        var kept = level.Answers.OrderBy(word => word == whole ? -1 : Rarity(word)).Take(most).ToList();
-        return level with { Answers = [.. level.Answers.Intersect(kept)], Extras = [.. dictionary.SpelledBy(level.Wheel).Except(kept)] };
+        var kept = fair.OrderBy(word => word == whole ? -1 : Rarity(word)).Take(most).ToList();
+        var extras = dictionary.SpelledBy(level.Wheel).Except(kept);
+        return level with { Answers = [.. level.Answers.Intersect(kept)], Extras = [.. extras] };
     }
 
     private List<WheelLevel> Choose(IEnumerable<WheelLevel> candidates, int[] quotas, int count)
@@ -65,11 +73,16 @@ public sealed class WheelMaker
         return [.. SpreadOut([.. chosen.OrderBy(Difficulty)]).Select(Scramble)];
     }
 
-    /// <summary>Low for a wheel of common words that has enough of them for its size.</summary>
+    /// <summary>Low for a wheel of common, fair words that has enough of them for its size.</summary>
     private int Drawback(WheelLevel level) =>
-        level.Answers.Sum(Rarity) / level.Answers.Count + 25 * Math.Max(0, level.Wheel.Length - level.Answers.Count);
+        level.Answers.Sum(Rarity) / level.Answers.Count
+        + 60 * Unfair(level)
+        + 15 * Math.Max(0, level.Wheel.Length - level.Answers.Count);
 
-    private int Difficulty(WheelLevel level) => 250 * level.Wheel.Length + level.Answers.Sum(word => 30 + Rarity(word));
+    private int Difficulty(WheelLevel level) =>
+        250 * level.Wheel.Length + 200 * Unfair(level) + level.Answers.Sum(word => 30 + Rarity(word));
+
+    private int Unfair(WheelLevel level) => level.Answers.Count(word => library.Lexicon[word].NeedsClue);
 
     private int Rarity(string word) => library.Lexicon[word].Rarity;
 
