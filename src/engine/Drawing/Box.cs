@@ -1,0 +1,37 @@
+namespace RagamKata.Engine;
+
+/// <summary>A rounded rectangle, with a border, a darker lower lip and a soft shadow if wanted.</summary>
+public class Box : Graphic
+{
+    /// <summary>The radius that makes a circle or a pill.</summary>
+    public const float Round = float.MaxValue;
+
+    public float Radius { get; set; }
+
+    public float BorderWidth { get; set; }
+
+    public Color BorderColor { get; set; }
+
+    /// <summary>The height of the darker lower edge.</summary>
+    public float Lip { get; set; }
+
+    /// <summary>How far the shadow spreads.</summary>
+    public float Shadow { get; set; }
+
+    protected internal override float Overhang => 3 * Shadow;
+
+    protected internal override void Draw(Painter painter, Vector2 extent)
+    {
+        var color = Color;
+        if (Shadow > 0)
+            painter.Shadow(new Vector2(0, Shadow / 2), extent, Radius, Shadow, new Color(0.16f, 0.08f, 0.02f, 0.2f * color.A));
+
+        if (Lip > 0)
+            painter.Rect(Vector2.Zero, extent, Radius, color.Darker(0.22f));
+
+        Vector2 center = new(0, -Lip / 2), face = extent - new Vector2(0, Lip);
+        painter.Rect(center, face, Radius, color);
+        if (BorderWidth > 0)
+            painter.Rect(center, face - new Vector2(BorderWidth), Radius - BorderWidth / 2, BorderColor, BorderWidth);
+    }
+}

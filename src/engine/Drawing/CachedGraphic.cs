@@ -1,0 +1,51 @@
+using SkiaSharp;
+
+namespace RagamKata.Engine;
+
+/// <summary>
+/// A large, costly and unmoving graphic. It is painted once at the window's resolution, and again only when its size or
+/// <see cref="Look"/> changes. The picture outlives the node, so the next scene's graphic of the same type reuses it.
+/// </summary>
+public abstract class CachedGraphic : Graphic
+{
+    /// <summary>Changes whenever the picture would.</summary>
+    protected abstract int Look { get; }
+
+    protected internal sealed override void Draw(Painter painter, Vector2 extent)
+    {
+        var pixels = Vector2.Round(extent * painter.PixelsPerUnit);
+        if (pixels.X < 1 || pixels.Y < 1)
+            return;
+
+        var cache = RunState<Cache>();
+        var key = HashCode.Combine(Look, pixels);
+        if (!cache.TryGetValue(GetType(), out var entry) || entry.Key != key)
+        {
+            entry.Image?.Dispose();
+            cache[GetType()] = entry = (key, Render(extent, pixels));
+        }
+
+        painter.Image(entry.Image, extent);
+    }
+
+    /// <summary>Paints every pixel of the rectangle, opaquely.</summary>
+    protected abstract void Paint(Painter painter, Vector2 extent);
+
+    private SKImage Render(Vector2 extent, Vector2 pixels)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo((int)pixels.X, (int)pixels.Y, SKImageInfo.PlatformColorType, SKAlphaType.Opaque));
+        using var painter = new Painter { Canvas = surface.Canvas };
+        painter.Begin(Matrix3x2.CreateScale(pixels / extent) * Matrix3x2.CreateTranslation(pixels / 2), 1);
+        Paint(painter, extent);
+        return surface.Snapshot();
+    }
+
+    private sealed class Cache : Dictionary<Type, (int Key, SKImage Image)>, IDisposable
+    {
+        public void Dispose()
+        {
+            foreach (var (_, image) in Values)
+                image.Dispose();
+        }
+    }
+}

@@ -1,0 +1,27 @@
+namespace RagamKata.Engine;
+
+public enum FillMode
+{
+    LeftToRight,
+    BottomToTop,
+
+    /// <summary>Clockwise from the top.</summary>
+    Radial,
+}
+
+/// <summary>A node that draws something, under its children.</summary>
+public abstract class Graphic : Node
+{
+    public Color Color { get; set; } = Color.White;
+
+    /// <summary>How much of the graphic shows, from 0 to 1.</summary>
+    public float FillAmount { get; set; } = 1;
+
+    public FillMode FillMode { get; set; }
+
+    /// <summary>How far beyond its rectangle the graphic may draw. Outside that, it is skipped when out of sight.</summary>
+    protected internal virtual float Overhang => 0;
+
+    /// <summary>Draws in local space: the origin is the middle of a rectangle of the given extent.</summary>
+    protected internal abstract void Draw(Painter painter, Vector2 extent);
+}

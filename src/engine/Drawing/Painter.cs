@@ -1,0 +1,147 @@
+using SkiaSharp;
+
+namespace RagamKata.Engine;
+
+/// <summary>What a graphic draws with. A stroke of 0 fills the shape.</summary>
+public sealed class Painter : IDisposable
+{
+    private readonly SKPaint paint = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
+    private readonly Dictionary<float, SKMaskFilter> blurs = [];
+    private float opacity = 1;
+
+    /// <summary>How many pixels one unit of the graphic's local space covers.</summary>
+    public float PixelsPerUnit { get; private set; } = 1;
+
+    internal SKCanvas Canvas { get; set; } = null!;
+
+    public void Rect(Vector2 center, Vector2 size, float radius, Color color, float stroke = 0)
+    {
+        if (size.X > 0 && size.Y > 0 && Dip(color, stroke))
+            RoundRect(center, size, radius);
+    }
+
+    public void Circle(Vector2 center, float radius, Color color, float stroke = 0)
+    {
+        if (Dip(color, stroke))
+            Canvas.DrawCircle(center.X, center.Y, radius, paint);
+    }
+
+    /// <summary>Part of a ring, in degrees clockwise from the top.</summary>
+    public void Arc(Vector2 center, float radius, float start, float sweep, Color color, float stroke)
+    {
+        if (sweep != 0 && Dip(color, stroke))
+            Canvas.DrawArc(Bounds(center, new Vector2(2 * radius)), start - 90, sweep, false, paint);
+    }
+
+    public void Segment(Vector2 from, Vector2 to, float thickness, Color color)
+    {
+        if (Dip(color, thickness))
+            Canvas.DrawLine(from.X, from.Y, to.X, to.Y, paint);
+    }
+
+    public void Polyline(IReadOnlyList<Vector2> points, float thickness, Color color)
+    {
+        if (points.Count == 2)
+            Segment(points[0], points[1], thickness, color);
+        if (points.Count <= 2)
+            return;
+
+        using var builder = new SKPathBuilder();
+        builder.MoveTo(points[0].X, points[0].Y);
+        for (var i = 1; i < points.Count; i++)
+            builder.LineTo(points[i].X, points[i].Y);
+
+        using var path = builder.Detach();
+        Path(path, color, thickness);
+    }
+
+    public void Shadow(Vector2 center, Vector2 size, float radius, float blur, Color color)
+    {
+        if (!Dip(color, 0))
+            return;
+
+        if (!blurs.TryGetValue(blur, out var filter))
+            blurs[blur] = filter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, blur * 0.6f);
+
+        paint.MaskFilter = filter;
+        RoundRect(center, size, radius);
+        paint.MaskFilter = null;
+    }
+
+    /// <summary>A rectangle that fades from one colour at the top to another at the bottom. Too costly for every frame.</summary>
+    public void Gradient(Vector2 size, Color top, Color bottom)
+    {
+        using var shader = SKShader.CreateLinearGradient(
+            new SKPoint(0, -size.Y / 2), new SKPoint(0, size.Y / 2), [top.ToSkia(opacity), bottom.ToSkia(opacity)], SKShaderTileMode.Clamp);
+        using var gradient = new SKPaint { Shader = shader, IsDither = true };
+        Canvas.DrawRect(Bounds(Vector2.Zero, size), gradient);
+    }
+
+    /// <summary>Moves, turns and scales what is drawn until the result is disposed of.</summary>
+    public Scope Transformed(Vector2 offset, float scale = 1, float degrees = 0)
+    {
+        Canvas.Save();
+        Canvas.Translate(offset.X, offset.Y);
+        Canvas.RotateDegrees(degrees);
+        Canvas.Scale(scale);
+        return new Scope(Canvas);
+    }
+
+    public void Dispose()
+    {
+        paint.Dispose();
+        foreach (var filter in blurs.Values)
+            filter.Dispose();
+    }
+
+    internal static SKRect Bounds(Vector2 center, Vector2 size) =>
+        SKRect.Create(center.X - size.X / 2, center.Y - size.Y / 2, size.X, size.Y);
+
+    internal void Begin(in Matrix3x2 toPixels, float alpha)
+    {
+        opacity = alpha;
+        PixelsPerUnit = new Vector2(toPixels.M11, toPixels.M12).Length();
+        Canvas.SetMatrix(new SKMatrix(toPixels.M11, toPixels.M21, toPixels.M31, toPixels.M12, toPixels.M22, toPixels.M32, 0, 0, 1));
+    }
+
+    internal void Path(SKPath path, Color color, float stroke)
+    {
+        if (Dip(color, stroke))
+            Canvas.DrawPath(path, paint);
+    }
+
+    internal void Text(SKTextBlob text, Vector2 baseline, Color color)
+    {
+        if (Dip(color, 0))
+            Canvas.DrawText(text, baseline.X, baseline.Y, paint);
+    }
+
+    /// <summary>Copies an image pixel for pixel onto the rectangle it was made for.</summary>
+    internal void Image(SKImage image, Vector2 size)
+    {
+        var corner = Canvas.TotalMatrix.MapPoint(-size.X / 2, -size.Y / 2);
+        Canvas.ResetMatrix();
+        if (Dip(Color.White, 0))
+            Canvas.DrawImage(image, MathF.Round(corner.X), MathF.Round(corner.Y), SKSamplingOptions.Default, paint);
+    }
+
+    private void RoundRect(Vector2 center, Vector2 size, float radius)
+    {
+        radius = Math.Clamp(radius, 0, MathF.Max(0, MathF.Min(size.X, size.Y) / 2));
+        Canvas.DrawRoundRect(Bounds(center, size), radius, radius, paint);
+    }
+
+    private bool Dip(Color color, float stroke)
+    {
+        var ink = color.ToSkia(opacity);
+        paint.Color = ink;
+        paint.Style = stroke > 0 ? SKPaintStyle.Stroke : SKPaintStyle.Fill;
+        paint.StrokeWidth = stroke;
+        return ink.Alpha > 0;
+    }
+
+    public readonly struct Scope(SKCanvas canvas) : IDisposable
+    {
+        public void Dispose() => canvas.Restore();
+    }
+}

@@ -1,0 +1,124 @@
+using System.Collections.Concurrent;
+using SkiaSharp;
+
+namespace RagamKata.Engine;
+
+/// <summary>
+/// One run of the app, from start to exit. It holds all that lives for the run, so several can exist side by side.
+/// Whoever owns the window feeds it input and calls <see cref="Frame"/> and <see cref="Draw"/>.
+/// </summary>
+public sealed class AppRun : IDisposable
+{
+    private static readonly AsyncLocal<AppRun?> CurrentRun = new();
+
+    private readonly Dictionary<Type, object> services = [];
+    private readonly ConcurrentQueue<Action> posted = new();
+    private readonly Renderer renderer = new();
+    private bool hasEnded;
+
+    /// <exception cref="DataFolderException">The data folder cannot be written or is in use.</exception>
+    public AppRun(Platform platform, SceneTable scenes)
+    {
+        Platform = platform;
+        DataFolder = new DataDirectory(platform.DataPath);
+        Log = new Logger(DataFolder.PathOf("log.txt"), platform.Time, platform.LogListener);
+        MakeCurrent();
+        Clock = new FrameClock(platform.Time);
+        Resources = new PackagedResources(platform.ContentPath);
+        Preferences = new PreferenceStore(DataFolder);
+        Scenes = new SceneDirector(scenes, Stage);
+        Input = new InputRouter(Stage);
+    }
+
+    public static AppRun Current => CurrentRun.Value ?? throw new InvalidOperationException("The app is not running.");
+
+    public Platform Platform { get; }
+
+    public Logger Log { get; }
+
+    public FrameClock Clock { get; }
+
+    public DataDirectory DataFolder { get; }
+
+    public PackagedResources Resources { get; }
+
+    public PreferenceStore Preferences { get; }
+
+    public Stage Stage { get; } = new();
+
+    public SceneDirector Scenes { get; }
+
+    public InputRouter Input { get; }
+
+    public bool IsPaused { get; private set; }
+
+    public void MakeCurrent() => CurrentRun.Value = this;
+
+    /// <summary>Keeps a service for the rest of the run, and disposes of it at the end if it is disposable.</summary>
+    public T Provide<T>(T service) where T : class
+    {
+        services[typeof(T)] = service;
+        return service;
+    }
+
+    public T? Find<T>() where T : class => (T?)services.GetValueOrDefault(typeof(T));
+
+    public T Get<T>() where T : class => Find<T>() ?? throw new InvalidOperationException($"The run has no {typeof(T).Name}.");
+
+    /// <summary>Runs the action on the main thread before the next frame. Any thread may call this.</summary>
+    public void Post(Action action) => posted.Enqueue(action);
+
+    /// <summary>Moves the app on by one frame. While it is paused, nothing moves.</summary>
+    public void Frame(float seconds)
+    {
+        if (IsPaused)
+            return;
+
+        for (var count = posted.Count; count > 0 && posted.TryDequeue(out var action); count--)
+            Guard.Run(action);
+
+        Clock.Advance(seconds);
+        Stage.Update(seconds);
+        Scenes.LoadRequested();
+        Preferences.SaveWhenDue(seconds);
+    }
+
+    public void Draw(SKCanvas canvas) => renderer.Draw(Stage, canvas);
+
+    public void SetPaused(bool paused)
+    {
+        if (paused == IsPaused)
+            return;
+
+        IsPaused = paused;
+        Input.Cancel();
+        Stage.NotifyPause(paused);
+        Preferences.Save();
+    }
+
+    /// <summary>Ends the scene in order, so that whatever saves on leaving does, and then lets go of the data folder.</summary>
+    public void Dispose()
+    {
+        if (hasEnded)
+            return;
+
+        MakeCurrent();
+        Scenes.EndScene();
+        Stage.Window.Destroy();
+        Preferences.Save();
+        Abandon();
+    }
+
+    /// <summary>Lets go of the data folder without telling anyone or saving anything, as a killed process would.</summary>
+    public void Abandon()
+    {
+        hasEnded = true;
+        foreach (var service in services.Values.OfType<IDisposable>())
+            service.Dispose();
+
+        renderer.Dispose();
+        Preferences.Dispose();
+        Log.Dispose();
+        DataFolder.Dispose();
+    }
+}

@@ -1,0 +1,64 @@
+namespace RagamKata.Engine;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+}
+
+/// <summary>Writes the run's log file. Any thread may use it.</summary>
+public sealed class Logger : IDisposable
+{
+    private readonly Lock gate = new();
+    private readonly TimeProvider time;
+    private readonly Action<LogLevel, string>? listener;
+    private StreamWriter? file;
+
+    internal Logger(string path, TimeProvider time, Action<LogLevel, string>? listener)
+    {
+        this.time = time;
+        this.listener = listener;
+        try
+        {
+            file = new StreamWriter(new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.Read)) { AutoFlush = true };
+        }
+        catch (Exception failure) when (DataDirectory.IsFileFailure(failure))
+        {
+            Warning($"The log file cannot be written: {failure.Message}");
+        }
+    }
+
+    public void Info(string message) => Write(LogLevel.Info, "INFO", message);
+
+    public void Warning(string message) => Write(LogLevel.Warning, "WARN", message);
+
+    public void Error(string message) => Write(LogLevel.Error, "ERROR", message);
+
+    public void Dispose()
+    {
+        lock (gate)
+        {
+            file?.BaseStream.Dispose();
+            file = null;
+        }
+    }
+
+    private void Write(LogLevel level, string tag, string message)
+    {
+        var line = $"{time.GetLocalNow():HH:mm:ss.fff} {tag} {message}";
+        lock (gate)
+        {
+            listener?.Invoke(level, line);
+            try
+            {
+                file?.WriteLine(line);
+            }
+            catch (IOException)
+            {
+                // A full disk must not turn every log call into a failure of its caller.
+                file = null;
+            }
+        }
+    }
+}

@@ -1,0 +1,100 @@
+namespace RagamKata.Engine;
+
+/// <summary>
+/// The live tree and the passes over it. A pass works on a list of what was there when it began, so a step may add and
+/// destroy nodes freely. World space has its origin in the middle of the window, y pointing down, in canvas units.
+/// </summary>
+public sealed class Stage
+{
+    public static readonly Vector2 StandardCanvas = new(1080, 1920);
+
+    private readonly List<Component> unstarted = [];
+    private readonly List<Component> components = [];
+    private readonly List<Activity> activities = [];
+
+    internal Stage()
+    {
+        Kept = new Node("kept") { Layout = new FitCanvas(StandardCanvas) };
+        Window = new Node("window") { Place = Place.Center(StandardCanvas), Children = [Root, Kept] };
+        Window.Enter(this);
+    }
+
+    public Node Window { get; }
+
+    public Node Root { get; private set; } = new("empty") { Place = Place.Center(StandardCanvas) };
+
+    public Node Kept { get; }
+
+    public Vector2 PixelSize { get; private set; } = StandardCanvas;
+
+    public float PixelsPerUnit { get; private set; } = 1;
+
+    public void Resize(Vector2 pixels)
+    {
+        PixelSize = Vector2.Max(pixels, Vector2.One);
+        PixelsPerUnit = MathF.Min(PixelSize.X / Root.Size.X, PixelSize.Y / Root.Size.Y);
+        Window.Size = PixelSize / PixelsPerUnit;
+        Window.LayOut();
+    }
+
+    public Vector2 ToWorld(Vector2 pixel) => (pixel - PixelSize / 2) / PixelsPerUnit;
+
+    public Vector2 ToPixel(Vector2 world) => world * PixelsPerUnit + PixelSize / 2;
+
+    internal Node OpenCanvas(string name, Vector2 size)
+    {
+        Root = new Node(name) { Place = Place.Center(size) };
+        Window.Insert(0, Root);
+        Resize(PixelSize);
+        return Root;
+    }
+
+    internal void AwaitStart(Component component) => unstarted.Add(component);
+
+    internal void Update(float seconds)
+    {
+        StartComponents();
+        Window.CollectActive(components, activities);
+
+        foreach (var component in components)
+            component.Update();
+        foreach (var activity in activities)
+            activity.Tick(seconds);
+        foreach (var component in components)
+            component.LateUpdate();
+
+        components.Clear();
+        activities.Clear();
+        StartComponents();
+        Window.LayOut();
+    }
+
+    /// <summary>Readies a new scene for its first picture.</summary>
+    internal void Settle()
+    {
+        Window.LayOut();
+        StartComponents();
+        Window.LayOut();
+    }
+
+    internal void NotifyPause(bool paused)
+    {
+        foreach (var component in Window.FindAll<Component>().ToList())
+            component.Pause(paused);
+    }
+
+    internal void NotifySceneEnding()
+    {
+        foreach (var component in Root.FindAll<Component>().ToList())
+            component.SceneEnding();
+    }
+
+    private void StartComponents()
+    {
+        // Starting one component may create more, which this loop then reaches too.
+        for (var i = 0; i < unstarted.Count; i++)
+            unstarted[i].Start();
+
+        unstarted.RemoveAll(static component => component.HasStarted || component.IsDestroyed);
+    }
+}

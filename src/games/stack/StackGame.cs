@@ -1,0 +1,27 @@
+namespace RagamKata.Games.Stack;
+
+/// <summary>How the hub sees this game: stacked words.</summary>
+public sealed class StackGame : IGame
+{
+    public const int LevelCount = 3910;
+
+    public static readonly GameInfo Card = new()
+    {
+        Id = "Game6",
+        Title = AchievmentPrefs.DUDUDAZOVO,
+        Tagline = "Tumpuk kata",
+        CardId = "GameKata4",
+        EntryScene = "NewMainDududaZovo",
+        Accent = Palette.Green,
+        Emblem = Emblems.Stack,
+        ProgressPrefix = "LEVEL: ",
+        TotalLine = $"Total Level: {LevelCount}",
+        LevelCount = LevelCount,
+    };
+
+    public GameInfo Info => Card;
+
+    public IEnumerable<SceneDefinition> SceneList => [];
+
+    public int Progress => Preferences.GetInt("last_level_completed_DududaZovo") + 1;
+}

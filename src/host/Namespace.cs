@@ -1,3 +1,0 @@
-namespace RagamKata.Host;
-
-public static class HostProject;

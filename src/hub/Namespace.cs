@@ -1,3 +1,0 @@
-namespace RagamKata.Hub;
-
-public static class HubProject;

@@ -1,0 +1,71 @@
+namespace RagamKata.Shared;
+
+/// <summary>The base of views that can shake, pulse and twist. Starting an effect stops the one of its kind that is running.</summary>
+public abstract class UIScenoid : Component
+{
+    private Routine? shakeRoutine;
+    private Routine? pulseRoutine;
+    private Routine? twistRoutine;
+
+    public void Shake(float origX, int shakeAmount, float shakeForce, float shakeAnimDuration)
+    {
+        shakeRoutine?.Stop();
+        shakeRoutine = Node.Run(Steps());
+
+        IEnumerable<Wait> Steps()
+        {
+            for (var i = 0; i < shakeAmount; i++)
+            {
+                UIAnimation.PositionX(Node, origX + (i % 2 == 0 ? -shakeForce : shakeForce), shakeAnimDuration).Play();
+                yield return Wait.Seconds(shakeAnimDuration);
+            }
+
+            UIAnimation.PositionX(Node, origX, shakeAnimDuration).Play();
+        }
+    }
+
+    public void Pulse(Vector2 origScale, int pulseAmount, float pulseForce, float pulseAnimDuration)
+    {
+        pulseRoutine?.Stop();
+        pulseRoutine = Node.Run(Steps());
+
+        IEnumerable<Wait> Steps()
+        {
+            for (var i = 0; i < 2 * pulseAmount; i++)
+            {
+                var scale = i % 2 == 0 ? origScale * pulseForce : origScale;
+                UIAnimation.ScaleX(Node, scale.X, pulseAnimDuration / 2).Play();
+                UIAnimation.ScaleY(Node, scale.Y, pulseAnimDuration / 2).Play();
+                yield return Wait.Seconds(pulseAnimDuration / 2);
+            }
+        }
+    }
+
+    public void Twist(int twistAmount, float twistForce, float twistAnimDuration)
+    {
+        twistRoutine?.Stop();
+        twistRoutine = Node.Run(Steps());
+
+        IEnumerable<Wait> Steps()
+        {
+            var angle = 0f;
+            for (var i = 0; i <= twistAmount; i++)
+            {
+                var next = i % 2 == 0 ? twistForce : -twistForce;
+                UIAnimation.RotationZ(Node, angle, next, twistAnimDuration).Play();
+                angle = next;
+                yield return Wait.Seconds(twistAnimDuration);
+            }
+
+            UIAnimation.RotationZ(Node, angle, 0, twistAnimDuration).Play();
+        }
+    }
+
+    /// <summary>Ends any shake, pulse or twist, before the view moves on to somewhere else.</summary>
+    public void StopEffects()
+    {
+        shakeRoutine?.Stop();
+        pulseRoutine?.Stop();
+        twistRoutine?.Stop();
+    }
+}

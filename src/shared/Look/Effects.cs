@@ -1,0 +1,62 @@
+namespace RagamKata.Shared;
+
+/// <summary>The small motions and sparks that all screens share.</summary>
+public static class Effects
+{
+    public static readonly ParticleStyle Sparks = new()
+    {
+        Colors = [Palette.Gold, Palette.Gold.Lighter(0.5f)],
+        Shape = Icons.Sparkle,
+        Size = (24, 52),
+        Speed = (200, 620),
+        Life = (0.4f, 0.75f),
+        Drag = 3,
+    };
+
+    public static readonly ParticleStyle ConfettiChips = new()
+    {
+        Colors = Palette.Festive,
+        Size = (22, 38),
+        Speed = (900, 2600),
+        Heading = (-150, -30),
+        Life = (1.6f, 2.6f),
+        Gravity = 1100,
+        Drag = 2.2f,
+        Spin = 520,
+    };
+
+    /// <summary>Grows in from nothing, with a little overshoot.</summary>
+    public static Tween PopIn(this Node node, float delay = 0)
+    {
+        node.Scale = Vector2.Zero;
+        return node.ScaleTo(1, 0.3f, Ease.OutBack).Delayed(delay);
+    }
+
+    /// <summary>Swells for a moment and returns to its size.</summary>
+    public static Tween Bounce(this Node node, float amount = 0.15f) =>
+        node.Tween(0.22f, t => node.Scale = new Vector2(1 + amount * t), Ease.Arch, nameof(Node.Scale));
+
+    /// <summary>Shakes its head.</summary>
+    public static Tween Wobble(this Node node, float distance = 18) =>
+        node.Tween(0.4f, t => node.Shift = new Vector2(distance * (1 - t) * MathF.Sin(t * 6 * MathF.PI), 0), null, nameof(Node.Shift));
+
+    /// <summary>Fades in while it rises into its place.</summary>
+    public static Tween RiseIn(this Node node, float delay = 0) =>
+        node.Tween(0.35f, t => (node.Alpha, node.Shift) = (t, new Vector2(0, 48 * (1 - t))), Ease.Out, nameof(Node.Shift)).Delayed(delay).Primed();
+
+    /// <summary>Floats up and down for ever.</summary>
+    public static Tween Bob(this Node node, float distance = 10, float seconds = 1.2f) =>
+        node.Tween(seconds, t => node.Shift = new Vector2(0, -distance * t), Ease.InOut, nameof(Node.Shift)).Looping(Loop.PingPong);
+
+    /// <summary>Throws confetti up from the middle of the node, over its children.</summary>
+    public static void Confetti(this Node node) => node.Burst(ConfettiChips, 90);
+
+    /// <summary>One burst of particles from the middle of the node, which clears itself away.</summary>
+    public static void Burst(this Node node, ParticleStyle style, int count)
+    {
+        var particles = new Particles(style) { Place = Place.Center(0) };
+        node.Add(particles);
+        particles.Burst(count);
+        particles.After(style.Life.Max, particles.Destroy);
+    }
+}

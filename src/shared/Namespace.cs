@@ -1,3 +1,0 @@
-namespace RagamKata.Shared;
-
-public static class SharedProject;

@@ -1,0 +1,98 @@
+using System.Globalization;
+
+namespace RagamKata.Shared;
+
+/// <summary>
+/// Typed access to the preferences, with values enciphered while the front's switch is on. A value must be read with
+/// the switch as it was when it was written; one that cannot be read is logged and reads as the default.
+/// </summary>
+public abstract class PreferenceFront(bool enciphersAtStart)
+{
+    private static readonly CultureInfo Invariant = CultureInfo.InvariantCulture;
+
+    public bool IsEnciphering { get; private set; } = enciphersAtStart;
+
+    private static PreferenceCipher Cipher => RunState<PreferenceCipher>();
+
+    public void useRijndael(bool use) => IsEnciphering = use;
+
+    /// <summary>Switches the cipher on until the result is disposed of, and off then.</summary>
+    public Switch Enciphered()
+    {
+        useRijndael(true);
+        return new Switch(this);
+    }
+
+    public bool HasKey(string key) => Preferences.HasKey(key);
+
+    public void DeleteKey(string key) => Preferences.DeleteKey(key);
+
+    public void DeleteAll() => Preferences.DeleteAll();
+
+    public void Save() => Preferences.Save();
+
+    public void SetString(string key, string val) => Preferences.SetString(key, IsEnciphering ? Cipher.Encipher(key, val) : val);
+
+    public string GetString(string key, string defaultValue = "") => ReadText(key) ?? defaultValue;
+
+    public void SetInt(string key, int val)
+    {
+        if (IsEnciphering)
+            SetString(key, val.ToString(Invariant));
+        else
+            Preferences.SetInt(key, val);
+    }
+
+    public int GetInt(string key, int defaultValue = 0) =>
+        IsEnciphering ? Parse(key, ReadText(key), defaultValue) : Preferences.GetInt(key, defaultValue);
+
+    public void SetBool(string key, bool value) => SetInt(key, value ? 1 : 0);
+
+    public bool GetBool(string key, bool defaultValue = false) => GetInt(key, defaultValue ? 1 : 0) == 1;
+
+    public void SetFloat(string key, float val) => SetString(key, val.ToString("G7", Invariant));
+
+    public float GetFloat(string key, float defaultValue = 0) => Parse(key, ReadText(key), defaultValue);
+
+    public void SetLong(string key, long val) => SetString(key, val.ToString(Invariant));
+
+    public long GetLong(string key, long defaultValue = 0) => Parse(key, ReadText(key), defaultValue);
+
+    /// <summary>Doubles are never enciphered.</summary>
+    public void SetDouble(string key, double value) => Preferences.SetString(key, DoubleToString(value));
+
+    public double GetDouble(string key, double defaultValue = 0) =>
+        Preferences.GetString(key, DoubleToString(defaultValue)) is { Length: > 0 } text ? Parse(key, text, defaultValue) : 0;
+
+    private static string DoubleToString(double value) =>
+        value.ToString("G15", Invariant) is var brief && double.Parse(brief, Invariant) == value ? brief : value.ToString("G17", Invariant);
+
+    private static T Parse<T>(string key, string? text, T defaultValue) where T : struct, INumber<T>
+    {
+        if (text is null)
+            return defaultValue;
+        if (T.TryParse(text, Invariant, out var value) && T.IsFinite(value))
+            return value;
+
+        Log.Error($"The preference \"{key}\" is not a number; its default is used.");
+        return defaultValue;
+    }
+
+    private string? ReadText(string key)
+    {
+        if (!HasKey(key))
+            return null;
+        if (!IsEnciphering)
+            return Preferences.GetString(key);
+
+        var text = Cipher.Decipher(key, Preferences.GetString(key));
+        if (text is null)
+            Log.Error($"The preference \"{key}\" does not decipher; its default is used.");
+        return text;
+    }
+
+    public readonly struct Switch(PreferenceFront front) : IDisposable
+    {
+        public void Dispose() => front.useRijndael(false);
+    }
+}

@@ -1,0 +1,57 @@
+using System.Text.Json.Nodes;
+using System.Text.RegularExpressions;
+
+namespace RagamKata.Shared;
+
+/// <summary>
+/// The text of a save file: a JSON object of sections, except that a value may be a bare token, as the cells of a
+/// stored grid are. Each section is kept as its own text, so that carrying it over changes nothing in it.
+/// </summary>
+internal sealed partial class SaveFile
+{
+    private readonly OrderedDictionary<string, string> sections = [];
+
+    /// <summary>Null, or an exception, when the text is not a save file.</summary>
+    public static SaveFile? Parse(string text)
+    {
+        if (ParseValue(text) is not JsonObject root)
+            return null;
+
+        var file = new SaveFile();
+        int depth = 0, start = -1;
+        foreach (Match token in Token().Matches(text))
+        {
+            if (depth == 1 && token.Value is ":")
+                start = token.Index + 1;
+            else if (depth == 1 && token.Value is "," or "}" && start >= 0)
+                file.sections[root.GetAt(file.sections.Count).Key] = text[start..token.Index].Trim();
+
+            depth += token.Value switch { "{" or "[" => 1, "}" or "]" => -1, _ => 0 };
+        }
+
+        return file;
+    }
+
+    public JsonNode? Section(string id) => sections.TryGetValue(id, out var text) ? ParseValue(text) : null;
+
+    public void Put(string id, object data) => sections[id] = Utilities.ConvertToJsonString(data);
+
+    public void CarryOver(SaveFile? older)
+    {
+        foreach (var (id, text) in older?.sections ?? [])
+            sections.TryAdd(id, text);
+    }
+
+    public override string ToString() => $"{{{string.Join(',', sections.Select(section => $"{Json.Write(section.Key)}:{section.Value}"))}}}";
+
+    private static JsonNode? ParseValue(string text) =>
+        JsonNode.Parse(
+            Token().Replace(text, token => token.Groups["bare"].Success && !Literal().IsMatch(token.Value) ? Json.Write(token.Value) : token.Value),
+            documentOptions: new() { AllowDuplicateProperties = false });
+
+    [GeneratedRegex("""  "(?:[^"\\]|\\.)*"  |  [{}\[\]:,]  |  (?<bare>[^\s{}\[\]:,"]+)  """, RegexOptions.IgnorePatternWhitespace)]
+    private static partial Regex Token();
+
+    [GeneratedRegex(@"^(true|false|null|-?\d+(\.\d+)?([eE][-+]?\d+)?)$")]
+    private static partial Regex Literal();
+}

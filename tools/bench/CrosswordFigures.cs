@@ -1,0 +1,8 @@
+namespace RagamKata.Bench;
+
+internal static class CrosswordFigures
+{
+    public static void Measure(Figures figures)
+    {
+    }
+}

@@ -1,0 +1,18 @@
+using RagamKata.Bench;
+
+Dictionary<string, Action<Figures>> chapters = new()
+{
+    ["hub"] = HubFigures.Measure,
+    ["search"] = SearchFigures.Measure,
+    ["rows"] = RowsFigures.Measure,
+    ["connect"] = ConnectFigures.Measure,
+    ["crossword"] = CrosswordFigures.Measure,
+    ["stack"] = StackFigures.Measure,
+};
+
+using var figures = new Figures();
+foreach (var (name, measure) in chapters.Where(chapter => args.Length == 0 || args.Contains(chapter.Key)))
+{
+    Console.WriteLine($"\n{name}");
+    measure(figures);
+}

@@ -1,0 +1,8 @@
+namespace RagamKata.Bench;
+
+internal static class StackFigures
+{
+    public static void Measure(Figures figures)
+    {
+    }
+}

@@ -1,0 +1,51 @@
+using SkiaSharp;
+
+namespace RagamKata.Gallery;
+
+/// <summary>Writes the pictures of one chapter, and reports any text in them that spills out of its place or is too small.</summary>
+internal sealed class Album(string folder, string chapter, int width, int height, int theme)
+{
+    /// <summary>11 pixels in a window 540 wide.</summary>
+    private const float SmallestText = 11f / 540;
+
+    private int count;
+
+    public int Faults { get; private set; }
+
+    /// <summary>A fresh install at the hub, in the album's size and theme.</summary>
+    public HeadlessApp Start() => Install().Start();
+
+    public HeadlessApp Install()
+    {
+        var app = new HeadlessApp();
+        app.Resize(width, height);
+        File.WriteAllText(app.FileAt(SaveManager.FileOf(0)), $"{{\"theme_manager\":{{\"active_theme_index\":{theme}}}}}");
+        return app;
+    }
+
+    public void Take(HeadlessApp app, string name)
+    {
+        var file = Path.Combine(Directory.CreateDirectory(folder).FullName, $"{chapter}-{++count:00}-{name}.png");
+        using (var picture = app.Screenshot())
+        using (var png = picture.Encode(SKEncodedImageFormat.Png, 100))
+            File.WriteAllBytes(file, png.ToArray());
+        Console.WriteLine(file);
+
+        foreach (var label in app.All<Label>().Where(label => label.Text.Length > 0))
+        {
+            if (label.Overflows)
+                Report(label, "does not fit");
+            else if (label.FittedSize * RestingScale(label) / Scenes.Root.Width < SmallestText - 1e-4f)
+                Report(label, "is too small");
+        }
+    }
+
+    /// <summary>Only a canvas is scaled for good; any other scale is an animation passing by.</summary>
+    private static float RestingScale(Node? node) => node is null ? 1 : (node.Layout is FitCanvas ? node.Scale.X : 1) * RestingScale(node.Parent);
+
+    private void Report(Label label, string fault)
+    {
+        Faults++;
+        Console.Error.WriteLine($"  \"{label.Text}\" {fault}: {label}");
+    }
+}

@@ -1,0 +1,8 @@
+namespace RagamKata.Gallery;
+
+internal static class CrosswordPictures
+{
+    public static void Take(Album album)
+    {
+    }
+}

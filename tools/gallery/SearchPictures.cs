@@ -1,0 +1,8 @@
+namespace RagamKata.Gallery;
+
+internal static class SearchPictures
+{
+    public static void Take(Album album)
+    {
+    }
+}

@@ -1,0 +1,199 @@
+using RagamKata.App;
+using RagamKata.Desktop;
+using SkiaSharp;
+
+namespace RagamKata.Headless;
+
+/// <summary>
+/// The real app without a window, on a manual clock and a data folder of its own. While it lives it is the current run,
+/// so the static fronts can be used beside it. A logged error throws, unless it was announced with <see cref="ExpectError"/>.
+/// </summary>
+public sealed partial class HeadlessApp : IDisposable, IHostActivity
+{
+    public const float FrameSeconds = 1 / 60f;
+
+    private readonly List<string> expectedErrors = [];
+    private readonly List<string> unexpectedErrors = [];
+    private readonly Random random;
+    private DesktopHost host = null!;
+    private Node[] stagedNodes = [];
+    private Vector2 pixelSize = new(540, 960);
+
+    /// <summary>A fresh install that has not been started yet.</summary>
+    public HeadlessApp(int seed = 1)
+    {
+        random = new Random(seed);
+        var settings = DesktopSettings.Load(Path.Combine(Repository.Root, "src/desktop/settings.json"));
+        (Settings, PassPhrase) = (settings.App, settings.ContentPassPhrase);
+    }
+
+    public AppRun Run { get; private set; } = null!;
+
+    public string DataPath { get; } = Directory.CreateTempSubdirectory("ragamkata-").FullName;
+
+    public string ContentPath { get; set; } = Repository.PackedContent;
+
+    public AppSettings Settings { get; }
+
+    /// <summary>What the host answers with at the next start.</summary>
+    public string PassPhrase { get; set; }
+
+    public ManualCalendar Calendar { get; } = new();
+
+    public HeadlessDevice Machine { get; private set; } = new();
+
+    public List<string> LogLines { get; } = [];
+
+    /// <summary>The host methods called so far, each followed by its argument in brackets if it had one.</summary>
+    public List<string> HostCalls { get; } = [];
+
+    public string Scene => Run.Scenes.CurrentName;
+
+    /// <summary>A fresh install, started and at the hub.</summary>
+    public static HeadlessApp Started(int seed = 1) => new HeadlessApp(seed).Start();
+
+    /// <summary>Starts the app and stays on the first frame of the loading screen.</summary>
+    public HeadlessApp Launch()
+    {
+        Machine = new HeadlessDevice();
+        host = new DesktopHost(PassPhrase);
+        var platform = new Platform
+        {
+            DataPath = DataPath,
+            ContentPath = ContentPath,
+            Device = Machine,
+            Audio = Machine,
+            Time = Calendar,
+            Random = random,
+            LogListener = OnLog,
+        };
+        Run = RagamKataApp.Start(platform, Settings, this, new SceneDefinition(nameof(Stage), () => stagedNodes));
+        Run.Stage.Resize(pixelSize);
+        Step();
+        return this;
+    }
+
+    /// <summary>Starts the app and sits through the loading screen.</summary>
+    public HeadlessApp Start()
+    {
+        Launch().WaitForScene(SceneShell.HubScene);
+        return this;
+    }
+
+    /// <summary>Closes the window.</summary>
+    public void Close() => Run.Dispose();
+
+    /// <summary>Ends the process without warning: nothing gets a chance to save.</summary>
+    public void Kill() => Run.Abandon();
+
+    /// <summary>Closes the window, if the app still runs, and starts again on the same data folder.</summary>
+    public void Restart()
+    {
+        Close();
+        Start();
+    }
+
+    /// <summary>Loads a scene that holds just these nodes.</summary>
+    public void Stage(params Node[] nodes)
+    {
+        stagedNodes = nodes;
+        Load(nameof(Stage));
+    }
+
+    /// <summary>Jumps to a scene, as no player can.</summary>
+    public void Load(string scene)
+    {
+        Run.Scenes.Load(scene);
+        Step();
+    }
+
+    public void Step()
+    {
+        Machine.FinishJobs();
+        Calendar.Advance(TimeSpan.FromSeconds(FrameSeconds));
+        Run.Frame(FrameSeconds);
+        ThrowOnErrors();
+    }
+
+    public void Wait(float seconds)
+    {
+        for (var frames = MathF.Ceiling(seconds / FrameSeconds); frames > 0; frames--)
+            Step();
+    }
+
+    /// <summary>Lets frames pass until the condition holds, and throws when it does not within the limit of play time.</summary>
+    public void WaitUntil(Func<bool> condition, float limit = 30)
+    {
+        for (var frames = limit / FrameSeconds; !condition(); frames--)
+        {
+            if (frames <= 0)
+                throw new PlayException($"Still waiting after {limit} s in {Scene}, which shows: {string.Join(" | ", Texts)}");
+            Step();
+        }
+    }
+
+    public void WaitForScene(string scene) => WaitUntil(() => Scene == scene && !Run.Scenes.IsLoading);
+
+    /// <summary>The window loses the focus and gets it back.</summary>
+    public void Pause()
+    {
+        Run.SetPaused(true);
+        Run.SetPaused(false);
+        Step();
+    }
+
+    public void Resize(int width, int height)
+    {
+        pixelSize = new Vector2(width, height);
+        Run?.Stage.Resize(pixelSize);
+    }
+
+    /// <summary>From now on, errors that contain this text are no surprise.</summary>
+    public void ExpectError(string fragment) => expectedErrors.Add(fragment);
+
+    public bool HasLogged(string fragment) => LogLines.Exists(line => line.Contains(fragment));
+
+    /// <summary>The full path of a file in the data folder.</summary>
+    public string FileAt(string name) => Path.Combine(DataPath, name);
+
+    public SKImage Screenshot()
+    {
+        using var surface = SKSurface.Create(new SKImageInfo((int)pixelSize.X, (int)pixelSize.Y));
+        Run.Draw(surface.Canvas);
+        ThrowOnErrors();
+        return surface.Snapshot();
+    }
+
+    public void Dispose()
+    {
+        Run?.Dispose();
+        Directory.Delete(DataPath, recursive: true);
+        ThrowOnErrors();
+    }
+
+    void IHostActivity.Call(string method, string? argument)
+    {
+        HostCalls.Add(argument is null ? method : $"{method}({argument})");
+        host.Call(method, argument);
+    }
+
+    private void OnLog(LogLevel level, string line)
+    {
+        LogLines.Add(line);
+        if (level == LogLevel.Error && !expectedErrors.Exists(line.Contains))
+            unexpectedErrors.Add(line);
+    }
+
+    private void ThrowOnErrors()
+    {
+        if (unexpectedErrors.Count == 0)
+            return;
+
+        var message = string.Join('\n', unexpectedErrors);
+        unexpectedErrors.Clear();
+        throw new PlayException(message);
+    }
+}
+
+/// <summary>The app did not do what a player would expect of it.</summary>
+public sealed class PlayException(string message) : Exception(message);
