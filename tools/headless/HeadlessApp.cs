@@ -8,14 +8,13 @@ namespace RagamKata.Headless;
 /// The real app without a window, on a manual clock and a data folder of its own. While it lives it is the current run,
 /// so the static fronts can be used beside it. A logged error throws, unless it was announced with <see cref="ExpectError"/>.
 /// </summary>
-public sealed partial class HeadlessApp : IDisposable, IHostActivity
+public sealed partial class HeadlessApp : IDisposable
 {
     public const float FrameSeconds = 1 / 60f;
 
     private readonly List<string> expectedErrors = [];
     private readonly List<string> unexpectedErrors = [];
     private readonly Random random;
-    private DesktopHost host = null!;
     private Node[] stagedNodes = [];
     private Vector2 pixelSize = new(540, 960);
 
@@ -56,7 +55,7 @@ public sealed partial class HeadlessApp : IDisposable, IHostActivity
     public HeadlessApp Launch()
     {
         Machine = new HeadlessDevice();
-        host = new DesktopHost(PassPhrase);
+        var host = new WatchedHost(new DesktopHost(PassPhrase), HostCalls);
         var platform = new Platform
         {
             DataPath = DataPath,
@@ -67,7 +66,7 @@ public sealed partial class HeadlessApp : IDisposable, IHostActivity
             Random = random,
             LogListener = OnLog,
         };
-        Run = RagamKataApp.Start(platform, Settings, this, new SceneDefinition(nameof(Stage), () => stagedNodes));
+        Run = RagamKataApp.Start(platform, Settings, host, new SceneDefinition(nameof(Stage), () => stagedNodes));
         Run.Stage.Resize(pixelSize);
         Step();
         return this;
@@ -171,12 +170,6 @@ public sealed partial class HeadlessApp : IDisposable, IHostActivity
         ThrowOnErrors();
     }
 
-    void IHostActivity.Call(string method, string? argument)
-    {
-        HostCalls.Add(argument is null ? method : $"{method}({argument})");
-        host.Call(method, argument);
-    }
-
     private void OnLog(LogLevel level, string line)
     {
         LogLines.Add(line);
@@ -192,6 +185,15 @@ public sealed partial class HeadlessApp : IDisposable, IHostActivity
         var message = string.Join('\n', unexpectedErrors);
         unexpectedErrors.Clear();
         throw new PlayException(message);
+    }
+
+    private sealed class WatchedHost(IHostActivity host, List<string> calls) : IHostActivity
+    {
+        public void Call(string method, string? argument)
+        {
+            calls.Add(argument is null ? method : $"{method}({argument})");
+            host.Call(method, argument);
+        }
     }
 }
 

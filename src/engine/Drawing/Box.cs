@@ -6,6 +6,9 @@ public class Box : Graphic
     /// <summary>The radius that makes a circle or a pill.</summary>
     public const float Round = float.MaxValue;
 
+    /// <summary>Lips and shadows lean towards brown, not grey.</summary>
+    private static readonly Color Shade = new(0.24f, 0.1f, 0);
+
     public float Radius { get; set; }
 
     public float BorderWidth { get; set; }
@@ -24,10 +27,10 @@ public class Box : Graphic
     {
         var color = Color;
         if (Shadow > 0)
-            painter.Shadow(new Vector2(0, Shadow / 2), extent, Radius, Shadow, new Color(0.16f, 0.08f, 0.02f, 0.2f * color.A));
+            painter.Shadow(new Vector2(0, Shadow / 2), extent, Radius, Shadow, Shade.WithAlpha(0.22f * color.A));
 
         if (Lip > 0)
-            painter.Rect(Vector2.Zero, extent, Radius, color.Darker(0.22f));
+            painter.Rect(Vector2.Zero, extent, Radius, color.Mix(Shade.WithAlpha(color.A), 0.24f));
 
         Vector2 center = new(0, -Lip / 2), face = extent - new Vector2(0, Lip);
         painter.Rect(center, face, Radius, color);
