@@ -21,7 +21,7 @@ public static class RagamKataApp
     ];
 
     public static IReadOnlyList<SceneDefinition> AllScenes { get; } =
-        [LoadingScene.Definition, HubScene.Of(Games), .. Games.SelectMany(game => game.SceneList)];
+        [LoadingScene.Definition, HubScene.Of(Games), SplashController.Definition, .. Games.SelectMany(game => game.SceneList)];
 
     /// <summary>Begins a run, whose first frame opens the loading screen.</summary>
     /// <exception cref="DataFolderException">The data folder cannot be written or is in use.</exception>

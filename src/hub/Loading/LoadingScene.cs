@@ -3,7 +3,7 @@ namespace RagamKata.Hub;
 /// <summary>The first scene of a run.</summary>
 public static class LoadingScene
 {
-    public const string Name = "Loading";
+    public const string Name = "Main Scene";
 
     private const float Seconds = 1.5f;
 
@@ -18,6 +18,8 @@ public static class LoadingScene
         [
             new SceneShell(null, music: false),
             new JavaReceiverAds(),
+            new SleepModeOff(),
+            new QuitGame(),
             new G_StartLoading(bar, 100 / Seconds) { TujuanScene = SceneShell.HubScene },
             owl,
             Word("RAGAM", -160, Palette.Festive, 0),

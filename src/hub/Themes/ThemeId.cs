@@ -9,6 +9,9 @@ public static class ThemeId
     /// <summary>The colour of the game being played; in the hub, the theme's own. White is readable on it.</summary>
     public const string Accent = "accent";
 
+    /// <summary>The theme's own colour, as text or an icon on a surface.</summary>
+    public const string PrimaryInk = "primary_ink";
+
     public const string Surface = "surface";
     public const string Ink = "ink";
     public const string Tile = "tile";
@@ -22,7 +25,7 @@ public static class ThemeId
 
     public static readonly IReadOnlyList<ItemId> All =
     [
-        .. ((string[])[Primary, Accent, Surface, Ink, Tile, TileLetter, SelectedTile, SelectedTileLetter, HintTile, HintTileLetter])
+        .. ((string[])[Primary, Accent, PrimaryInk, Surface, Ink, Tile, TileLetter, SelectedTile, SelectedTileLetter, HintTile, HintTileLetter])
             .Select(id => new ItemId(id, ThemeItemType.Color)),
         new(Motif, ThemeItemType.Image),
         new(Background, ThemeItemType.Prefab),
@@ -30,7 +33,7 @@ public static class ThemeId
 
     internal static ThemeItem[] ItemsOf(ColorScheme scheme, Drawing motif, Func<Node> background) =>
     [
-        new(scheme.Primary), new(Palette.Accent), new(scheme.Surface), new(scheme.Ink),
+        new(scheme.Primary), new(Palette.Accent), new(Color.Live(() => Palette.InkOf(scheme.Primary))), new(scheme.Surface), new(scheme.Ink),
         new(Palette.Tile), new(Palette.TileInk), new(Palette.Accent), new(Palette.OnColor), new(Palette.Gold), new(Palette.TileInk),
         new(Color.White, Image: motif),
         new(Color.White, Prefab: background),

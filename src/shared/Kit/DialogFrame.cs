@@ -30,7 +30,7 @@ public sealed class DialogFrame : Component
         Body = new Node("body")
         {
             Place = Place.Top(0, emblem is null ? 56 : MedalSide / 2 + Space.Medium, 56),
-            Layout = new Column(Space.Medium) { Hug = true },
+            Layout = new Column(34) { Hug = true },
             Children = [Title],
         };
         Card = new Card { Place = Place.Center(CardWidth, 0), Shadow = 0, Lip = 14, Layout = new HugBody(this), Children = [Medal, Body] };

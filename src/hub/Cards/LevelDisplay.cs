@@ -1,0 +1,25 @@
+namespace RagamKata.Hub;
+
+/// <summary>Shows how far the player has come in the three longest games.</summary>
+public sealed class LevelDisplay : Component
+{
+    /// <summary>The crossword counts what is finished, so the level at hand is one more.</summary>
+    private static readonly (string Title, int Ahead)[] Shown =
+        [(AchievmentPrefs.RADIRERUDIR, 0), (AchievmentPrefs.DUDUDAZOVO, 0), (AchievmentPrefs.VEVIVODORIZOVU, 1)];
+
+    private readonly List<Action> refreshers = [];
+
+    public LevelDisplay(IReadOnlyList<IGame> games)
+    {
+        Node.Layout = new Row(Space.Small);
+        foreach (var (game, ahead) in games.Join(Shown, game => game.Info.Title, shown => shown.Title, (game, shown) => (game, shown.Ahead)))
+        {
+            var level = new Label("", Fonts.Small) { Place = Place.Inset(10, 44, 10, 8), Wraps = false };
+            var title = new Label(game.Info.Title, Fonts.Small with { Size = 23 }) { Place = Place.Top(30, 14, 10), Wraps = false };
+            Node.Add(new Box { Flex = 1, Color = game.Info.Accent, Radius = Corner.Small, Children = [title, level] });
+            refreshers.Add(() => level.Text = $"LEVEL {Math.Min(game.Progress + ahead, game.Info.LevelCount)}/{game.Info.LevelCount}");
+        }
+    }
+
+    protected override void OnUpdate() => refreshers.ForEach(refresh => refresh());
+}

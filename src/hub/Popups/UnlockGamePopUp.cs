@@ -1,0 +1,21 @@
+namespace RagamKata.Hub;
+
+/// <summary>Offers a locked game for coins; without an action, it tells that a game has opened.</summary>
+public sealed class UnlockGamePopUp : HubPopup
+{
+    public UnlockGamePopUp(GameInfo game, string description, int cost, Action? onUnLockD) : base(game.Title, game.Emblem)
+    {
+        Frame.Medal.Color = game.Accent;
+        if (onUnLockD is null)
+            Frame.With(new Picture(Mascot.Cheering) { Place = Place.Tall(240) }, DialogFrame.Paragraph(description), new PushButton("Asyik!", OnUnLock));
+        else
+            Frame.With(DialogFrame.Paragraph(description), Chip.Price(cost, 92), new PushButton("Buka Sekarang", OnUnLock) { Tone = Tone.Gold });
+
+        void OnUnLock() => Conclude(0.3f, () =>
+        {
+            if (CurrencyController.GetBalance() >= cost)
+                SoundManager.PlayIfPresent(SoundId.Win);
+            onUnLockD?.Invoke();
+        });
+    }
+}
