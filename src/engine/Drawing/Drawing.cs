@@ -52,6 +52,17 @@ public sealed class Drawing(float width, float height)
             mark(painter, tint);
     }
 
+    /// <summary>The drawing as a square of straight RGBA pixels.</summary>
+    public SKBitmap ToBitmap(int side)
+    {
+        var bitmap = new SKBitmap(side, side, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        using var canvas = new SKCanvas(bitmap);
+        using var painter = new Painter { Canvas = canvas };
+        canvas.Clear();
+        Draw(painter, new Vector2(side / 2f), new Vector2(side), Color.White);
+        return bitmap;
+    }
+
     private Drawing Mark(Action<Painter, Color> mark)
     {
         marks.Add(mark);

@@ -1,0 +1,102 @@
+using System.Diagnostics;
+using SDL;
+using static SDL.SDL3;
+
+namespace RagamKata.Desktop;
+
+/// <summary>Feeds a run with the window's events and draws it, until the window is closed.</summary>
+internal sealed unsafe class MainLoop(GameWindow window, SdlAudio audio, AppRun run)
+{
+    /// <summary>A longer gap is a stall, and must not pass as play time.</summary>
+    private const float LongestFrame = 0.1f;
+
+    private const int PausedWaitMilliseconds = 250;
+
+    private bool isOpen = true;
+
+    public void Run()
+    {
+        Log.Info($"Drawing with {window.RendererName}; sound is {(audio.IsAvailable ? "on" : "not available")}.");
+        var last = Stopwatch.GetTimestamp();
+        for (var isFirst = true; isOpen; isFirst = false)
+        {
+            var now = Stopwatch.GetTimestamp();
+            var seconds = (float)Stopwatch.GetElapsedTime(last, now).TotalSeconds;
+            last = now;
+
+            if (window.PixelSize != run.Stage.PixelSize)
+                run.Stage.Resize(window.PixelSize);
+
+            var hadEvents = HandleEvents();
+            run.Frame(MathF.Min(seconds, LongestFrame));
+            audio.Pump();
+            window.ShowHand(run.Input.Hovered?.Get<Button>() is { Interactable: true });
+            if (!window.IsMinimised && (hadEvents || !run.IsPaused))
+                window.Draw(run.Draw);
+
+            if (isFirst)
+                Log.Info($"First frame after {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds:0} ms.");
+            Rest(now);
+        }
+    }
+
+    /// <summary>Sleeps out the frame. A display that paces the drawing has left nothing of it.</summary>
+    private void Rest(long frameStart)
+    {
+        var rest = 1000.0 / Math.Max(1, Device.TargetFrameRate) - Stopwatch.GetElapsedTime(frameStart).TotalMilliseconds;
+        if (run.IsPaused && isOpen)
+            SDL_WaitEventTimeout(null, PausedWaitMilliseconds);
+        else if (rest >= 1)
+            Thread.Sleep((int)rest);
+    }
+
+    private bool HandleEvents()
+    {
+        var count = 0;
+        for (SDL_Event e; SDL_PollEvent(&e); count++)
+            Handle(e);
+        return count > 0;
+    }
+
+    private void Handle(in SDL_Event e)
+    {
+        switch (e.Type)
+        {
+            case SDL_EventType.SDL_EVENT_QUIT:
+                isOpen = false;
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST or SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
+                SetPaused(true);
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED:
+                SetPaused(false);
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_MOUSE_LEAVE:
+                run.Input.Leave();
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
+                run.Input.Move(window.ToPixel(e.motion.x, e.motion.y));
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                // Without a window manager a click arrives without the focus.
+                SetPaused(false);
+                run.Input.Press(window.ToPixel(e.button.x, e.button.y));
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                run.Input.Release(window.ToPixel(e.button.x, e.button.y));
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
+                run.Input.Wheel(-e.wheel.y);
+                break;
+            case SDL_EventType.SDL_EVENT_KEY_DOWN when e.key.key == SDL_Keycode.SDLK_ESCAPE && !e.key.repeat:
+                run.Input.Back();
+                break;
+        }
+    }
+
+    private void SetPaused(bool paused)
+    {
+        run.SetPaused(paused);
+        audio.SetPaused(paused);
+    }
+}

@@ -1,0 +1,100 @@
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace RagamKata.Desktop;
+
+/// <summary>The native window: portrait, as large as suits the display, and drawn at its full pixel density.</summary>
+internal sealed unsafe class GameWindow : IDisposable
+{
+    private const string Title = "Ragam Kata";
+    private const int IconSide = 128;
+
+    private readonly SDL_Window* window;
+    private readonly IPresenter presenter;
+    private readonly SDL_Cursor* hand = SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_POINTER);
+    private bool showsHand;
+
+    private GameWindow(SDL_Window* window, IPresenter presenter)
+    {
+        this.window = window;
+        this.presenter = presenter;
+        SDL_SetWindowMinimumSize(window, 270, 480);
+        SetIcon();
+        SDL_ShowWindow(window);
+    }
+
+    public string RendererName => presenter.Name;
+
+    public bool IsMinimised => (SDL_GetWindowFlags(window) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
+
+    public Vector2 PixelSize
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(window, &width, &height);
+            return new Vector2(width, height);
+        }
+    }
+
+    /// <summary>Null, with the reason, when there is no display to open it on.</summary>
+    public static GameWindow? Open(out string whyNot)
+    {
+        SDL_SetAppMetadata(Title, "1.0", "ragamkata");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        whyNot = "tidak ada layar.";
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+            return null;
+
+        GlPresenter.RequestAttributes();
+        var window = Create(SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        if (window is not null && GlPresenter.For(window) is { } accelerated)
+            return new GameWindow(window, accelerated);
+
+        if (window is not null)
+            SDL_DestroyWindow(window);
+
+        SoftwarePresenter.RequestPlainSurface();
+        window = Create(0);
+        whyNot = SDL_GetError() ?? whyNot;
+        return window is null ? null : new GameWindow(window, new SoftwarePresenter(window));
+    }
+
+    public Vector2 ToPixel(float x, float y) => new Vector2(x, y) * SDL_GetWindowPixelDensity(window);
+
+    public void Draw(Action<SKCanvas> draw) => presenter.Present((int)PixelSize.X, (int)PixelSize.Y, draw);
+
+    public void ShowHand(bool shown)
+    {
+        if (shown != showsHand)
+            SDL_SetCursor((showsHand = shown) ? hand : SDL_GetDefaultCursor());
+    }
+
+    public void Dispose()
+    {
+        presenter.Dispose();
+        SDL_DestroyWindow(window);
+        SDL_Quit();
+    }
+
+    private static SDL_Window* Create(SDL_WindowFlags flags)
+    {
+        var display = SDL_GetPrimaryDisplay();
+        var height = 960 * MathF.Max(1, SDL_GetDisplayContentScale(display));
+        SDL_Rect room;
+        if (SDL_GetDisplayUsableBounds(display, &room))
+            height = MathF.Min(height, room.h * 0.92f);
+
+        flags |= SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+        return SDL_CreateWindow(Title, (int)height / 16 * 9, (int)height / 16 * 16, flags);
+    }
+
+    private void SetIcon()
+    {
+        using var pixels = Emblems.App.ToBitmap(IconSide);
+        var icon = SDL_CreateSurfaceFrom(IconSide, IconSide, SDL_PIXELFORMAT_RGBA32, pixels.GetPixels(), pixels.RowBytes);
+        SDL_SetWindowIcon(window, icon);
+        SDL_DestroySurface(icon);
+    }
+}

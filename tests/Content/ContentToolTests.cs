@@ -1,0 +1,93 @@
+using RagamKata.Content;
+
+namespace RagamKata.Tests.Content;
+
+public sealed class ContentToolTests : IDisposable
+{
+    private readonly string folder = Directory.CreateTempSubdirectory("ragamkata-content").FullName;
+    private readonly Report report = new();
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    [Theory]
+    [InlineData("words/b.txt", "buku", "expected \"word | clue")]
+    [InlineData("words/b.txt", "Buku | Bacaan berjilid", "a-z only")]
+    [InlineData("words/b.txt", "buku | Isi rak Buku", "contains its answer")]
+    [InlineData("words/b.txt", "bukku | Bacaan berjilid", "not in the dictionary")]
+    [InlineData("words/b.txt", "kasar | Tidak halus", "block list")]
+    [InlineData("words/b.txt", "api | Sumber asap", "there already")]
+    [InlineData("themes/alam.txt", "Panas | api buku", "fewer than 20")]
+    [InlineData("packages.txt", "Nias | nias | 11 | 50 | 0", "the size must be")]
+    [InlineData("common.txt", "api buku", "\"buku\" has no entry")]
+    public void AMalformedSourceLineIsReportedWithItsPlace(string file, string line, string reason)
+    {
+        Write("blocked.txt", "kasar");
+        Write("words/a.txt", "api | Si jago merah");
+        Write(file, $"# A comment and a blank line count as lines.\n\n{line}");
+
+        var library = new SourceReader(folder, report).Read(new SmallSpelling());
+
+        Assert.Contains(reason, Assert.Single(report.Breaches, breach => breach.StartsWith($"{file}:3: ")));
+        Assert.Equal(["api"], library.Lexicon.Keys);
+    }
+
+    [Theory]
+    [InlineData("kutu", 0, 0, false, null)]
+    [InlineData("buku", 0, 0, false, "clashes")]
+    [InlineData("kutu", 1, 0, true, "the run \"kk\" is no answer")]
+    [InlineData("kutu", 4, 0, true, "not connected")]
+    [InlineData("kata", 0, 0, false, "twice")]
+    public void ASecondWordMustCrossTheFirstSoundly(string word, int row, int column, bool isAcross, string? fault)
+    {
+        var faults = Placement.FaultsOf([new("kata", 0, 0, IsAcross: true), new(word, row, column, isAcross)]);
+
+        if (fault is null)
+            Assert.Empty(faults);
+        else
+            Assert.Contains(faults, found => found.Contains(fault));
+    }
+
+    [Fact]
+    public void TheCheckNamesTheFileAndTheReason()
+    {
+        var library = new Library { Dictionary = ["aku", "auk", "kau"] };
+        foreach (var word in new[] { "aku", "kau" })
+            library.Lexicon[word] = new Entry(word, ["Kata ganti"], 0);
+        var packed = new PackedFolder(folder, "phrase");
+        packed.Replace([WheelFormat.WriteRowLevel(new WheelLevel("uka", ["aku", "kau"], []), 0)]);
+
+        WheelCheck.Run(packed, library, report);
+
+        Assert.Contains("zoved_odid/0.json: \"auk\" is missing from the valid words", report.Breaches);
+        Assert.Contains("zoved_odid/1.json: the file is missing", report.Breaches);
+    }
+
+    [Theory]
+    [InlineData(Wrapping.Cipher)]
+    [InlineData(Wrapping.CipherInRecord)]
+    public void OnlyFilesWhosePlainTextChangedAreRewritten(Wrapping wrapping)
+    {
+        PackedFile Text(string path, string text) => PackedFile.Text(path, text, wrapping);
+        var packed = new PackedFolder(folder, "phrase");
+        packed.Replace([Text("same", "satu"), Text("edited", "dua"), Text("dropped", "tiga")]);
+        var before = packed.ReadBytes("same");
+
+        Assert.Equal((1, 1), packed.Replace([Text("same", "satu"), Text("edited", "empat")]));
+        Assert.Equal(before, packed.ReadBytes("same"));
+        Assert.Equal("empat", packed.ReadText("edited", wrapping));
+    }
+
+    private void Write(string file, string text)
+    {
+        var path = Path.Combine(folder, file);
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        File.WriteAllText(path, text);
+    }
+
+    private sealed class SmallSpelling : ISpelling
+    {
+        public bool Knows(string word) => word is "api" or "buku" or "kasar";
+
+        public IEnumerable<string> Words(int longest, IReadOnlySet<string> blocked) => [];
+    }
+}
