@@ -4,5 +4,16 @@ internal static class HubFigures
 {
     public static void Measure(Figures figures)
     {
+        using var app = HeadlessApp.Started();
+        ThemeManager.Instance!.SetActiveTheme(ThemeCatalog.Themes.Index().First(theme => theme.Item.Name == "Gerimis").Index);
+        app.Wait(10);
+        figures.Frames("rain and flying coins", app, frame =>
+        {
+            if (frame % 60 == 0)
+                MenuManager.Instance!.AddCoinsAnimate(60, null, 0);
+        });
+
+        app.Tap("Pencapaian");
+        figures.Frames("achievements", app);
     }
 }

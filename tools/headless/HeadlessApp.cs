@@ -37,6 +37,9 @@ public sealed partial class HeadlessApp : IDisposable
     /// <summary>What the host answers with at the next start.</summary>
     public string PassPhrase { get; set; }
 
+    /// <summary>Scenes that the app has, besides its own, from the next start on.</summary>
+    public List<SceneDefinition> MoreScenes { get; } = [];
+
     public ManualCalendar Calendar { get; } = new();
 
     public HeadlessDevice Machine { get; private set; } = new();
@@ -66,7 +69,7 @@ public sealed partial class HeadlessApp : IDisposable
             Random = random,
             LogListener = OnLog,
         };
-        Run = RagamKataApp.Start(platform, Settings, host, new SceneDefinition(nameof(Stage), () => stagedNodes));
+        Run = RagamKataApp.Start(platform, Settings, host, [new SceneDefinition(nameof(Stage), () => stagedNodes), .. MoreScenes]);
         Run.Stage.Resize(pixelSize);
         Step();
         return this;

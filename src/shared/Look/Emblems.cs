@@ -23,7 +23,7 @@ public static class Emblems
         .Bead("S", 31, 77, 14, Palette.Tile).Bead("M", 19, 40, 14, Palette.Tile);
 
     public static readonly Drawing Linked = new Drawing(100)
-        .Word("API", 2, 2, 25).Slot(52, 27, 22.5f).Slot(77, 2, 22.5f).Tile("I", 2, 27, 22.5f).Tile("R", 2, 52, 22.5f)
+        .Word("API", 2, 2, 25).Slot(77, 2, 22.5f).Tile("I", 2, 27, 22.5f).Tile("R", 2, 52, 22.5f)
         .Circle(66, 66, 33, Color.Black.WithAlpha(0.16f)).Circle(66, 66, 33, Ghost)
         .Stroke("M66 47L83 77H49", 6, Palette.Gold)
         .Bead("A", 66, 47, 11.5f, Palette.Gold).Bead("P", 83, 77, 11.5f, Palette.Gold).Bead("I", 49, 77, 11.5f, Palette.Gold);

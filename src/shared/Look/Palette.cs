@@ -70,7 +70,7 @@ public static class Palette
     }
 
     /// <summary>An accent or a signal colour, made readable as text in the current theme.</summary>
-    public static Color InkOf(Color color) => Scheme.IsDark ? color.Lighter(0.62f) : color.Darker(0.22f);
+    public static Color InkOf(Color color) => Scheme.IsDark ? color.Lighter(0.66f) : color.Darker(0.22f);
 
     private sealed class Choice
     {

@@ -1,0 +1,118 @@
+namespace RagamKata.Tests.Engine;
+
+public sealed class LifecycleTests : IDisposable
+{
+    private readonly HeadlessApp app = HeadlessApp.Started();
+    private readonly List<string> events = [];
+
+    public void Dispose() => app.Dispose();
+
+    [Fact]
+    public void AllAreCreatedThenStartedThenUpdatedAndTheSceneEndsWhileWhole()
+    {
+        var sleeper = new Probe("c", events);
+        sleeper.Node.Active = false;
+        app.Stage(new Probe("a", events), new Probe("b", events), sleeper);
+        app.Step();
+        app.Close();
+
+        Assert.Equal(
+            "create a, create b, create c, start a, start b, update a, update b, ending a, ending b, ending c, destroy a, destroy b, destroy c",
+            string.Join(", ", events));
+    }
+
+    [Fact]
+    public void APassSurvivesNodesThatFailVanishOrArriveDuringIt()
+    {
+        var victim = new Probe("victim", events);
+        var meddler = new Probe("meddler", events, () =>
+        {
+            victim.Node.Destroy();
+            Scenes.Root.Add(new Probe("newcomer", events));
+            throw new InvalidOperationException("boom");
+        });
+        app.ExpectError("boom");
+        app.Stage(meddler, victim, new Probe("last", events));
+        events.Clear();
+        app.Step();
+
+        Assert.Equal(["update meddler", "destroy victim", "create newcomer", "update last", "start newcomer"], events);
+        Assert.True(app.HasLogged("boom"));
+    }
+
+    [Fact]
+    public void RoutinesAndTweensWaitForTheirNodeAndEndWithIt()
+    {
+        var node = new Node { Place = Place.Center(10) };
+        app.Stage(node);
+        node.Run(Steps());
+        app.Wait(0.5f);
+        node.Active = false;
+        app.Wait(5);
+        Assert.Equal(50, node.X, tolerance: 2);
+
+        node.Active = true;
+        app.Wait(0.55f);
+        Assert.Equal(["arrived at 100"], events);
+
+        node.Destroy();
+        app.Wait(2);
+        Assert.Single(events);
+
+        IEnumerable<Wait> Steps()
+        {
+            yield return node.MoveTo(new Vector2(100, 0), 1);
+            events.Add($"arrived at {node.X}");
+            yield return Wait.Seconds(1);
+            events.Add("too late");
+        }
+    }
+
+    [Fact]
+    public void ANewTweenOfAValueReplacesTheOldOneAndItsCallback()
+    {
+        var node = new Node();
+        app.Stage(node);
+        node.FadeTo(0, 1).Then(node.Destroy);
+        app.Wait(0.5f);
+        node.FadeTo(1, 0.1f);
+        app.Wait(1);
+
+        Assert.Equal((false, 1), (node.IsDestroyed, node.Alpha));
+    }
+
+    [Fact]
+    public void KeptNodesOutliveScenesAndAnUnknownOrBrokenSceneLeavesAWayOn()
+    {
+        var kept = new Node();
+        Scenes.Kept.Add(kept);
+        app.ExpectError("There is no scene");
+        app.Load("Nowhere");
+        Assert.Equal(SceneShell.HubScene, app.Scene);
+        Assert.True(app.HasLogged("Nowhere"));
+
+        var unusable = new Node();
+        unusable.Destroy();
+        app.ExpectError("has been destroyed");
+        app.Stage(unusable);
+        app.WaitForScene(SceneShell.HubScene);
+        Assert.True(kept.IsActiveInTree);
+    }
+
+    private sealed class Probe(string name, List<string> events, Action? update = null) : Component
+    {
+        protected override void OnCreate() => events.Add($"create {name}");
+
+        protected override void OnStart() => events.Add($"start {name}");
+
+        protected override void OnSceneEnding() => events.Add($"ending {name}");
+
+        protected override void OnDestroy() => events.Add($"destroy {name}");
+
+        protected override void OnUpdate()
+        {
+            events.Add($"update {name}");
+            update?.Invoke();
+        }
+    }
+}

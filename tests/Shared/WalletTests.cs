@@ -1,0 +1,42 @@
+namespace RagamKata.Tests.Shared;
+
+public sealed class WalletTests : IDisposable
+{
+    private readonly HeadlessApp app = HeadlessApp.Started();
+
+    public void Dispose() => app.Dispose();
+
+    [Fact]
+    public void TheLabelFollowsCreditsAndDebitsWhichStayWithinBounds()
+    {
+        var label = new Label("", Fonts.Body) { Components = [new CurrencyBallance()] };
+        app.Stage(label);
+
+        Assert.False(CurrencyController.DebitBalance(101));
+        Assert.True(CurrencyController.DebitBalance(100));
+        CurrencyController.SetBalance(int.MaxValue - 1);
+        Assert.Equal("0", label.Text);
+
+        CurrencyController.CreditBalance(25);
+        Assert.Equal($"{int.MaxValue}", label.Text);
+    }
+
+    [Fact]
+    public void AnimatedCoinsAreOnDiskBeforeTheFirstOneFlies()
+    {
+        var badge = new CoinBadge();
+        var counter = new CoinAnimManagerMenu(badge);
+        app.Stage(badge, counter);
+        counter.AnimateCoins(100, 105, null, 100, 0);
+        app.Wait(0.2f);
+        Assert.Equal((3, "100"), (app.All<Picture>().Count(picture => picture.Name == "coin"), badge.Label.Text));
+
+        app.Wait(1.5f);
+        Assert.Equal("105", badge.Label.Text);
+
+        counter.Credit(12, null, startDelay: 0.5f);
+        app.Kill();
+        app.Start();
+        Assert.Equal(117, CurrencyController.GetBalance());
+    }
+}
