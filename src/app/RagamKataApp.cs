@@ -25,7 +25,8 @@ public static class RagamKataApp
 
     /// <summary>Begins a run, whose first frame opens the loading screen.</summary>
     /// <exception cref="DataFolderException">The data folder cannot be written or is in use.</exception>
-    public static AppRun Start(Platform platform, AppSettings settings, IHostActivity host, params IEnumerable<SceneDefinition> moreScenes)
+    public static AppRun Start(
+        Platform platform, AppSettings settings, IHostActivity host, params IEnumerable<SceneDefinition> moreScenes)
     {
         var run = new AppRun(platform, new SceneTable([.. AllScenes, .. moreScenes], Fallback: SceneShell.HubScene));
         run.Provide(settings);

@@ -14,7 +14,10 @@ var platform = new Platform
 {
     DataPath = Environment.GetEnvironmentVariable("RAGAMKATA_DATA") is { Length: > 0 } chosen
         ? chosen
-        : Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "RagamKata"),
+        : Path.Combine(
+            Environment.GetFolderPath(
+                Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+            "RagamKata"),
     ContentPath = Path.Combine(AppContext.BaseDirectory, "content", "packed"),
     Device = new DesktopDevice(),
     Audio = audio,

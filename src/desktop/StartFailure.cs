@@ -12,10 +12,12 @@ internal static class StartFailure
             // The real data folder is what failed, or may be, so the notice runs on one of its own.
             var scratch = Directory.CreateTempSubdirectory("ragamkata-");
             var scene = new SceneDefinition("Notice", () => Build(message));
-            using (var run = new AppRun(platform with { DataPath = scratch.FullName, LogListener = null }, new SceneTable([scene])))
+            platform = platform with { DataPath = scratch.FullName, LogListener = null };
+            using (var run = new AppRun(platform, new SceneTable([scene])))
             {
                 run.Scenes.Load(scene.Name);
-                using var timer = new Timer(_ => platform.Device.Quit(), null, TimeSpan.FromSeconds(Seconds), Timeout.InfiniteTimeSpan);
+                using var timer = new Timer(
+                    _ => platform.Device.Quit(), null, TimeSpan.FromSeconds(Seconds), Timeout.InfiniteTimeSpan);
                 play(run);
             }
 

@@ -11,7 +11,8 @@ public static partial class Api_Ads
     public static void setDataApp(string text)
     {
         RunState<PassPhrase>().Text = text;
-        DataSaver.generateDataPlayer(record => record.Amounts[PhraseEntry] = ZolvarApi.EncryptString(text, StoragePassword(record)!));
+        DataSaver.generateDataPlayer(
+            record => record.Amounts[PhraseEntry] = ZolvarApi.EncryptString(text, StoragePassword(record)!));
     }
 
     /// <summary>The pass phrase of the enciphered levels; empty while none is known.</summary>
@@ -42,7 +43,9 @@ public static partial class Api_Ads
     }
 
     private static string? StoragePassword(PlayerAppInfo record) =>
-        record.Amounts is [_, _, { Length: >= 50 } first, _, _, _, _, _, { Length: >= 50 } second, _] ? first[7..17] + second[21..35] : null;
+        record.Amounts is [_, _, { Length: >= 50 } first, _, _, _, _, _, { Length: >= 50 } second, _]
+            ? first[7..17] + second[21..35]
+            : null;
 
     private sealed class PassPhrase
     {

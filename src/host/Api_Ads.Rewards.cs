@@ -17,7 +17,9 @@ public static partial class Api_Ads
 
     public static int getTypeReward() => RunState<Video>().Type;
 
-    /// <summary>Does nothing within a minute of the last video. The result goes to <see cref="JavaReceiverAds.OnRewardClosed"/>.</summary>
+    /// <summary>
+    /// Does nothing within a minute of the last video. The result goes to <see cref="JavaReceiverAds.OnRewardClosed"/>.
+    /// </summary>
     public static void showRewardVideo(int type)
     {
         if (!chekReawrdOK())

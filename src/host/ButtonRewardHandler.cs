@@ -17,7 +17,12 @@ public sealed class ButtonRewardHandler : Component
     private readonly IRewardTarget? screen;
     private readonly Node baseTransform = new("coin source") { Place = Place.Center(300) };
     private readonly PushButton button;
-    private readonly Label textInfo = new(txtMsg, Fonts.Small) { Place = Place.Inset(150, 12, 400, 12), Color = Palette.Ink, Align = Anchor.Left };
+    private readonly Label textInfo = new(txtMsg, Fonts.Small)
+    {
+        Place = Place.Inset(150, 12, 400, 12),
+        Color = Palette.Ink,
+        Align = Anchor.Left,
+    };
     private Routine? notice;
 
     /// <param name="screen">Who pays. Null pays through the scene's <see cref="CoinAnimManagerMenu"/>.</param>

@@ -11,7 +11,8 @@ public sealed class JavaReceiverAds : Component
     public Action<bool>? OnRewardClosed { get; set; }
 
     /// <summary>For the host: delivers a message between two frames.</summary>
-    public static void Send(string method, string argument = "") => AppRun.Current.Post(() => instance?.Receive(method, argument));
+    public static void Send(string method, string argument = "") =>
+        AppRun.Current.Post(() => instance?.Receive(method, argument));
 
     protected override void OnCreate()
     {

@@ -6,7 +6,8 @@ public static class HubScene
     private const float LogoHeight = 150;
     private const int PrivacyPanelAfterStarts = 2;
 
-    public static SceneDefinition Of(IReadOnlyList<IGame> games) => new(SceneShell.HubScene, () => Build(games)) { BuildIndex = 1 };
+    public static SceneDefinition Of(IReadOnlyList<IGame> games) =>
+        new(SceneShell.HubScene, () => Build(games)) { BuildIndex = 1 };
 
     private static IEnumerable<Node> Build(IReadOnlyList<IGame> games)
     {
@@ -37,7 +38,8 @@ public static class HubScene
         var achievements = Tool("Pencapaian", Icons.Trophy, menu.ShowPopAchievment);
         achievements.Node.Add(menu.AchievementShine);
         var themes = new ThemeSceheCreated(menu);
-        var toolbar = DialogFrame.Buttons(achievements, Tool("Tema", Icons.Paints, themes.Open), Tool("Pengaturan", Icons.Settings, menu.ShowPopSetting));
+        var toolbar = DialogFrame.Buttons(
+            achievements, Tool("Tema", Icons.Paints, themes.Open), Tool("Pengaturan", Icons.Settings, menu.ShowPopSetting));
         toolbar.Place = Place.Bottom(120, Space.Large, Space.Large);
         toolbar.Attach(themes);
         return toolbar;

@@ -22,9 +22,12 @@ public sealed partial class MenuManager
         return true;
     }
 
-    public void OnClickLastPlayed(ObjectLastPlayed record) => games.FirstOrDefault(game => game.Info.Title == record.Title)?.Resume(record);
+    public void OnClickLastPlayed(ObjectLastPlayed record) =>
+        games.FirstOrDefault(game => game.Info.Title == record.Title)?.Resume(record);
 
-    /// <summary>The gift counts as offered only when it shows, so a player who is quick to open a game still gets it later.</summary>
+    /// <summary>
+    /// The gift counts as offered only when it shows, so a player who is quick to open a game still gets it later.
+    /// </summary>
     public void OnDayliReward() => Node.After(0.5f, () =>
     {
         DailyGift.SetTimestamp();

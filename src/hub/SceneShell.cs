@@ -14,11 +14,19 @@ public sealed class SceneShell : Node
         Layout = new FitCanvas(Stage.StandardCanvas);
         Add(
             new SaveManager(),
-            new SoundManager(music ? [.. SoundInfo.Effects, SoundInfo.BackgroundMusic] : SoundInfo.Effects) { MusikBacks = Clips.Music },
+            new SoundManager(music ? [.. SoundInfo.Effects, SoundInfo.BackgroundMusic] : SoundInfo.Effects)
+            {
+                MusikBacks = Clips.Music,
+            },
             new ThemeManager(ThemeId.All, ThemeCatalog.Themes),
             new Backdrop());
         if (animated)
-            Add(new Node("background") { Layout = new CoverWindow(), Components = [new ThemePrefabBehaviour(ThemeId.Background)] });
+            Add(
+                new Node("background")
+                {
+                    Layout = new CoverWindow(),
+                    Components = [new ThemePrefabBehaviour(ThemeId.Background)],
+                });
     }
 
     public static void GoToHub() => Scenes.Load(HubScene);

@@ -28,7 +28,10 @@ public sealed class InputTests : IDisposable
     public void AScrollViewTakesADragFromItsButtonsGlidesOnAndHidesWhatItClips()
     {
         var rows = Enumerable.Range(0, 30).Select(row => ButtonAt($"row {row}", 0)).ToArray();
-        var view = new ScrollView(new Node { Layout = new Column { Hug = true }, Children = [.. rows] }) { Place = Place.Center(600) };
+        var view = new ScrollView(new Node { Layout = new Column { Hug = true }, Children = [.. rows] })
+        {
+            Place = Place.Center(600),
+        };
         app.Stage(view);
         Assert.False(app.CanReach(rows[4]));
 

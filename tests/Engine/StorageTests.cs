@@ -20,11 +20,13 @@ public sealed class StorageTests : IDisposable
         {
             Assert.Equal(
                 ["real", "integer", "text"],
-                database.QueryScalars<string>("SELECT typeof(value) FROM preferences WHERE key IN ('int', 'float', ?) ORDER BY key", "text'); --"));
+                database.QueryScalars<string>(
+                    "SELECT typeof(value) FROM preferences WHERE key IN ('int', 'float', ?) ORDER BY key", "text'); --"));
         }
 
         app.Start();
-        Assert.Equal((-7, 2f, "12"), (Preferences.GetInt("int"), Preferences.GetFloat("float"), Preferences.GetString("text'); --")));
+        Assert.Equal(
+            (-7, 2f, "12"), (Preferences.GetInt("int"), Preferences.GetFloat("float"), Preferences.GetString("text'); --")));
     }
 
     [Fact]
@@ -47,7 +49,8 @@ public sealed class StorageTests : IDisposable
         Assert.Contains("tidak dapat ditulisi", Refusal(app.FileAt("log.txt/below-a-file")));
 
         string Refusal(string path) =>
-            Assert.Throws<DataFolderException>(() => new AppRun(app.Run.Platform with { DataPath = path }, new SceneTable([]))).Message;
+            Assert.Throws<DataFolderException>(() => new AppRun(app.Run.Platform with { DataPath = path }, new SceneTable([])))
+                .Message;
     }
 
     [Fact]

@@ -57,6 +57,9 @@ public sealed class RemoteSettingsTests : IDisposable
         requestLine = reader.ReadLine();
         while (reader.ReadLine() is { Length: > 0 }) { }
 
-        client.Client.Send(Encoding.ASCII.GetBytes($"HTTP/1.1 {status} X\r\nContent-Length: {body.Length}\r\n\r\n{body}"), SocketFlags.None, out _);
+        client.Client.Send(
+            Encoding.ASCII.GetBytes($"HTTP/1.1 {status} X\r\nContent-Length: {body.Length}\r\n\r\n{body}"),
+            SocketFlags.None,
+            out _);
     }
 }

@@ -11,7 +11,10 @@ public sealed class RewardTests : IDisposable
     {
         app.Tap("PLAY VIDEO");
         var shown = app.Calendar.Now;
-        Assert.Equal(shown.UtcDateTime, DateTime.FromBinary(long.Parse(Preferences.GetString("waktu_reward_count"))).ToUniversalTime(), TimeSpan.FromSeconds(0.1));
+        Assert.Equal(
+            shown.UtcDateTime,
+            DateTime.FromBinary(long.Parse(Preferences.GetString("waktu_reward_count"))).ToUniversalTime(),
+            TimeSpan.FromSeconds(0.1));
         app.WatchVideo();
         Assert.Equal(125, CurrencyController.GetBalance());
         Assert.True(app.Sees("You got reward\n25 coins"));

@@ -6,7 +6,8 @@ public sealed class ProgressTests : IDisposable
 {
     private readonly HeadlessApp app = HeadlessApp.Started();
 
-    private static IEnumerable<string> LockedCards => Scenes.Root.FindAll<ContentGameScript>().Where(card => card.IsLocked).Select(card => card.Game.Title);
+    private static IEnumerable<string> LockedCards =>
+        Scenes.Root.FindAll<ContentGameScript>().Where(card => card.IsLocked).Select(card => card.Game.Title);
 
     public void Dispose() => app.Dispose();
 
@@ -43,7 +44,8 @@ public sealed class ProgressTests : IDisposable
 
         app.Load(SceneShell.HubScene);
         app.Wait(0.6f);
-        Assert.Equal((rank, 100), (AchievmentPrefs.GetProgressAchievment(AchievmentPrefs.NewGame), CurrencyController.GetBalance()));
+        Assert.Equal(
+            (rank, 100), (AchievmentPrefs.GetProgressAchievment(AchievmentPrefs.NewGame), CurrencyController.GetBalance()));
     }
 
     [Fact]

@@ -8,7 +8,14 @@ public class StartUpTests
         using var app = HeadlessApp.Started();
 
         Assert.Equal(
-            ["showBannersADBottom(0)", "hideBannersAD", "createHouseAdsInterstitial", "requestDataApp", "createRewardVideo", "showHouseAdsInterstitial"],
+            [
+                "showBannersADBottom(0)",
+                "hideBannersAD",
+                "createHouseAdsInterstitial",
+                "requestDataApp",
+                "createRewardVideo",
+                "showHouseAdsInterstitial",
+            ],
             app.HostCalls);
         Assert.True(Api_Ads.getRewardReady());
     }

@@ -22,7 +22,8 @@ public class CipherTests
     [InlineData("AAECAwQFBgcICQoLDA0OD2RlZmdoaWprbG1ubx2brAMfrDCBQZxsiG4VUWgbLZZt+4fIbRthYVWSDA==", "rahasiá")]
     [InlineData("AAECAwQFBgcICQoLDA0OD2RlZmc=", "rahasiá")]
     [InlineData("not base64!", "rahasiá")]
-    public void AWrongPasswordOrADamagedTextGivesNoText(string text, string password) => Assert.Null(ZolvarApi.DecryptString(text, password));
+    public void AWrongPasswordOrADamagedTextGivesNoText(string text, string password) =>
+        Assert.Null(ZolvarApi.DecryptString(text, password));
 
     [Fact]
     public void EncipheredPreferencesHaveTheExactStoredForm()

@@ -42,7 +42,8 @@ public sealed class FrameworkTests : IDisposable
         var (node, ends) = (new Node(), 0);
         app.Stage(node);
         var slide = UIAnimation.PositionX(node, 0, 100, 1);
-        (slide.loopType, slide.style, slide.OnAnimationFinished) = (UIAnimation.LoopType.Reverse, UIAnimation.Style.EaseOut, _ => ends++);
+        (slide.loopType, slide.style, slide.OnAnimationFinished) =
+            (UIAnimation.LoopType.Reverse, UIAnimation.Style.EaseOut, _ => ends++);
         slide.Play();
         app.Wait(0.5f);
         Assert.Equal(87.5, node.X, tolerance: 1.5);
@@ -62,7 +63,8 @@ public sealed class FrameworkTests : IDisposable
     public void TheBackKeyRetracesTheScreensAndQuitsAtHome(TransitionType type)
     {
         var transition = new TransitionInfo { AnimationType = type };
-        var manager = new NewScreenManager([.. new[] { "main", "a", "b" }.Select(id => new Screen(id) { ShowTransition = transition, HideTransition = transition })]);
+        var manager = new NewScreenManager(
+            [.. new[] { "main", "a", "b" }.Select(id => new Screen(id) { ShowTransition = transition, HideTransition = transition })]);
         app.Stage(manager);
         foreach (var id in new[] { "a", "b", "b" })
             manager.Show(id);

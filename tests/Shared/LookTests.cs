@@ -18,14 +18,25 @@ public sealed class LookTests : IDisposable
             foreach (var game in RagamKataApp.Games.Select(game => game.Info).Append(null))
             {
                 (Palette.Scheme, Palette.GameAccent) = (theme.Scheme, game?.Accent);
-                Color[] grounds = [theme.Scheme.SkyTop, theme.Scheme.SkyBottom, Palette.Surface, Palette.Well, Palette.AccentWash];
+                Color[] grounds =
+                [
+                    theme.Scheme.SkyTop,
+                    theme.Scheme.SkyBottom,
+                    Palette.Surface,
+                    Palette.Well,
+                    Palette.AccentWash,
+                ];
                 Tone[] tones =
                 [
-                    .. grounds.SelectMany(ground => new[] { Palette.Ink, Palette.InkSoft, Palette.AccentInk }.Select(ink => new Tone(ground, ink))),
-                    .. typeof(Tone).GetFields(BindingFlags.Public | BindingFlags.Static).Select(field => (Tone)field.GetValue(null)!),
+                    .. grounds.SelectMany(
+                        ground => new[] { Palette.Ink, Palette.InkSoft, Palette.AccentInk }.Select(ink => new Tone(ground, ink))),
+                    .. typeof(Tone).GetFields(BindingFlags.Public | BindingFlags.Static)
+                    .Select(field => (Tone)field.GetValue(null)!),
                     .. Palette.Festive.Select(color => new Tone(color, Palette.TileInk)),
                 ];
-                faint.AddRange(tones.Where(tone => tone.Ink.ContrastWith(tone.Face) < 4.5f).Select(tone => $"{theme.Name}, {game?.Title}: {tone}"));
+                faint.AddRange(
+                    tones.Where(tone => tone.Ink.ContrastWith(tone.Face) < 4.5f)
+                        .Select(tone => $"{theme.Name}, {game?.Title}: {tone}"));
             }
         }
 

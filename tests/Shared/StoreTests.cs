@@ -36,7 +36,9 @@ public sealed class StoreTests : IDisposable
 
         Assert.EndsWith($",{foreign.Trim()}}}", File.ReadAllText(app.FileAt(file)));
         Assert.Equal("a \"b\" \\ c", manager.LoadSave("mine").Member("text").AsText());
-        Assert.Equal(["A", "B", "-"], manager.LoadSave("game_manager").Member("grid").Items().First().Items().Select(cell => cell.AsText()));
+        Assert.Equal(
+            ["A", "B", "-"],
+            manager.LoadSave("game_manager").Member("grid").Items().First().Items().Select(cell => cell.AsText()));
     }
 
     [Theory]

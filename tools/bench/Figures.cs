@@ -26,15 +26,19 @@ internal sealed class Figures : IDisposable
 
     public void Print(string name, string value) => Console.WriteLine($"  {name,-46} {value}");
 
-    public void Print(string name, IReadOnlyCollection<double> milliseconds) => Print(
-        name, $"median {Percentile(milliseconds, 0.5):0.00} ms, 99th {Percentile(milliseconds, 0.99):0.00} ms, most {milliseconds.Max():0.00} ms");
+    public void Print(string name, IReadOnlyCollection<double> times) => Print(
+        name, $"median {Percentile(times, 0.5):0.00} ms, 99th {Percentile(times, 0.99):0.00} ms, most {times.Max():0.00} ms");
 
     /// <summary>Times an action, which is told the number of its run.</summary>
     public void Time(string name, int runs, Action<int> action) =>
         Print(name, [.. Enumerable.Range(0, runs).Select(run => Milliseconds(() => action(run)))]);
 
-    /// <summary>Times the app's frames in its present state, turn about with the floor, and then what an idle frame allocates.</summary>
-    /// <param name="keepBusy">Given the frame's number, it does whatever keeps the screen at its busiest. It is not timed.</param>
+    /// <summary>
+    /// Times the app's frames in its present state, turn about with the floor, and then what an idle frame allocates.
+    /// </summary>
+    /// <param name="keepBusy">
+    /// Given the frame's number, it does whatever keeps the screen at its busiest. It is not timed.
+    /// </param>
     public void Frames(string name, HeadlessApp app, Action<int>? keepBusy = null)
     {
         List<double> updates = [], frames = [], floors = [];
@@ -42,7 +46,7 @@ internal sealed class Figures : IDisposable
         {
             keepBusy?.Invoke(frame + FrameCount / 4);
             var update = Milliseconds(app.Step);
-            var draw = Milliseconds(() => app.Run.Draw(surface.Canvas));
+            var draw = Milliseconds(() => Draw(app));
             var bare = Milliseconds(() => floor.Draw(surface.Canvas));
             if (frame < 0)
                 continue;
@@ -53,10 +57,14 @@ internal sealed class Figures : IDisposable
         }
 
         var (least, median, worst) = (Percentile(floors, 0.5), Percentile(frames, 0.5), Percentile(frames, 0.99));
-        Print($"{name}: whole frame", $"median {median:0.00} ms = {median / least:0.00} x floor, 99th {worst / least:0.00} x (floor {least:0.00} ms)");
+        Print(
+            $"{name}: whole frame",
+            $"median {median:0.00} ms = {median / least:0.00} x floor, 99th {worst / least:0.00} x (floor {least:0.00} ms)");
         Print($"{name}: update and layout", updates);
         Print($"{name}: allocation in an idle frame", $"{IdleAllocation(app)} bytes");
     }
+
+    public void Draw(HeadlessApp app) => app.Run.Draw(surface.Canvas);
 
     public void Dispose()
     {
@@ -68,12 +76,12 @@ internal sealed class Figures : IDisposable
     {
         app.Run.Input.Cancel();
         app.Wait(4);
-        app.Run.Draw(surface.Canvas);
+        Draw(app);
         var before = GC.GetAllocatedBytesForCurrentThread();
         for (var frame = 0; frame < FrameCount; frame++)
         {
             app.Step();
-            app.Run.Draw(surface.Canvas);
+            Draw(app);
         }
 
         return (GC.GetAllocatedBytesForCurrentThread() - before) / FrameCount;

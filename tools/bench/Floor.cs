@@ -5,14 +5,16 @@ namespace RagamKata.Bench;
 /// <summary>The yardstick for a frame: a 15 x 15 grid of letter tiles on a gradient, drawn with nothing but Skia.</summary>
 internal sealed class Floor : IDisposable
 {
-    private readonly SKFont font = new(SKTypeface.FromStream(typeof(Label).Assembly.GetManifestResourceStream("OpenSans-Bold.ttf")), 22);
+    private readonly SKFont font =
+        new(SKTypeface.FromStream(typeof(Label).Assembly.GetManifestResourceStream("OpenSans-Bold.ttf")), 22);
     private readonly SKPaint tile = new() { IsAntialias = true, Color = SKColors.White };
     private readonly SKPaint ink = new() { IsAntialias = true, Color = SKColors.Black };
     private readonly string[] letters = [.. Enumerable.Range('A', 26).Select(code => ((char)code).ToString())];
 
     private readonly SKPaint sky = new()
     {
-        Shader = SKShader.CreateLinearGradient(default, new SKPoint(0, 960), [SKColors.Wheat, SKColors.Salmon], SKShaderTileMode.Clamp),
+        Shader = SKShader.CreateLinearGradient(
+            default, new SKPoint(0, 960), [SKColors.Wheat, SKColors.Salmon], SKShaderTileMode.Clamp),
     };
 
     public void Draw(SKCanvas canvas)

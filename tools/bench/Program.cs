@@ -2,6 +2,7 @@ using RagamKata.Bench;
 
 Dictionary<string, Action<Figures>> chapters = new()
 {
+    ["app"] = AppFigures.Measure,
     ["hub"] = HubFigures.Measure,
     ["search"] = SearchFigures.Measure,
     ["rows"] = RowsFigures.Measure,

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace RagamKata.Gallery;
 
-/// <summary>Writes the pictures of one chapter, and reports any text in them that spills out of its place or is too small.</summary>
+/// <summary>
+/// Writes the pictures of one chapter, and reports any text in them that spills out of its place or is too small.
+/// </summary>
 internal sealed class Album(string folder, string chapter, int width, int height, int theme)
 {
     /// <summary>11 pixels in a window 540 wide.</summary>
@@ -41,7 +43,8 @@ internal sealed class Album(string folder, string chapter, int width, int height
     }
 
     /// <summary>Only a canvas is scaled for good; any other scale is an animation passing by.</summary>
-    private static float RestingScale(Node? node) => node is null ? 1 : (node.Layout is FitCanvas ? node.Scale.X : 1) * RestingScale(node.Parent);
+    private static float RestingScale(Node? node) =>
+        node is null ? 1 : (node.Layout is FitCanvas ? node.Scale.X : 1) * RestingScale(node.Parent);
 
     private void Report(Label label, string fault)
     {

@@ -71,9 +71,17 @@ internal static class KitPictures
                             new Label("Ragam Kata", style) { Place = Place.Tall(style.Size * 1.1f), Color = Palette.Ink }),
                     ],
                 },
-                Line(150, new Tile("K", 150), new Tile("A", 150) { Color = Palette.Gold }, new Tile("T", 110), new Tile("A", 70), new Tile("", 110) { IsFlat = true, Color = Palette.Well }),
+                Line(
+                    150,
+                    new Tile("K", 150),
+                    new Tile("A", 150) { Color = Palette.Gold },
+                    new Tile("T", 110),
+                    new Tile("A", 70),
+                    new Tile("", 110) { IsFlat = true, Color = Palette.Well }),
                 DialogFrame.Buttons(new PushButton("Main", icon: Icons.Play), new PushButton("Kembali") { Tone = Tone.Plain }),
-                DialogFrame.Buttons(new PushButton("Klaim", icon: Icons.Coin) { Tone = Tone.Gold }, new PushButton("Terkunci", icon: Icons.Lock) { Tone = Tone.Muted }),
+                DialogFrame.Buttons(
+                    new PushButton("Klaim", icon: Icons.Coin) { Tone = Tone.Gold },
+                    new PushButton("Terkunci", icon: Icons.Lock) { Tone = Tone.Muted }),
                 Line(160, hint, ring, new ToggleSlider { DefaultIsOn = true }, new ToggleSlider(), new Spinner()),
                 Line(60, new Chip("Selesai", Tone.Success, Icons.Check), new Chip("3 / 10", Tone.Plain), Chip.Price(250)),
                 new ProgressBar { Value = 0.6f },
@@ -102,7 +110,13 @@ internal static class KitPictures
         type.GetFields(BindingFlags.Public | BindingFlags.Static).Select(field => field.GetValue(null)).OfType<Drawing>();
 
     private static Node Sheet(int columns, float side, IEnumerable<Node> items) =>
-        new() { Place = Place.Tall(0), Layout = new Grid(columns, new Vector2(side), new Vector2(Space.Medium)) { Hug = true }, Children = [.. items] };
+        new()
+        {
+            Place = Place.Tall(0),
+            Layout = new Grid(columns, new Vector2(side), new Vector2(Space.Medium)) { Hug = true },
+            Children = [.. items],
+        };
 
-    private static Node Line(float height, params Node[] items) => new() { Place = Place.Tall(height), Layout = new Row(Space.Medium), Children = items };
+    private static Node Line(float height, params Node[] items) =>
+        new() { Place = Place.Tall(height), Layout = new Row(Space.Medium), Children = items };
 }

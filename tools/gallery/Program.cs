@@ -13,7 +13,8 @@ Dictionary<string, Action<Album>> chapters = new()
 
 if (args is not [var folder, ..] || folder.StartsWith('-') || args.Length % 2 == 0)
 {
-    Console.Error.WriteLine($"Usage: gallery <folder> [--only {string.Join('|', chapters.Keys)}] [--theme <index>] [--size <width>x<height>]");
+    Console.Error.WriteLine(
+        $"Usage: gallery <folder> [--only {string.Join('|', chapters.Keys)}] [--theme <index>] [--size <width>x<height>]");
     return 2;
 }
 

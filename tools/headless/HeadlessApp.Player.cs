@@ -8,7 +8,8 @@ public sealed partial class HeadlessApp
     /// <summary>Every text on show, back to front.</summary>
     public IEnumerable<string> Texts => All<Label>().Select(label => label.Text).Where(text => text.Length > 0);
 
-    public static bool IsShown(Node node) => node is { IsActiveInTree: true, Alpha: > 0 } && (node.Parent is null || IsShown(node.Parent));
+    public static bool IsShown(Node node) =>
+        node is { IsActiveInTree: true, Alpha: > 0 } && (node.Parent is null || IsShown(node.Parent));
 
     public bool Sees(string text) => Texts.Any(shown => shown.Contains(text));
 
@@ -116,7 +117,9 @@ public sealed partial class HeadlessApp
         Step();
     }
 
-    /// <summary>From anywhere: goes to the hub, waves its offers away and taps the game's card. A locked game is opened for free.</summary>
+    /// <summary>
+    /// From anywhere: goes to the hub, waves its offers away and taps the game's card. A locked game is opened for free.
+    /// </summary>
     public void OpenGame(GameInfo game)
     {
         if (GameLocks.IsLocked(game) || Scene != SceneShell.HubScene)
@@ -147,7 +150,8 @@ public sealed partial class HeadlessApp
 
     private Vector2 Reach(Node node) => CanReach(node)
         ? node.WorldCenter
-        : throw new PlayException($"{node} cannot be reached; a press there hits {HitTest.At(Run.Stage, node.WorldCenter)?.ToString() ?? "nothing"}.");
+        : throw new PlayException(
+            $"{node} cannot be reached; a press there hits {HitTest.At(Run.Stage, node.WorldCenter)?.ToString() ?? "nothing"}.");
 
     private void Act(Action input)
     {

@@ -69,7 +69,8 @@ public sealed partial class HeadlessApp : IDisposable
             Random = random,
             LogListener = OnLog,
         };
-        Run = RagamKataApp.Start(platform, Settings, host, [new SceneDefinition(nameof(Stage), () => stagedNodes), .. MoreScenes]);
+        Run = RagamKataApp.Start(
+            platform, Settings, host, [new SceneDefinition(nameof(Stage), () => stagedNodes), .. MoreScenes]);
         Run.Stage.Resize(pixelSize);
         Step();
         return this;

@@ -1,6 +1,8 @@
 namespace RagamKata.Headless;
 
-/// <summary>A machine that notes what is asked of it. Background jobs run on real threads, but each ends between two frames.</summary>
+/// <summary>
+/// A machine that notes what is asked of it. Background jobs run on real threads, but each ends between two frames.
+/// </summary>
 public sealed class HeadlessDevice : IDevice, IAudioDevice
 {
     private readonly List<Action> jobs = [];

@@ -1,6 +1,8 @@
 namespace RagamKata.Desktop;
 
-/// <summary>The host on a desktop. It has no adverts, so those calls show nothing, and the rewarded video is a stand-in.</summary>
+/// <summary>
+/// The host on a desktop. It has no adverts, so those calls show nothing, and the rewarded video is a stand-in.
+/// </summary>
 public sealed class DesktopHost(string contentPassPhrase) : IHostActivity
 {
     private bool hasVideo;

@@ -19,7 +19,8 @@ public sealed class StandInVideo : Component
             bar,
             countdown,
             new PushButton("Tutup tanpa hadiah", () => Close(false)) { Tone = Tone.Quiet }));
-        Node.Tween(Seconds, t => (bar.Value, countdown.Text) = (t, $"{MathF.Ceiling(Seconds * (1 - t))} detik lagi")).Primed().Then(() => Close(true));
+        Node.Tween(Seconds, t => (bar.Value, countdown.Text) = (t, $"{MathF.Ceiling(Seconds * (1 - t))} detik lagi"))
+            .Primed().Then(() => Close(true));
 
         void Close(bool wasWatched)
         {

@@ -27,7 +27,9 @@ internal sealed unsafe class GlPresenter(SDL_Window* window, SDL_GLContextState*
             return null;
 
         // On X11 the loader answers for the egl functions too, with addresses that crash when they are called.
-        var functions = IsEmulated() ? null : GRGlInterface.Create(name => name.StartsWith("egl") ? 0 : SDL_GL_GetProcAddress(name));
+        var functions = IsEmulated()
+            ? null
+            : GRGlInterface.Create(name => name.StartsWith("egl") ? 0 : SDL_GL_GetProcAddress(name));
         if (functions is null || GRContext.CreateGl(functions) is not { } skia)
         {
             SDL_GL_DestroyContext(context);
@@ -62,7 +64,9 @@ internal sealed unsafe class GlPresenter(SDL_Window* window, SDL_GLContextState*
         SDL_GL_DestroyContext(context);
     }
 
-    /// <summary>OpenGL that runs on the processor is slower than drawing there directly. RAGAMKATA_GL=1 uses it all the same.</summary>
+    /// <summary>
+    /// OpenGL that runs on the processor is slower than drawing there directly. RAGAMKATA_GL=1 uses it all the same.
+    /// </summary>
     private static bool IsEmulated()
     {
         var getString = (delegate* unmanaged<uint, nint>)SDL_GL_GetProcAddress("glGetString");

@@ -35,7 +35,9 @@ public sealed class AudioSource : Component
         }
     }
 
-    /// <summary>Whether <see cref="Clip"/> is sounding or waiting for its delay. This follows play time, so it holds in silence too.</summary>
+    /// <summary>
+    /// Whether <see cref="Clip"/> is sounding or waiting for its delay. This follows play time, so it holds in silence too.
+    /// </summary>
     public bool IsPlaying => delayed is { IsRunning: true } || main?.EndTime > Clock.Time;
 
     private float Gain => Mute ? 0 : Volume;

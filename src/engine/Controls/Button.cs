@@ -41,6 +41,8 @@ public class Button : Component, IPointerHandler
         // Large and small buttons grow by about the same distance, not by the same factor.
         var step = MathF.Min(0.06f, 14 / MathF.Max(1, MathF.Max(Node.Width, Node.Height)));
         var target = 1 + (IsPressed ? -step : IsHovered ? step : 0);
-        Node.Swell = MathF.Abs(target - Node.Swell) < 0.001f ? target : float.Lerp(target, Node.Swell, MathF.Exp(-24 * Clock.Delta));
+        Node.Swell = MathF.Abs(target - Node.Swell) < 0.001f
+            ? target
+            : float.Lerp(target, Node.Swell, MathF.Exp(-24 * Clock.Delta));
     }
 }

@@ -36,7 +36,8 @@ public readonly struct Color : IEquatable<Color>
     public static Color Live(Func<Color> source) => new(source);
 
     /// <summary>A colour from a text such as "#1d005e" or "#1d005e80".</summary>
-    public static Color Hex(string text) => TryParse(text, out var color) ? color : throw new FormatException($"Not a colour: {text}");
+    public static Color Hex(string text) =>
+        TryParse(text, out var color) ? color : throw new FormatException($"Not a colour: {text}");
 
     public static bool TryParse(string text, out Color color)
     {

@@ -71,8 +71,8 @@ public sealed class Painter : IDisposable
     /// <summary>A rectangle that fades from one colour at the top to another at the bottom. Too costly for every frame.</summary>
     public void Gradient(Vector2 size, Color top, Color bottom)
     {
-        using var shader = SKShader.CreateLinearGradient(
-            new SKPoint(0, -size.Y / 2), new SKPoint(0, size.Y / 2), [top.ToSkia(opacity), bottom.ToSkia(opacity)], SKShaderTileMode.Clamp);
+        SKColor[] colors = [top.ToSkia(opacity), bottom.ToSkia(opacity)];
+        using var shader = SKShader.CreateLinearGradient(new(0, -size.Y / 2), new(0, size.Y / 2), colors, SKShaderTileMode.Clamp);
         using var gradient = new SKPaint { Shader = shader, IsDither = true };
         Canvas.DrawRect(Bounds(Vector2.Zero, size), gradient);
     }
@@ -101,7 +101,8 @@ public sealed class Painter : IDisposable
     {
         opacity = alpha;
         PixelsPerUnit = new Vector2(toPixels.M11, toPixels.M12).Length();
-        Canvas.SetMatrix(new SKMatrix(toPixels.M11, toPixels.M21, toPixels.M31, toPixels.M12, toPixels.M22, toPixels.M32, 0, 0, 1));
+        Canvas.SetMatrix(
+            new SKMatrix(toPixels.M11, toPixels.M21, toPixels.M31, toPixels.M12, toPixels.M22, toPixels.M32, 0, 0, 1));
     }
 
     internal void Path(SKPath path, Color color, float stroke)

@@ -94,7 +94,8 @@ public sealed class Particles : Graphic
             for (var i = 0; i < alive.Count; i++)
             {
                 var particle = alive[i];
-                particle.Velocity = particle.Velocity * MathF.Exp(-style.Drag * seconds) + new Vector2(0, style.Gravity * seconds);
+                particle.Velocity = particle.Velocity * MathF.Exp(-style.Drag * seconds) + new Vector2(
+                    0, style.Gravity * seconds);
                 particle.Position += particle.Velocity * seconds;
                 particle.Angle += particle.Spin * seconds;
                 particle.Life -= seconds;

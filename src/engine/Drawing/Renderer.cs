@@ -46,7 +46,9 @@ internal sealed class Renderer : IDisposable
             toPixels = Matrix3x2.CreateScale(node.Swell) * toPixels;
 
         if (node is Graphic { FillAmount: > 0 } graphic
-            && (float.IsInfinity(graphic.Overhang) || PixelBounds(extent + new Vector2(2 * graphic.Overhang), toPixels).IntersectsWith(visible)))
+            && (
+                float.IsInfinity(graphic.Overhang) || PixelBounds(extent + new Vector2(2 * graphic.Overhang), toPixels)
+                    .IntersectsWith(visible)))
         {
             painter.Begin(toPixels, alpha);
             DrawFilled(graphic, extent);

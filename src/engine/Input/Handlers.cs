@@ -8,7 +8,9 @@ public readonly record struct Finger(Vector2 Position, Vector2 Previous, Vector2
     public Vector2 Delta => Position - Previous;
 }
 
-/// <summary>Marks a component that makes its node catch the pointer. An event goes to the nearest handler at or above the hit node.</summary>
+/// <summary>
+/// Marks a component that makes its node catch the pointer. An event goes to the nearest handler at or above the hit node.
+/// </summary>
 public interface IInputHandler;
 
 public interface IPointerHandler : IInputHandler

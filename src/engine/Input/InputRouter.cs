@@ -1,6 +1,8 @@
 namespace RagamKata.Engine;
 
-/// <summary>Turns what the window reports, in pixels, into events on nodes. Input is ignored while a scene change is pending.</summary>
+/// <summary>
+/// Turns what the window reports, in pixels, into events on nodes. Input is ignored while a scene change is pending.
+/// </summary>
 public sealed class InputRouter
 {
     /// <summary>How far, in world units, a press may wander before a scroll view around it takes over.</summary>
@@ -66,7 +68,8 @@ public sealed class InputRouter
     }
 
     public void Wheel(float notches) =>
-        Send<IWheelHandler>(HitTest.Handler<IWheelHandler>(HitTest.At(stage, finger.Position)), handler => handler.OnWheel(notches));
+        Send<IWheelHandler>(
+            HitTest.Handler<IWheelHandler>(HitTest.At(stage, finger.Position)), handler => handler.OnWheel(notches));
 
     /// <summary>Offers the back key to the active handlers, topmost first, until one uses it.</summary>
     public void Back()

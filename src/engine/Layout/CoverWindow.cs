@@ -1,6 +1,8 @@
 namespace RagamKata.Engine;
 
-/// <summary>Makes the node cover the whole window, beyond the design canvas: for backgrounds and the dim behind a dialog.</summary>
+/// <summary>
+/// Makes the node cover the whole window, beyond the design canvas: for backgrounds and the dim behind a dialog.
+/// </summary>
 public sealed class CoverWindow : ILayout
 {
     public void Arrange(Node node)

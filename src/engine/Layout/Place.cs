@@ -10,7 +10,12 @@ public readonly record struct Place(Vector2 AnchorMin, Vector2 AnchorMax, Vector
     public static Place Inset(float x, float y) => Inset(x, y, x, y);
 
     public static Place Inset(float left, float top, float right, float bottom) =>
-        new(Vector2.Zero, Vector2.One, Anchor.Center, new Vector2(left - right, top - bottom) / 2, -new Vector2(left + right, top + bottom));
+        new(
+            Vector2.Zero,
+            Vector2.One,
+            Anchor.Center,
+            new Vector2(left - right, top - bottom) / 2,
+            -new Vector2(left + right, top + bottom));
 
     public static Place Center(float side) => Center(side, side);
 
@@ -19,9 +24,12 @@ public readonly record struct Place(Vector2 AnchorMin, Vector2 AnchorMax, Vector
     public static Place Center(float width, float height) => At(Anchor.Center, width, height);
 
     /// <summary>A fixed size, with its own <paramref name="anchor"/> point on that of the parent.</summary>
-    public static Place At(Vector2 anchor, float width, float height) => new(anchor, anchor, anchor, Vector2.Zero, new(width, height));
+    public static Place At(Vector2 anchor, float width, float height) =>
+        new(anchor, anchor, anchor, Vector2.Zero, new(width, height));
 
-    /// <summary>A band along the top edge, <paramref name="gap"/> below it and <paramref name="sides"/> short of each side.</summary>
+    /// <summary>
+    /// A band along the top edge, <paramref name="gap"/> below it and <paramref name="sides"/> short of each side.
+    /// </summary>
     public static Place Top(float height, float gap = 0, float sides = 0) =>
         new(Anchor.TopLeft, Anchor.TopRight, Anchor.Top, new(0, gap), new(-2 * sides, height));
 

@@ -1,6 +1,8 @@
 namespace RagamKata.Engine;
 
-/// <summary>The everyday tweens. Each starts from the present value and replaces the node's earlier tween of that value.</summary>
+/// <summary>
+/// The everyday tweens. Each starts from the present value and replaces the node's earlier tween of that value.
+/// </summary>
 public static class Tweens
 {
     public static Tween MoveTo(this Node node, Vector2 position, float seconds, Easing? ease = null) =>
@@ -36,6 +38,7 @@ public static class Tweens
         node.Tween(seconds, t => set(float.Lerp(from, to, t)), ease, channel);
 
     public static Tween Blend(
-        this Node node, Vector2 from, Vector2 to, Action<Vector2> set, float seconds, Easing? ease = null, string? channel = null) =>
+        this Node node, Vector2 from, Vector2 to, Action<Vector2> set, float seconds, Easing? ease = null,
+        string? channel = null) =>
         node.Tween(seconds, t => set(Vector2.Lerp(from, to, t)), ease, channel);
 }

@@ -1,6 +1,8 @@
 namespace RagamKata.Engine;
 
-/// <summary>What a routine yields. Yielding a tween or another routine waits for its end, which is how sequences are written.</summary>
+/// <summary>
+/// What a routine yields. Yielding a tween or another routine waits for its end, which is how sequences are written.
+/// </summary>
 public readonly struct Wait
 {
     private Wait(float delay, object? subject)

@@ -1,6 +1,8 @@
 namespace RagamKata.Engine;
 
-/// <summary>A GET of a small text file in the background. A routine waits for it with <c>Wait.Until(() => request.IsDone)</c>.</summary>
+/// <summary>
+/// A GET of a small text file in the background. A routine waits for it with <c>Wait.Until(() => request.IsDone)</c>.
+/// </summary>
 public sealed class WebRequest
 {
     public const int MaxBytes = 64 * 1024;

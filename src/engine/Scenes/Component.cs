@@ -34,7 +34,9 @@ public abstract class Component
         node?.Detach(this);
     }
 
-    /// <summary>The node has joined a scene, active or not. Every component of a scene is created before any is started.</summary>
+    /// <summary>
+    /// The node has joined a scene, active or not. Every component of a scene is created before any is started.
+    /// </summary>
     protected virtual void OnCreate() { }
 
     /// <summary>Once, when the node is first active, before its first frame.</summary>
@@ -58,7 +60,9 @@ public abstract class Component
     protected virtual void OnDestroy() { }
 
     internal void AttachTo(Node owner) =>
-        node = node is null ? owner : throw new InvalidOperationException($"{GetType().Name} is already on the node {node.Name}.");
+        node = node is null
+            ? owner
+            : throw new InvalidOperationException($"{GetType().Name} is already on the node {node.Name}.");
 
     internal void Create(Stage stage)
     {

@@ -24,7 +24,9 @@ public partial class Node
         }
     }
 
-    /// <summary>Starts a tween that belongs to this node, and hands <paramref name="apply"/> its eased progress every frame.</summary>
+    /// <summary>
+    /// Starts a tween that belongs to this node, and hands <paramref name="apply"/> its eased progress every frame.
+    /// </summary>
     /// <param name="channel">What the tween moves. It replaces the node's running tween of the same channel.</param>
     public Tween Tween(float seconds, Action<float> apply, Easing? ease = null, string? channel = null)
     {

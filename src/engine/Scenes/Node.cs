@@ -29,7 +29,9 @@ public partial class Node
         }
     }
 
-    /// <summary>An inactive node and all below it are not drawn, updated or hit, and their routines and tweens stand still.</summary>
+    /// <summary>
+    /// An inactive node and all below it are not drawn, updated or hit, and their routines and tweens stand still.
+    /// </summary>
     public bool Active
     {
         get;
@@ -111,7 +113,9 @@ public partial class Node
     /// <summary>The nearest <typeparamref name="T"/> on this node or above it.</summary>
     public T? GetAbove<T>() where T : class => Get<T>() ?? Parent?.GetAbove<T>();
 
-    /// <summary>Every node and component from here down that is a <typeparamref name="T"/>, active or not, back to front.</summary>
+    /// <summary>
+    /// Every node and component from here down that is a <typeparamref name="T"/>, active or not, back to front.
+    /// </summary>
     public IEnumerable<T> FindAll<T>() where T : class
     {
         var found = new List<T>();

@@ -104,7 +104,9 @@ public sealed class DataDirectory : IDisposable
             File.Delete(PathOf(name));
     }
 
-    /// <summary>Logs that a file is damaged and renames it to <c>name.bad</c>, so that it counts as absent but is not lost.</summary>
+    /// <summary>
+    /// Logs that a file is damaged and renames it to <c>name.bad</c>, so that it counts as absent but is not lost.
+    /// </summary>
     public void SetAside(string name, string reason)
     {
         Log.Error($"{name} is damaged and has been set aside as {name}.bad: {reason}");

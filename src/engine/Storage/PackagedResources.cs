@@ -1,6 +1,8 @@
 namespace RagamKata.Engine;
 
-/// <summary>The content that ships with the app, by resource path without the file's ending. A missing resource gives null.</summary>
+/// <summary>
+/// The content that ships with the app, by resource path without the file's ending. A missing resource gives null.
+/// </summary>
 public sealed class PackagedResources(string folder)
 {
     private readonly Dictionary<string, AudioClip?> clips = [];

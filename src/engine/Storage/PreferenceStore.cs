@@ -43,7 +43,8 @@ public sealed class PreferenceStore : IDisposable
 
     public int GetInt(string key, int defaultValue = 0) => values.GetValueOrDefault(key) is int value ? value : defaultValue;
 
-    public float GetFloat(string key, float defaultValue = 0) => values.GetValueOrDefault(key) is float value ? value : defaultValue;
+    public float GetFloat(string key, float defaultValue = 0) =>
+        values.GetValueOrDefault(key) is float value ? value : defaultValue;
 
     public string GetString(string key, string defaultValue = "") => values.GetValueOrDefault(key) as string ?? defaultValue;
 

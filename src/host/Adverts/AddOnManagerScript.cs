@@ -3,7 +3,9 @@ namespace RagamKata.Host;
 /// <summary>Runs a scene's opening sequence of host calls.</summary>
 public sealed class AddOnManagerScript : Component
 {
-    /// <summary>1 while the player may be asked for a rating in this run, 0 once asked, -5 for good once they have rated.</summary>
+    /// <summary>
+    /// 1 while the player may be asked for a rating in this run, 0 once asked, -5 for good once they have rated.
+    /// </summary>
     public const string RateOfferKey = "CekDialogRate";
 
     public bool IsShowRateUs { get; init; }

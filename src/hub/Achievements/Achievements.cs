@@ -6,12 +6,15 @@ public static class Achievements
     private static readonly string dataAchievment = ReadDefinitions();
 
     /// <summary>Every achievement as it stands: its stored record if it has been claimed, with its counter filled in.</summary>
-    public static IEnumerable<ObjectAchievment> All() => (JsonHelper.FromJson<ObjectAchievment>(dataAchievment) ?? []).Select(definition =>
+    public static IEnumerable<ObjectAchievment> All()
     {
-        var record = AchievmentPrefs.GetItem(definition.Id) ?? definition;
-        record.Progress = AchievmentPrefs.GetProgressAchievment(record.Id);
-        return record;
-    });
+        foreach (var definition in JsonHelper.FromJson<ObjectAchievment>(dataAchievment) ?? [])
+        {
+            var record = AchievmentPrefs.GetItem(definition.Id) ?? definition;
+            record.Progress = AchievmentPrefs.GetProgressAchievment(record.Id);
+            yield return record;
+        }
+    }
 
     public static bool IsReached(this ObjectAchievment record) => record.Progress >= record.max;
 

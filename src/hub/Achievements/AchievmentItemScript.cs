@@ -6,7 +6,11 @@ public sealed class AchievmentItemScript : ThemeBehaviour
     private readonly ObjectAchievment record;
     private readonly MenuManager menu;
     private readonly Box panelImage = new() { Color = Palette.Well, Radius = Corner.Medium, BorderWidth = 5 };
-    private readonly Label description = new("", Fonts.Caption with { Size = 29 }) { Color = Palette.InkSoft, Align = Anchor.Left };
+    private readonly Label description = new("", Fonts.Caption with { Size = 29 })
+    {
+        Color = Palette.InkSoft,
+        Align = Anchor.Left,
+    };
     private readonly ProgressBar progress = new() { Place = Place.Inset(216, 178, 370, 33), TrackColor = Palette.Surface };
     private readonly Label count = new("", Fonts.Small) { Color = Palette.Ink, Align = Anchor.Right, Wraps = false };
     private readonly Node baseAnim = new("coin source") { Place = Place.At(Anchor.Right, 200, 200) };
@@ -19,7 +23,10 @@ public sealed class AchievmentItemScript : ThemeBehaviour
         (this.record, this.menu, Node.Name) = (record, menu, record.Title);
         description.Place = Place.Inset(216, 84, 240, 72);
         count.Place = Place.At(Anchor.TopRight, 120, 36).Move(-244, 172);
-        btnClaim = new PushButton("Klaim", Claim, record.isLocked ? Icons.Lock : null) { Place = Place.At(Anchor.BottomRight, 200, 100).Move(-24, -24) };
+        btnClaim = new PushButton("Klaim", Claim, record.isLocked ? Icons.Lock : null)
+        {
+            Place = Place.At(Anchor.BottomRight, 200, 100).Move(-24, -24),
+        };
         btnClaim.Label.Active = !record.isLocked;
         var reward = Chip.Price(record.Hadiah, 62);
         Node.Add(
@@ -31,7 +38,12 @@ public sealed class AchievmentItemScript : ThemeBehaviour
                 Radius = Corner.Medium,
                 Children = [new Picture(game?.Emblem ?? Icons.Trophy) { Place = Place.Inset(22) }],
             },
-            new Label(record.Title, Fonts.Heading with { Size = 40 }) { Place = Place.Inset(216, 28, 240, 155), Color = Palette.Ink, Align = Anchor.Left },
+            new Label(record.Title, Fonts.Heading with { Size = 40 })
+            {
+                Place = Place.Inset(216, 28, 240, 155),
+                Color = Palette.Ink,
+                Align = Anchor.Left,
+            },
             description,
             progress,
             count,
@@ -56,7 +68,8 @@ public sealed class AchievmentItemScript : ThemeBehaviour
         progress.Value = (float)(record.Progress - record.min) / Math.Max(1, record.max - record.min);
         count.Text = $"{Math.Min(record.Progress, record.max)}/{record.max}";
         panelImage.BorderColor = isFull ? color : Color.Clear;
-        (btnClaim.Tone, btnClaim.Interactable) = (isFull ? new Tone(color, Palette.OnColor) : new Tone(Palette.Line, Palette.InkSoft), isFull);
+        (btnClaim.Tone, btnClaim.Interactable) =
+            (isFull ? new Tone(color, Palette.OnColor) : new Tone(Palette.Line, Palette.InkSoft), isFull);
         btnClaim.Node.Alpha = 1;
     }
 

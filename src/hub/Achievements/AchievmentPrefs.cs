@@ -27,7 +27,9 @@ public static class AchievmentPrefs
         CPlayerPrefs.Save();
     }
 
-    /// <summary>Adds one. It reaches the disk with the next save, and so together with the purchase or reward that follows.</summary>
+    /// <summary>
+    /// Adds one. It reaches the disk with the next save, and so together with the purchase or reward that follows.
+    /// </summary>
     public static void Raise(string type) => SetCounter(type, GetProgressAchievment(type) + 1);
 
     public static ObjectAchievment? GetItem(string type) =>

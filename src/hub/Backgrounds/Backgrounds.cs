@@ -27,7 +27,8 @@ internal static class Backgrounds
 
     public static Node Afterglow() => new("afterglow") { Children = [Glow("#ff7a3d30", "#ff4d8830", "#ffb34726"), Stars()] };
 
-    public static Node Currents() => new("currents") { Children = [Glow("#2ad0c81a", "#3d8bff1f"), Sliding(Color.White.WithAlpha(0.05f))] };
+    public static Node Currents() =>
+        new("currents") { Children = [Glow("#2ad0c81a", "#3d8bff1f"), Sliding(Color.White.WithAlpha(0.05f))] };
 
     private static Node Sliding(Color color)
     {

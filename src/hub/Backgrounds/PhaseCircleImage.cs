@@ -28,8 +28,8 @@ public sealed class PhaseCircleImage : SpawnObject
 
         // The pill's head is on the edge and its body outside, trailing behind.
         var row = Dice.Pick(free);
-        Place = Place.Center(Dice.Range(220, 480), Thickness).Move((isLeft ? -1 : 1) * (Room.X + Thickness) / 2, row) with { Pivot = Anchor.Left };
-        (Node.Origin, Node.Rotation) = (Anchor.Left, isLeft ? -135 : 45);
+        Place = Place.Center(Dice.Range(220, 480), Thickness).Move((isLeft ? -1 : 1) * (Room.X + Thickness) / 2, row);
+        (Node.Pivot, Node.Origin, Node.Rotation) = (Anchor.Left, Anchor.Left, isLeft ? -135 : 45);
         free.Remove(row);
         Node.Run(Slide(isLeft ? 1 : -1, Dice.Range(45, 90), () => free.Add(row)));
     }
@@ -52,7 +52,8 @@ public sealed class PhaseCircleImage : SpawnObject
         private List<float>? left;
         private List<float>? right;
 
-        internal List<float> Of(bool isLeft, float height) => isLeft ? left ??= Lay(height, LeftYOffset) : right ??= Lay(height, 0);
+        internal List<float> Of(bool isLeft, float height) =>
+            isLeft ? left ??= Lay(height, LeftYOffset) : right ??= Lay(height, 0);
 
         private static List<float> Lay(float height, float offset)
         {

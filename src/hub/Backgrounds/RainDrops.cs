@@ -68,7 +68,8 @@ public sealed class RainDropSlow : SpawnObject
     private void LeaveDrop(float side)
     {
         var spawner = Node.Parent!;
-        var trail = spawner.Get<Trail>() ?? spawner.Attach(new Trail(new ObjectPool(Drop, 1, spawner, PoolBehaviour.CanvasGroup)));
+        var trail = spawner.Get<Trail>()
+            ?? spawner.Attach(new Trail(new ObjectPool(Drop, 1, spawner, PoolBehaviour.CanvasGroup)));
         var drop = trail.Pool.GetObject();
         drop.Place = Place.Center(Node.Size * ScaleDown).Move(Node.X + side * Dice.Range(0, TrailOffset), Node.Y);
         activeDrops++;

@@ -22,14 +22,26 @@ public sealed class ContentGameScript : ThemeBehaviour
         iconLock.Add(new Picture(Icons.Lock) { Place = Place.Center(52) }, Chip.Price(Game.Lock?.Price ?? 0, 60));
         stage.Add(
             new Picture(Game.Emblem) { Place = Place.At(Anchor.Left, 176, 176).Move(22, 0) },
-            new Label(Game.Tagline, Fonts.Strong with { Size = 35 }) { Place = Place.Inset(216, 24, 22, 90), Align = Anchor.TopRight },
+            new Label(Game.Tagline, Fonts.Strong with { Size = 35 })
+            {
+                Place = Place.Inset(216, 24, 22, 90),
+                Align = Anchor.TopRight,
+            },
             playMark,
             iconLock);
 
-        var lines = new Node("lines") { Place = Place.Inset(Space.Medium, StageHeight + 14, Space.Medium, 20), Layout = new Column(3) };
+        var lines = new Node("lines")
+        {
+            Place = Place.Inset(Space.Medium, StageHeight + 14, Space.Medium, 20),
+            Layout = new Column(3),
+        };
         lines.Add(Line(Game.Title, Fonts.Heading with { Size = 40 }, Palette.Ink));
         if (Game.ProgressPrefix is { } prefix)
-            lines.Add(Line($"{prefix}{game.Progress}", Fonts.Small with { Weight = FontWeight.ExtraBold }, Color.Live(() => Palette.InkOf(Game.Accent))));
+            lines.Add(
+                Line(
+                    $"{prefix}{game.Progress}",
+                    Fonts.Small with { Weight = FontWeight.ExtraBold },
+                    Color.Live(() => Palette.InkOf(Game.Accent))));
         lines.Add(Line(Game.TotalLine, Fonts.Small with { Weight = FontWeight.SemiBold, Size = 25 }, Palette.InkSoft));
 
         Node.Name = Game.Title;

@@ -12,12 +12,18 @@ public sealed class LevelDisplay : Component
     public LevelDisplay(IReadOnlyList<IGame> games)
     {
         Node.Layout = new Row(Space.Small);
-        foreach (var (game, ahead) in games.Join(Shown, game => game.Info.Title, shown => shown.Title, (game, shown) => (game, shown.Ahead)))
+        var shown = games.Join(Shown, game => game.Info.Title, entry => entry.Title, (game, entry) => (game, entry.Ahead));
+        foreach (var (game, ahead) in shown)
         {
             var level = new Label("", Fonts.Small) { Place = Place.Inset(10, 44, 10, 8), Wraps = false };
-            var title = new Label(game.Info.Title, Fonts.Small with { Size = 23 }) { Place = Place.Top(30, 14, 10), Wraps = false };
+            var title = new Label(game.Info.Title, Fonts.Small with { Size = 23 })
+            {
+                Place = Place.Top(30, 14, 10),
+                Wraps = false,
+            };
             Node.Add(new Box { Flex = 1, Color = game.Info.Accent, Radius = Corner.Small, Children = [title, level] });
-            refreshers.Add(() => level.Text = $"LEVEL {Math.Min(game.Progress + ahead, game.Info.LevelCount)}/{game.Info.LevelCount}");
+            refreshers.Add(
+                () => level.Text = $"LEVEL {Math.Min(game.Progress + ahead, game.Info.LevelCount)}/{game.Info.LevelCount}");
         }
     }
 

@@ -24,7 +24,11 @@ public static class LoadingScene
             owl,
             Word("RAGAM", -160, Palette.Festive, 0),
             Word("KATA", 20, [Palette.Tile], 0.25f),
-            new Label("Enam permainan kata dalam satu genggaman", Fonts.Body) { Place = Place.Center(960, 60).Move(0, 190), Color = Palette.Ink },
+            new Label("Enam permainan kata dalam satu genggaman", Fonts.Body)
+            {
+                Place = Place.Center(960, 60).Move(0, 190),
+                Color = Palette.Ink,
+            },
             bar,
             new Label("Memuat...", Fonts.Caption) { Place = Place.Center(400, 44).Move(0, 546), Color = Palette.InkSoft },
         ];

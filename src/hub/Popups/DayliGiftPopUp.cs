@@ -8,7 +8,11 @@ public sealed class DayliGiftPopUp : HubPopup
     public DayliGiftPopUp(int muchCoin, IRewardTarget hub) : base("Hadiah Harian", null)
     {
         (MuchCoin, this.hub, textCoin) = (muchCoin, hub, Chip.Price(muchCoin, 104));
-        var gift = new Picture(Icons.Gift) { Place = Place.Tall(300), Children = [new Particles(Effects.Sparks) { Place = Place.Center(200), Rate = 9 }] };
+        var gift = new Picture(Icons.Gift)
+        {
+            Place = Place.Tall(300),
+            Children = [new Particles(Effects.Sparks) { Place = Place.Center(200), Rate = 9 }],
+        };
         gift.Bob();
         Frame.With(
             gift,

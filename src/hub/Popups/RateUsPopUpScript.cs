@@ -18,7 +18,8 @@ public sealed class RateUsPopUpScript : HubPopup
         Frame.With(
             stars,
             DialogFrame.Paragraph("Penilaianmu membantu kami membuat permainan ini lebih seru."),
-            DialogFrame.Buttons(new PushButton("Nanti Saja", DestroyBase) { Tone = Tone.Quiet }, new PushButton("Beri Nilai", OnRate)));
+            DialogFrame.Buttons(
+                new PushButton("Nanti Saja", DestroyBase) { Tone = Tone.Quiet }, new PushButton("Beri Nilai", OnRate)));
     }
 
     public override void DestroyBase()

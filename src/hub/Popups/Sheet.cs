@@ -17,7 +17,11 @@ public sealed class Sheet : Node
             [
                 new Picture(icon) { Place = Place.At(Anchor.TopLeft, 76, 76).Move(Space.Large, 36), Color = Palette.AccentInk },
                 new Label(title, Fonts.Title) { Place = Place.Top(HeadHeight, 0, 136), Color = Palette.Ink, Align = Anchor.Left },
-                new IconButton("close", Icons.Close, close, 88) { Place = Place.At(Anchor.TopRight, 88, 88).Move(-Space.Medium, 30), Tone = Tone.Quiet },
+                new IconButton("close", Icons.Close, close, 88)
+                {
+                    Place = Place.At(Anchor.TopRight, 88, 88).Move(-Space.Medium, 30),
+                    Tone = Tone.Quiet,
+                },
                 body,
             ],
         };

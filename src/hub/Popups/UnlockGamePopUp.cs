@@ -7,9 +7,15 @@ public sealed class UnlockGamePopUp : HubPopup
     {
         Frame.Medal.Color = game.Accent;
         if (onUnLockD is null)
-            Frame.With(new Picture(Mascot.Cheering) { Place = Place.Tall(240) }, DialogFrame.Paragraph(description), new PushButton("Asyik!", OnUnLock));
+            Frame.With(
+                new Picture(Mascot.Cheering) { Place = Place.Tall(240) },
+                DialogFrame.Paragraph(description),
+                new PushButton("Asyik!", OnUnLock));
         else
-            Frame.With(DialogFrame.Paragraph(description), Chip.Price(cost, 92), new PushButton("Buka Sekarang", OnUnLock) { Tone = Tone.Gold });
+            Frame.With(
+                DialogFrame.Paragraph(description),
+                Chip.Price(cost, 92),
+                new PushButton("Buka Sekarang", OnUnLock) { Tone = Tone.Gold });
 
         void OnUnLock() => Conclude(0.3f, () =>
         {

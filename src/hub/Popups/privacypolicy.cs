@@ -10,7 +10,12 @@ public sealed class privacypolicy : Component
 
     private readonly string ppUrl;
     private readonly int showRateAfterGameOver;
-    private readonly Card panel = new() { Name = "privacy panel", Active = false, Layout = new Row(Space.Small) { Padding = Space.Medium } };
+    private readonly Card panel = new()
+    {
+        Name = "privacy panel",
+        Active = false,
+        Layout = new Row(Space.Small) { Padding = Space.Medium },
+    };
 
     /// <param name="showRateAfterGameOver">How many starts pass without the notice.</param>
     public privacypolicy(string ppUrl, int showRateAfterGameOver)
@@ -18,7 +23,12 @@ public sealed class privacypolicy : Component
         (this.ppUrl, this.showRateAfterGameOver) = (ppUrl, showRateAfterGameOver);
         var hider = Node.Attach(new winpopup(panel));
         panel.Add(
-            new Label("Apakah kamu setuju dengan kebijakan privasi kami?", Fonts.Small) { Flex = 1, Color = Palette.Ink, Align = Anchor.Left },
+            new Label("Apakah kamu setuju dengan kebijakan privasi kami?", Fonts.Small)
+            {
+                Flex = 1,
+                Color = Palette.Ink,
+                Align = Anchor.Left,
+            },
             new PushButton("Baca", PPbtn) { Place = Place.Center(160, 96), Tone = Tone.Quiet },
             new PushButton("Setuju", accept) { Place = Place.Center(190, 96) },
             new IconButton("hide notice", Icons.Close, hider.nonAktif, 72) { Tone = Tone.Quiet });

@@ -10,7 +10,10 @@ public static class DailyGift
     public static IReadOnlyList<int> CointReward { get; } = [10, 20, 30, 40, 50, 60, 5];
 
     private static DateTime? LastGift =>
-        DateTime.TryParse(Preferences.GetString(Key), CultureInfo.InvariantCulture, DateTimeStyles.AdjustToUniversal, out var date) ? date : null;
+        DateTime.TryParse(
+            Preferences.GetString(Key), CultureInfo.InvariantCulture, DateTimeStyles.AdjustToUniversal, out var date)
+            ? date
+            : null;
 
     /// <summary>Stores today's date unless there is a readable one.</summary>
     public static void StartCounting()

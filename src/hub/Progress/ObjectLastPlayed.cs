@@ -19,7 +19,15 @@ public sealed class ObjectLastPlayed
     public static ObjectLastPlayed? Load() => Json.Read<ObjectLastPlayed>(Preferences.GetString(Key));
 
     public static void Record(GameInfo game, int level, string levelText, string dataLevel = "") =>
-        new ObjectLastPlayed { Title = game.Title, LevelText = levelText, IdGame = game.Id, isNew = true, Level = level, dataLevel = dataLevel }
+        new ObjectLastPlayed
+        {
+            Title = game.Title,
+            LevelText = levelText,
+            IdGame = game.Id,
+            isNew = true,
+            Level = level,
+            dataLevel = dataLevel,
+        }
             .Store();
 
     public static void Clear() => Preferences.SetString(Key, "");

@@ -23,18 +23,22 @@ public static class ThemeId
     public const string Motif = "motif";
     public const string Background = "background";
 
+    private static readonly string[] Colors =
+        [Primary, Accent, PrimaryInk, Surface, Ink, Tile, TileLetter, SelectedTile, SelectedTileLetter, HintTile, HintTileLetter];
+
     public static readonly IReadOnlyList<ItemId> All =
     [
-        .. ((string[])[Primary, Accent, PrimaryInk, Surface, Ink, Tile, TileLetter, SelectedTile, SelectedTileLetter, HintTile, HintTileLetter])
-            .Select(id => new ItemId(id, ThemeItemType.Color)),
+        .. Colors.Select(id => new ItemId(id, ThemeItemType.Color)),
         new(Motif, ThemeItemType.Image),
         new(Background, ThemeItemType.Prefab),
     ];
 
     internal static ThemeItem[] ItemsOf(ColorScheme scheme, Drawing motif, Func<Node> background) =>
     [
-        new(scheme.Primary), new(Palette.Accent), new(Color.Live(() => Palette.InkOf(scheme.Primary))), new(scheme.Surface), new(scheme.Ink),
-        new(Palette.Tile), new(Palette.TileInk), new(Palette.Accent), new(Palette.OnColor), new(Palette.Gold), new(Palette.TileInk),
+        new(scheme.Primary), new(Palette.Accent), new(Color.Live(() => Palette.InkOf(scheme.Primary))),
+        new(scheme.Surface), new(scheme.Ink),
+        new(Palette.Tile), new(Palette.TileInk), new(Palette.Accent),
+        new(Palette.OnColor), new(Palette.Gold), new(Palette.TileInk),
         new(Color.White, Image: motif),
         new(Color.White, Prefab: background),
     ];

@@ -7,7 +7,12 @@ public sealed class ThemeListItem : ClickableListItem
 
     private readonly Box borderImage = new() { Color = Palette.Well, Radius = Corner.Medium + 8, BorderWidth = 8 };
     private readonly Picture themeImage = new() { Place = Place.Top(259, 16, 16) };
-    private readonly Label themeNameText = new("", Fonts.Strong) { Place = Place.Bottom(60, 16, 32), Color = Palette.Ink, Align = Anchor.Left };
+    private readonly Label themeNameText = new("", Fonts.Strong)
+    {
+        Place = Place.Bottom(60, 16, 32),
+        Color = Palette.Ink,
+        Align = Anchor.Left,
+    };
     private readonly Node lockedContainer = new("lock") { Layout = new Row(Space.Tiny) { Hug = true } };
     private readonly Chip price = Chip.Price(0);
     private readonly Chip inUse = new("Dipakai", Tone.Success, Icons.Check);

@@ -8,7 +8,8 @@ public interface IThemeBehaviour
 }
 
 /// <summary>The themes, the active one and those that were bought. Each scene loads them from the save file.</summary>
-public sealed class ThemeManager(IReadOnlyList<ItemId> ids, IReadOnlyList<Theme> themes) : SingletonComponent<ThemeManager>, ISaveable
+public sealed class ThemeManager(
+    IReadOnlyList<ItemId> ids, IReadOnlyList<Theme> themes) : SingletonComponent<ThemeManager>, ISaveable
 {
     private readonly HashSet<string> unlockedThemes = [];
     private readonly List<IThemeBehaviour> themeBehaviours = [];
@@ -39,13 +40,16 @@ public sealed class ThemeManager(IReadOnlyList<ItemId> ids, IReadOnlyList<Theme>
         return item is not null && itemId is not null;
     }
 
-    /// <summary>The active theme's item; null, with an error under the caller's tag, when there is none of that id and type.</summary>
+    /// <summary>
+    /// The active theme's item; null, with an error under the caller's tag, when there is none of that id and type.
+    /// </summary>
     public ThemeItem? ItemFor(string id, ThemeItemType type, string tag, string whose = "")
     {
         if (!GetThemeItem(id, out var item, out var itemId))
             Log.Error($"[{tag}] Could not find theme id \"{id}\"{whose}");
         else if (itemId.Type != type)
-            Log.Error($"[{tag}] The theme id \"{id}\" is set to type \"{itemId.Type}\" but we were expecting it to be \"{type}\"");
+            Log.Error(
+                $"[{tag}] The theme id \"{id}\" is set to type \"{itemId.Type}\" but we were expecting it to be \"{type}\"");
         else
             return item;
         return null;
@@ -67,7 +71,8 @@ public sealed class ThemeManager(IReadOnlyList<ItemId> ids, IReadOnlyList<Theme>
             behaviour.NotifyThemeChanged();
     }
 
-    public Dictionary<string, object> Save() => new() { ["active_theme_index"] = ActiveThemeIndex, ["unlocked_themes"] = unlockedThemes };
+    public Dictionary<string, object> Save() =>
+        new() { ["active_theme_index"] = ActiveThemeIndex, ["unlocked_themes"] = unlockedThemes };
 
     protected override void OnCreate()
     {

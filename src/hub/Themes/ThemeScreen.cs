@@ -17,7 +17,8 @@ public sealed class ThemeScreen : Screen
     public ThemeScreen(MenuManager menu, ThemeManager themes) : base("themes")
     {
         (this.menu, this.themes) = (menu, themes);
-        list = new ScrollView(new Node("themes") { Layout = new Grid(2, ThemeListItem.ItemSize, new Vector2(20)) { Hug = true, Padding = 10 } });
+        list = new ScrollView(
+            new Node("themes") { Layout = new Grid(2, ThemeListItem.ItemSize, new Vector2(20)) { Hug = true, Padding = 10 } });
         themeListItemPool = new ObjectPool(() => new ThemeListItem(), 1, list.Content);
         Node.Add(new Sheet("Tema", Icons.Paints, Close, list));
     }

@@ -1,6 +1,8 @@
 namespace RagamKata.Shared;
 
-/// <summary>The base of views that can shake, pulse and twist. Starting an effect stops the one of its kind that is running.</summary>
+/// <summary>
+/// The base of views that can shake, pulse and twist. Starting an effect stops the one of its kind that is running.
+/// </summary>
 public abstract class UIScenoid : Component
 {
     private Routine? shakeRoutine;

@@ -4,7 +4,9 @@ using System.Text;
 
 namespace RagamKata.Shared;
 
-/// <summary>The stored form of an enciphered preference: Base64 of AES-256-CBC over UTF-16, keyed by the preference's name.</summary>
+/// <summary>
+/// The stored form of an enciphered preference: Base64 of AES-256-CBC over UTF-16, keyed by the preference's name.
+/// </summary>
 internal sealed class PreferenceCipher : IDisposable
 {
     private const int KeySize = 32;
@@ -25,7 +27,9 @@ internal sealed class PreferenceCipher : IDisposable
         try
         {
             var aes = CipherOf(key);
-            return stored.Length == 0 ? null : Encoding.Unicode.GetString(aes.DecryptCbc(Convert.FromBase64String(stored), aes.IV));
+            return stored.Length == 0
+                ? null
+                : Encoding.Unicode.GetString(aes.DecryptCbc(Convert.FromBase64String(stored), aes.IV));
         }
         catch (Exception failure) when (failure is FormatException or CryptographicException)
         {

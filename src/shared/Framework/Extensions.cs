@@ -22,7 +22,8 @@ public static class PluginExtension
     public static void LookAt2D(this Node node, Node target, float angle = 0) => node.LookAt2D(target.WorldCenter, angle);
 
     /// <summary>Shuffles in place. The same seed always gives the same order.</summary>
-    public static void Shuffle<T>(this IList<T> list, int? seed = null) => list.Shuffle(seed is { } value ? new Random(value) : Dice);
+    public static void Shuffle<T>(this IList<T> list, int? seed = null) =>
+        list.Shuffle(seed is { } value ? new Random(value) : Dice);
 
     public static void Shuffle<T>(this IList<T> list, Random random)
     {

@@ -17,7 +17,9 @@ public sealed class PoolObject(ObjectPool pool) : Component
     public bool IsInPool { get; internal set; }
 }
 
-/// <summary>The one pool: copies of a template that are handed out and taken back. A returned copy's tweens and routines end.</summary>
+/// <summary>
+/// The one pool: copies of a template that are handed out and taken back. A returned copy's tweens and routines end.
+/// </summary>
 public sealed class ObjectPool
 {
     private readonly Func<Node> objectPrefab;
@@ -26,7 +28,8 @@ public sealed class ObjectPool
     private readonly List<PoolObject> poolObjects = [];
 
     /// <param name="parent">Where idle copies wait.</param>
-    public ObjectPool(Func<Node> objectPrefab, int initialSize, Node parent, PoolBehaviour poolBehaviour = PoolBehaviour.Deactivate)
+    public ObjectPool(
+        Func<Node> objectPrefab, int initialSize, Node parent, PoolBehaviour poolBehaviour = PoolBehaviour.Deactivate)
     {
         this.objectPrefab = objectPrefab;
         this.parent = parent;
@@ -53,7 +56,8 @@ public sealed class ObjectPool
     public Node GetObject(Node? newParent = null) => GetObject(newParent, out _);
 
     /// <summary>The copy's <typeparamref name="T"/>: the node itself, or one of its components.</summary>
-    public T GetObject<T>(Node? newParent = null) where T : class => GetObject(newParent) is var copy && copy is T self ? self : copy.Get<T>()!;
+    public T GetObject<T>(Node? newParent = null) where T : class =>
+        GetObject(newParent) is var copy && copy is T self ? self : copy.Get<T>()!;
 
     public Node GetObject(Node? newParent, out bool instantiated)
     {

@@ -27,11 +27,14 @@ public static class Utilities
         return addQuoteEscapes ? json.Replace("\\", "\\\\").Replace("\"", "\\\"") : json;
     }
 
+    private static IEnumerable<string> Members(IDictionary map) =>
+        map.Keys.Cast<object>().Select(key => $"{Write(key.ToString())}:{Write(map[key])}");
+
     private static string Write(object? data) => data switch
     {
         null => "null",
         string or bool => Json.Write(data),
-        IDictionary map => $"{{{string.Join(',', map.Keys.Cast<object>().Select(key => $"{Write(key.ToString())}:{Write(map[key])}"))}}}",
+        IDictionary map => $"{{{string.Join(',', Members(map))}}}",
         IEnumerable list => $"[{string.Join(',', list.Cast<object>().Select(Write))}]",
         _ => Convert.ToString(data, CultureInfo.InvariantCulture)!,
     };

@@ -4,7 +4,9 @@ namespace RagamKata.Shared;
 public sealed class Backdrop : CachedGraphic
 {
     private static readonly Drawing Kawung = new Drawing(100)
-        .Stroke("M50 50C20 52 2 30 4 4c26-2 48 16 46 46-2-30 20-48 46-46 2 26-16 48-46 46 30-2 48 20 46 46-26 2-48-16-46-46 2 30-20 48-46 46C2 70 20 48 50 50z", 1.4f)
+        .Stroke(
+            "M50 50C20 52 2 30 4 4c26-2 48 16 46 46-2-30 20-48 46-46 2 26-16 48-46 46 30-2 48 20 46 46-26 2-48-16-46-46 2 30-20 48-46 46C2 70 20 48 50 50z",
+            1.4f)
         .Circle(27, 27, 3).Circle(73, 27, 3).Circle(27, 73, 3).Circle(73, 73, 3)
         .Fill("M50-6l6 6-6 6-6-6zM0 44l6 6-6 6-6-6z");
 

@@ -8,7 +8,11 @@ public sealed class Chip : Box
     public Chip(string text, Tone tone, Drawing? icon = null, float height = StandardHeight)
     {
         Icon = new Picture(icon) { Place = Place.Center(height * 0.68f), Active = icon is not null };
-        Label = new Label(text, new TextStyle(MathF.Round(height * 0.56f), FontWeight.ExtraBold)) { Layout = Label.HugWidth, Wraps = false };
+        Label = new Label(text, new TextStyle(MathF.Round(height * 0.56f), FontWeight.ExtraBold))
+        {
+            Layout = Label.HugWidth,
+            Wraps = false,
+        };
         (Place, Radius, Tone) = (Place.Center(0, height), Round, tone);
         Layout = new Row(height * 0.16f) { Hug = true, Padding = height * 0.32f };
         Add(Icon, Label);

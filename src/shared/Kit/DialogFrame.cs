@@ -15,7 +15,12 @@ public sealed class DialogFrame : Component
     /// <param name="close">What the cross does; without it there is none.</param>
     public DialogFrame(string title, Drawing? emblem = null, Action? close = null)
     {
-        Title = new Label(title, Fonts.Title) { Place = Place.Tall(76) with { Size = new(-100, 76) }, Color = Palette.Ink, Wraps = false };
+        Title = new Label(title, Fonts.Title)
+        {
+            Place = Place.Tall(76) with { Size = new(-100, 76) },
+            Color = Palette.Ink,
+            Wraps = false,
+        };
         Emblem = new Picture(emblem) { Place = Place.Center(MedalSide * 0.62f), Color = Palette.OnColor };
         Medal = new Box
         {
@@ -33,9 +38,21 @@ public sealed class DialogFrame : Component
             Layout = new Column(34) { Hug = true },
             Children = [Title],
         };
-        Card = new Card { Place = Place.Center(CardWidth, 0), Shadow = 0, Lip = 14, Layout = new HugBody(this), Children = [Medal, Body] };
+        Card = new Card
+        {
+            Place = Place.Center(CardWidth, 0),
+            Shadow = 0,
+            Lip = 14,
+            Layout = new HugBody(this),
+            Children = [Medal, Body],
+        };
         if (close is not null)
-            Card.Add(new IconButton("close", Icons.Close, close, 88) { Place = Place.At(Anchor.TopRight, 88, 88).Move(-20, 20), Tone = Tone.Quiet });
+            Card.Add(
+                new IconButton("close", Icons.Close, close, 88)
+                {
+                    Place = Place.At(Anchor.TopRight, 88, 88).Move(-20, 20),
+                    Tone = Tone.Quiet,
+                });
 
         Node.Layout = new FitCanvas(Stage.StandardCanvas);
         Node.Add(Scrim, Card);
@@ -58,7 +75,8 @@ public sealed class DialogFrame : Component
     public bool OpensItself { get; init; } = true;
 
     /// <summary>A row of wrapped text.</summary>
-    public static Label Paragraph(string text) => new(text, Fonts.Body) { Place = Place.Tall(0), Layout = Label.HugHeight, Color = Palette.InkSoft };
+    public static Label Paragraph(string text) =>
+        new(text, Fonts.Body) { Place = Place.Tall(0), Layout = Label.HugHeight, Color = Palette.InkSoft };
 
     /// <summary>A row of buttons of equal width.</summary>
     public static Node Buttons(params ReadOnlySpan<PushButton> buttons)
@@ -93,7 +111,8 @@ public sealed class DialogFrame : Component
     }
 
     /// <summary>Shows the dialog part of the way in, from 0 to 1.</summary>
-    public void Pose(float shown) => (Node.Alpha, Card.Scale) = (Ease.Out(shown), new Vector2(float.Lerp(0.7f, 1, Ease.OutBack(shown))));
+    public void Pose(float shown) =>
+        (Node.Alpha, Card.Scale) = (Ease.Out(shown), new Vector2(float.Lerp(0.7f, 1, Ease.OutBack(shown))));
 
     protected override void OnCreate()
     {

@@ -1,12 +1,18 @@
 namespace RagamKata.Shared;
 
-/// <summary>The app's button: a text, an icon or both, on a face with a lip. It is named after its text, and clicks audibly.</summary>
+/// <summary>
+/// The app's button: a text, an icon or both, on a face with a lip. It is named after its text, and clicks audibly.
+/// </summary>
 public class PushButton : Button
 {
     public const float Height = 128;
 
     private readonly Box face = new() { Radius = Corner.Medium, Lip = 10 };
-    private readonly Node content = new("content") { Place = Place.Inset(Space.Medium, 0, Space.Medium, 10), Layout = new Row(Space.Small) };
+    private readonly Node content = new("content")
+    {
+        Place = Place.Inset(Space.Medium, 0, Space.Medium, 10),
+        Layout = new Row(Space.Small),
+    };
     private readonly ButtonSound sound = new();
 
     public PushButton(string text, Action? clicked = null, Drawing? icon = null) : base(clicked)

@@ -1,6 +1,8 @@
 namespace RagamKata.Shared;
 
-/// <summary>The top of every game screen: the way back, a title with a line under it, and whatever is added on the right.</summary>
+/// <summary>
+/// The top of every game screen: the way back, a title with a line under it, and whatever is added on the right.
+/// </summary>
 public sealed class TopBar : Node
 {
     /// <summary>Where the screen below the bar begins.</summary>
@@ -9,7 +11,13 @@ public sealed class TopBar : Node
     public TopBar(string title, Action back, params ReadOnlySpan<Node> trailing)
     {
         BackButton = new IconButton("back", Icons.Back, back);
-        Title = new Label(title, Fonts.Heading) { Place = Place.Tall(56), Color = Palette.Ink, Align = Anchor.Left, Wraps = false };
+        Title = new Label(title, Fonts.Heading)
+        {
+            Place = Place.Tall(56),
+            Color = Palette.Ink,
+            Align = Anchor.Left,
+            Wraps = false,
+        };
         var titles = new Node("titles") { Flex = 1, Layout = new Column(2), Children = [Title, Subtitle] };
         (Place, Layout) = (Place.Top(120, 36, Space.Large), new Row(20));
         Add([BackButton, titles, .. trailing]);
@@ -28,5 +36,6 @@ public sealed class TopBar : Node
         Active = false,
     };
 
-    public void SetTitle(string title, string subtitle = "") => (Title.Text, Subtitle.Text, Subtitle.Active) = (title, subtitle, subtitle != "");
+    public void SetTitle(string title, string subtitle = "") =>
+        (Title.Text, Subtitle.Text, Subtitle.Active) = (title, subtitle, subtitle != "");
 }

@@ -38,15 +38,18 @@ public static class Effects
 
     /// <summary>Shakes its head.</summary>
     public static Tween Wobble(this Node node, float distance = 18) =>
-        node.Tween(0.4f, t => node.Shift = new Vector2(distance * (1 - t) * MathF.Sin(t * 6 * MathF.PI), 0), null, nameof(Node.Shift));
+        node.Tween(
+            0.4f, t => node.Shift = new Vector2(distance * (1 - t) * MathF.Sin(t * 6 * MathF.PI), 0), null, nameof(Node.Shift));
 
     /// <summary>Fades in while it rises into its place.</summary>
     public static Tween RiseIn(this Node node, float delay = 0) =>
-        node.Tween(0.35f, t => (node.Alpha, node.Shift) = (t, new Vector2(0, 48 * (1 - t))), Ease.Out, nameof(Node.Shift)).Delayed(delay).Primed();
+        node.Tween(0.35f, t => (node.Alpha, node.Shift) = (t, new Vector2(0, 48 * (1 - t))), Ease.Out, nameof(Node.Shift))
+            .Delayed(delay).Primed();
 
     /// <summary>Floats up and down for ever.</summary>
     public static Tween Bob(this Node node, float distance = 10, float seconds = 1.2f) =>
-        node.Tween(seconds, t => node.Shift = new Vector2(0, -distance * t), Ease.InOut, nameof(Node.Shift)).Looping(Loop.PingPong);
+        node.Tween(seconds, t => node.Shift = new Vector2(0, -distance * t), Ease.InOut, nameof(Node.Shift))
+            .Looping(Loop.PingPong);
 
     /// <summary>Throws confetti up from the middle of the node, over its children.</summary>
     public static void Confetti(this Node node) => node.Burst(ConfettiChips, 90);

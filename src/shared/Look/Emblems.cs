@@ -1,13 +1,16 @@
 namespace RagamKata.Shared;
 
-/// <summary>The app's mark and one picture per game that shows how it is played. They are made to stand on the game's accent.</summary>
+/// <summary>
+/// The app's mark and one picture per game that shows how it is played. They are made to stand on the game's accent.
+/// </summary>
 public static class Emblems
 {
     private static readonly Color Ghost = Color.White.WithAlpha(0.22f);
 
     public static readonly Drawing App = new Drawing(100)
         .Rect(0, 0, 100, 100, 23, ColorScheme.Default.Primary)
-        .Tile("K", 12, 12, 36, Palette.Gold).Tile("A", 52, 12, 36).Tile("T", 12, 52, 36).Tile("A", 52, 52, 36, Palette.Festive[2]);
+        .Tile("K", 12, 12, 36, Palette.Gold)
+        .Tile("A", 52, 12, 36).Tile("T", 12, 52, 36).Tile("A", 52, 52, 36, Palette.Festive[2]);
 
     public static readonly Drawing Search = MakeSearch();
 
@@ -29,8 +32,10 @@ public static class Emblems
         .Bead("A", 66, 47, 11.5f, Palette.Gold).Bead("P", 83, 77, 11.5f, Palette.Gold).Bead("I", 49, 77, 11.5f, Palette.Gold);
 
     public static readonly Drawing Crossword = new Drawing(100)
-        .Tile("B", 26, 1, 23).Tile("L", 26, 51, 23).Tile("A", 26, 76, 23).Slot(76, 1, 23).Slot(76, 51, 23).Slot(76, 76, 23).Slot(51, 76, 23)
-        .Tile("T", 1, 26, 23, Palette.Gold).Tile("O", 26, 26, 23, Palette.Gold).Tile("P", 51, 26, 23, Palette.Gold).Tile("I", 76, 26, 23, Palette.Gold);
+        .Tile("B", 26, 1, 23).Tile("L", 26, 51, 23)
+        .Tile("A", 26, 76, 23).Slot(76, 1, 23).Slot(76, 51, 23).Slot(76, 76, 23).Slot(51, 76, 23)
+        .Tile("T", 1, 26, 23, Palette.Gold)
+        .Tile("O", 26, 26, 23, Palette.Gold).Tile("P", 51, 26, 23, Palette.Gold).Tile("I", 76, 26, 23, Palette.Gold);
 
     public static readonly Drawing Stack = new Drawing(100)
         .Word("BUKU", 1, 76, 25)
@@ -48,7 +53,8 @@ public static class Emblems
         return drawing;
     }
 
-    private static Drawing Tile(this Drawing drawing, string letter, float left, float top, float side, Color? color = null) => drawing
+    private static Drawing Tile(this Drawing drawing, string letter, float left, float top, float side, Color? color = null) =>
+        drawing
         .Rect(left, top + side * 0.1f, side, side * 0.9f, side * 0.22f, (color ?? Palette.Tile).Darker(0.22f))
         .Rect(left, top, side, side * 0.91f, side * 0.22f, color ?? Palette.Tile)
         .Text(letter, left + side / 2, top + side * 0.455f, side * 0.66f, Palette.TileInk);
@@ -60,7 +66,8 @@ public static class Emblems
         return drawing;
     }
 
-    private static Drawing Slot(this Drawing drawing, float left, float top, float side) => drawing.Rect(left, top, side, side, side * 0.22f, Ghost);
+    private static Drawing Slot(this Drawing drawing, float left, float top, float side) =>
+        drawing.Rect(left, top, side, side, side * 0.22f, Ghost);
 
     private static Drawing Bead(this Drawing drawing, string letter, float x, float y, float radius, Color color) =>
         drawing.Circle(x, y, radius, color).Text(letter, x, y, radius * 1.25f, Palette.TileInk);

@@ -21,24 +21,33 @@ public static class Icons
     public static readonly Drawing Home = Solid("M12 3.5L3 11.5h2.5V20h3.7v-6.3h5.6V20h3.7v-8.5H21z");
     public static readonly Drawing Replay = Icon().Stroke("M5 8.5A8 8 0 1 1 4.2 13.5M4.2 3.6v5.2h5.2", Pen);
     public static readonly Drawing Exit = Icon().Stroke("M10 4H5v16h5M10 12h10.5M16.5 7.5L21 12l-4.5 4.5", 2.6f);
-    public static readonly Drawing List = Icon().Rect(3, 3, 8, 8, 2).Rect(13, 3, 8, 8, 2).Rect(3, 13, 8, 8, 2).Rect(13, 13, 8, 8, 2);
+    public static readonly Drawing List =
+        Icon().Rect(3, 3, 8, 8, 2).Rect(13, 3, 8, 8, 2).Rect(3, 13, 8, 8, 2).Rect(13, 13, 8, 8, 2);
     public static readonly Drawing Clock = Icon().Circle(12, 12, 9, stroke: 2.5f).Stroke("M12 7v5.3l3.4 2", 2.5f);
     public static readonly Drawing Search = Icon().Circle(10.5f, 10.5f, 6.5f, stroke: Pen).Stroke("M15.5 15.5l5 5", 3.4f);
     public static readonly Drawing Star = Solid("M12 3l2.7 5.9 6.4.7-4.7 4.4 1.3 6.3L12 17.1l-5.7 3.2L7.6 14 2.9 9.6l6.4-.7z");
     public static readonly Drawing Sparkle = Icon().Fill("M12 0Q13.5 10.5 24 12 13.5 13.5 12 24 10.5 13.5 0 12 10.5 10.5 12 0z");
-    public static readonly Drawing Shield = Icon().Stroke("M12 2.8l7.8 2.8v6c0 4.6-3.2 8-7.8 9.7-4.6-1.7-7.8-5.1-7.8-9.7v-6zM8.6 12l2.5 2.5 4.4-5", 2.4f);
-    public static readonly Drawing Book = Icon().Stroke("M12 6.5C10 4.8 6.5 4.3 3 4.8v13.7c3.5-.5 7 0 9 1.7 2-1.7 5.5-2.2 9-1.7V4.8c-3.5-.5-7 0-9 1.7v13.5", 2.4f);
-    public static readonly Drawing Globe = Icon().Circle(12, 12, 9.2f, stroke: 2.2f).Stroke("M3 12h18M12 3c-5 5-5 13 0 18 5-5 5-13 0-18", 2);
-    public static readonly Drawing Help = Icon().Stroke("M7.5 8.2a4.5 4.5 0 1 1 7 3.7c-1.6 1-2.5 1.7-2.5 3.3", 3).Circle(12, 20, 1.9f);
+    public static readonly Drawing Shield =
+        Icon().Stroke("M12 2.8l7.8 2.8v6c0 4.6-3.2 8-7.8 9.7-4.6-1.7-7.8-5.1-7.8-9.7v-6zM8.6 12l2.5 2.5 4.4-5", 2.4f);
+    public static readonly Drawing Book =
+        Icon().Stroke("M12 6.5C10 4.8 6.5 4.3 3 4.8v13.7c3.5-.5 7 0 9 1.7 2-1.7 5.5-2.2 9-1.7V4.8c-3.5-.5-7 0-9 1.7v13.5", 2.4f);
+    public static readonly Drawing Globe =
+        Icon().Circle(12, 12, 9.2f, stroke: 2.2f).Stroke("M3 12h18M12 3c-5 5-5 13 0 18 5-5 5-13 0-18", 2);
+    public static readonly Drawing Help =
+        Icon().Stroke("M7.5 8.2a4.5 4.5 0 1 1 7 3.7c-1.6 1-2.5 1.7-2.5 3.3", 3).Circle(12, 20, 1.9f);
     public static readonly Drawing Warning = Icon().Stroke("M12 3.5L21.5 20h-19zM12 10v4", 2.4f).Circle(12, 17, 1.3f);
     public static readonly Drawing Backspace = Icon().Stroke("M8.5 5.5H21v13H8.5L2.5 12zM11.5 9.5l5 5M16.5 9.5l-5 5", 2.2f);
-    public static readonly Drawing Target = Icon().Circle(12, 12, 7, stroke: 2.4f).Circle(12, 12, 2.5f).Stroke("M12 2v3M12 19v3M2 12h3M19 12h3", 2.4f);
-    public static readonly Drawing Music = Icon().Stroke("M9 17V5.5l10.5-2V15", 2.5f).Circle(6.5f, 17.5f, 3.6f).Circle(17, 15.5f, 3.6f);
+    public static readonly Drawing Target =
+        Icon().Circle(12, 12, 7, stroke: 2.4f).Circle(12, 12, 2.5f).Stroke("M12 2v3M12 19v3M2 12h3M19 12h3", 2.4f);
+    public static readonly Drawing Music =
+        Icon().Stroke("M9 17V5.5l10.5-2V15", 2.5f).Circle(6.5f, 17.5f, 3.6f).Circle(17, 15.5f, 3.6f);
     public static readonly Drawing SoundOn = Speaker().Stroke("M15.5 9a4.5 4.5 0 0 1 0 6M18.5 6a8.7 8.7 0 0 1 0 12", 2.2f);
     public static readonly Drawing SoundOff = Speaker().Stroke("M16 9.3l5.4 5.4M21.4 9.3L16 14.7", 2.2f);
 
     public static readonly Drawing Shuffle = Icon()
-        .Stroke("M3 7h2.5c6 0 5.5 10 11.5 10h3.5M3 17h2.5c6 0 5.5-10 11.5-10h3.5M18 3.8L21.2 7 18 10.2M18 13.8l3.2 3.2-3.2 3.2", 2.4f);
+        .Stroke(
+            "M3 7h2.5c6 0 5.5 10 11.5 10h3.5M3 17h2.5c6 0 5.5-10 11.5-10h3.5M18 3.8L21.2 7 18 10.2M18 13.8l3.2 3.2-3.2 3.2",
+            2.4f);
 
     public static readonly Drawing Hint = Icon()
         .Fill("M12 1.8a7.3 7.3 0 0 0-4.4 13.1c.6.5.9 1.2.9 2.1h7c0-.9.3-1.6.9-2.1A7.3 7.3 0 0 0 12 1.8z")

@@ -22,7 +22,8 @@ public static class Palette
     public static readonly Color Surface = Color.Live(() => Scheme.Surface);
 
     /// <summary>A hollow in a surface: an empty slot, the track of a bar.</summary>
-    public static readonly Color Well = Color.Live(() => Scheme.IsDark ? Scheme.Surface.Darker(0.3f) : Scheme.Surface.Mix(Scheme.SkyBottom, 0.4f).Darker(0.045f));
+    public static readonly Color Well =
+        Color.Live(() => Scheme.IsDark ? Scheme.Surface.Darker(0.3f) : Scheme.Surface.Mix(Scheme.SkyBottom, 0.4f).Darker(0.045f));
 
     public static readonly Color Line = Color.Live(() => Scheme.Surface.Mix(Scheme.Ink, 0.16f));
 

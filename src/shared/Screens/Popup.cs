@@ -2,7 +2,9 @@ namespace RagamKata.Shared;
 
 public delegate void PopupClosed(bool cancelled, object[]? outData);
 
-/// <summary>A dialog that is built once and shown by a <see cref="PopupManager"/>. Its cross and the back key cancel it.</summary>
+/// <summary>
+/// A dialog that is built once and shown by a <see cref="PopupManager"/>. Its cross and the back key cancel it.
+/// </summary>
 public class Popup : UIScenoid, IBackHandler
 {
     private PopupClosed? callback;

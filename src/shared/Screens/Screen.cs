@@ -20,7 +20,9 @@ public sealed record TransitionInfo
     public Action? OnTransition { get; init; }
 }
 
-/// <summary>A full-screen panel of a <see cref="NewScreenManager"/>. A hidden one stays active, but is neither seen nor hit.</summary>
+/// <summary>
+/// A full-screen panel of a <see cref="NewScreenManager"/>. A hidden one stays active, but is neither seen nor hit.
+/// </summary>
 public class Screen(string id) : UIScenoid
 {
     private const string Channel = "transition";
@@ -47,12 +49,15 @@ public class Screen(string id) : UIScenoid
         Node.Interactive = shown;
         Rest();
         if (transition.Animate && !immediate)
-            Node.Tween(transition.AnimationDuration, t => Pose(shown ? 1 - t : t), transition.AnimationStyle, Channel).Primed().Then(Rest);
+            Node.Tween(transition.AnimationDuration, t => Pose(shown ? 1 - t : t), transition.AnimationStyle, Channel)
+                .Primed().Then(Rest);
         transition.OnTransition?.Invoke();
 
         void Rest() => (Node.Alpha, Node.X) = (shown ? 1 : 0, 0);
 
         void Pose(float away) =>
-            (Node.Alpha, Node.X) = transition.AnimationType == TransitionType.Fade ? (1 - away, 0) : (1f, side * away * Node.Width);
+            (Node.Alpha, Node.X) = transition.AnimationType == TransitionType.Fade
+                ? (1 - away, 0)
+                : (1f, side * away * Node.Width);
     }
 }

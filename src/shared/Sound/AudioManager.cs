@@ -1,6 +1,8 @@
 namespace RagamKata.Shared;
 
-/// <summary>The small sound player of the word search and the crossword. It is silent until the switches have been stored.</summary>
+/// <summary>
+/// The small sound player of the word search and the crossword. It is silent until the switches have been stored.
+/// </summary>
 public sealed class AudioManager : SingletonComponent<AudioManager>
 {
     public AudioManager() => Node.Add(SoundSource, MusicSource);

@@ -23,7 +23,11 @@ public sealed record SoundInfo(string Id, string AudioClip, float ClipVolume = 1
         new(SoundId.WordInvalid, Clips.Invalid),
     ];
 
-    public static readonly SoundInfo BackgroundMusic = new("music", Clips.Music[0]) { Type = SoundType.Music, PlayAndLoopOnStart = true };
+    public static readonly SoundInfo BackgroundMusic = new("music", Clips.Music[0])
+    {
+        Type = SoundType.Music,
+        PlayAndLoopOnStart = true,
+    };
 
     public SoundType Type { get; init; }
 

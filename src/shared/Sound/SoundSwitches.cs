@@ -1,6 +1,8 @@
 namespace RagamKata.Shared;
 
-/// <summary>The app-wide music and effects switches, on unless turned off. Setting one stores it and tells the scene's manager.</summary>
+/// <summary>
+/// The app-wide music and effects switches, on unless turned off. Setting one stores it and tells the scene's manager.
+/// </summary>
 public static class SoundSwitches
 {
     public const string MusicKey = "music_enabled";

@@ -41,7 +41,9 @@ public static class DataSaver
         return record;
     }
 
-    /// <summary>Saves a fresh player record. <paramref name="complete"/> may change it first, so that it is written only once.</summary>
+    /// <summary>
+    /// Saves a fresh player record. <paramref name="complete"/> may change it first, so that it is written only once.
+    /// </summary>
     public static void generateDataPlayer(Action<PlayerAppInfo>? complete = null)
     {
         var record = new PlayerAppInfo { ID = generatePassword() };

@@ -65,7 +65,9 @@ public abstract class PreferenceFront(bool enciphersAtStart)
         Preferences.GetString(key, DoubleToString(defaultValue)) is { Length: > 0 } text ? Parse(key, text, defaultValue) : 0;
 
     private static string DoubleToString(double value) =>
-        value.ToString("G15", Invariant) is var brief && double.Parse(brief, Invariant) == value ? brief : value.ToString("G17", Invariant);
+        value.ToString("G15", Invariant) is var brief && double.Parse(brief, Invariant) == value
+            ? brief
+            : value.ToString("G17", Invariant);
 
     private static T Parse<T>(string key, string? text, T defaultValue) where T : struct, INumber<T>
     {

@@ -42,14 +42,20 @@ internal sealed partial class SaveFile
             sections.TryAdd(id, text);
     }
 
-    public override string ToString() => $"{{{string.Join(',', sections.Select(section => $"{Json.Write(section.Key)}:{section.Value}"))}}}";
+    public override string ToString() =>
+        $"{{{string.Join(',', sections.Select(section => $"{Json.Write(section.Key)}:{section.Value}"))}}}";
 
     private static JsonNode? ParseValue(string text) =>
         JsonNode.Parse(
-            Token().Replace(text, token => token.Groups["bare"].Success && !Literal().IsMatch(token.Value) ? Json.Write(token.Value) : token.Value),
+            Token().Replace(
+                text,
+                token => token.Groups["bare"].Success && !Literal().IsMatch(token.Value) ? Json.Write(token.Value) : token.Value),
             documentOptions: new() { AllowDuplicateProperties = false });
 
-    [GeneratedRegex("""  "(?:[^"\\]|\\.)*"  |  [{}\[\]:,]  |  (?<bare>[^\s{}\[\]:,"]+)  """, RegexOptions.IgnorePatternWhitespace)]
+    [
+        GeneratedRegex(
+            """  "(?:[^"\\]|\\.)*"  |  [{}\[\]:,]  |  (?<bare>[^\s{}\[\]:,"]+)  """, RegexOptions.IgnorePatternWhitespace),
+    ]
     private static partial Regex Token();
 
     [GeneratedRegex(@"^(true|false|null|-?\d+(\.\d+)?([eE][-+]?\d+)?)$")]

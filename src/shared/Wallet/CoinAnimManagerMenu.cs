@@ -1,6 +1,8 @@
 namespace RagamKata.Shared;
 
-/// <summary>A screen's animated coin counter. Its node is the layer in which the coins fly, so put it last in the scene.</summary>
+/// <summary>
+/// A screen's animated coin counter. Its node is the layer in which the coins fly, so put it last in the scene.
+/// </summary>
 public sealed class CoinAnimManagerMenu : SingletonComponent<CoinAnimManagerMenu>
 {
     private readonly CoinBadge badge;
@@ -21,7 +23,8 @@ public sealed class CoinAnimManagerMenu : SingletonComponent<CoinAnimManagerMenu
         CurrencyController.SetBalance(toCoinAmount);
         var source = (fromRect ?? Node).WorldCenter;
         fromRect?.Active = false;
-        flight.Launch(toCoinAmount - fromCoinAmount, source, explodeForce, startDelay, () => SetCoinsText(CurrencyController.GetBalance()));
+        flight.Launch(
+            toCoinAmount - fromCoinAmount, source, explodeForce, startDelay, () => SetCoinsText(CurrencyController.GetBalance()));
     }
 
     /// <summary><see cref="AnimateCoins"/> from the wallet's balance to that plus an amount.</summary>

@@ -1,6 +1,8 @@
 namespace RagamKata.Shared;
 
-/// <summary>The one coin flight: coins burst out of a point and fly into a marker. It stores nothing. Put it last in the scene.</summary>
+/// <summary>
+/// The one coin flight: coins burst out of a point and fly into a marker. It stores nothing. Put it last in the scene.
+/// </summary>
 public sealed class CoinFlight : Component
 {
     public const int AmountPerCoin = 2;

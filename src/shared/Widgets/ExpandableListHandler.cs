@@ -1,6 +1,8 @@
 namespace RagamKata.Shared;
 
-/// <summary>A long list in which one row at a time can open. Every row has a light placeholder; only rows in sight have a view.</summary>
+/// <summary>
+/// A long list in which one row at a time can open. Every row has a light placeholder; only rows in sight have a view.
+/// </summary>
 public sealed class ExpandableListHandler<T>
 {
     private readonly IReadOnlyList<T> dataObjects;
@@ -91,7 +93,8 @@ public sealed class ExpandableListHandler<T>
         var middle = index * itemHeight + (itemHeight + extraHeight - listScrollRect.ViewLength) / 2;
         var (from, to) = (listScrollRect.Offset, Math.Clamp(middle, 0, end));
         listScrollRect.StopMovement();
-        ListContainer.Tween(expandAnimDuration, Pose, Ease.Out).Then(() => (IsExpandingOrCollapsing, listScrollRect.Scrollable) = (false, true));
+        ListContainer.Tween(expandAnimDuration, Pose, Ease.Out)
+            .Then(() => (IsExpandingOrCollapsing, listScrollRect.Scrollable) = (false, true));
 
         void Pose(float t)
         {

@@ -1,6 +1,8 @@
 namespace RagamKata.Shared;
 
-/// <summary>The view of one row of an <see cref="ExpandableListHandler{T}"/>. It is reused for other rows as the list scrolls.</summary>
+/// <summary>
+/// The view of one row of an <see cref="ExpandableListHandler{T}"/>. It is reused for other rows as the list scrolls.
+/// </summary>
 public abstract class ExpandableListItem<T> : Component
 {
     public int Index { get; internal set; }
