@@ -11,7 +11,7 @@ public sealed class CrosswordGame : IGame
         Title = AchievmentPrefs.VEVIVODORIZOVU,
         Tagline = "Teka-teki silang",
         CardId = "GameKata3",
-        EntryScene = "MenuTTS",
+        EntryScene = MenuScene.Name,
         Accent = Palette.Blue,
         Emblem = Emblems.Crossword,
         ProgressPrefix = "TTS SELESAI: ",
@@ -21,7 +21,16 @@ public sealed class CrosswordGame : IGame
 
     public GameInfo Info => Card;
 
-    public IEnumerable<SceneDefinition> SceneList => [];
+    public IEnumerable<SceneDefinition> SceneList => [MenuScene.Definition, PlayScene.Definition];
 
-    public int Progress => 0;
+    public int Progress => CloudVariables.getLevelPlayerTTS();
+
+    public void Resume(ObjectLastPlayed record)
+    {
+        ObjectLastPlayed.Clear();
+        CloudVariables.SetDataTTSPrefs($"{Selection.TitleOf(record.LevelText, record.Level)};{record.dataLevel}");
+        Scenes.Load(PlayScene.Name);
+    }
+
+    public void OnHubOpened() => CloudVariables.SetDataLevelItemPrefs(null);
 }
