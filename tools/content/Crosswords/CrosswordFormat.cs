@@ -1,3 +1,5 @@
+using RagamKata.Games.Crossword;
+
 namespace RagamKata.Content;
 
 public sealed record Crossword(int Size, IReadOnlyList<(Placement Answer, string Clue)> Questions)
@@ -39,23 +41,19 @@ public static class CrosswordFormat
         return PackedFile.Text(path, string.Join(Separator, questions.Prepend(Header(crossword.Size))), Wrapping.Cipher);
     }
 
-    public static List<PackageRecord> ReadPackages(PackedFolder packed) => packed.ReadJson<List<PackageRecord>>(PackagesPath);
+    public static IReadOnlyList<ObjectItemPaket> ReadPackages(PackedFolder packed) =>
+        PackageCatalog.Parse(packed.ReadText(PackagesPath))?.Packages ?? throw new FormatException("is no list of packages");
 
+    /// <summary>Reads a crossword as the game does.</summary>
     public static Crossword Read(PackedFolder packed, string path)
     {
-        var segments = packed.ReadText(path, Wrapping.Cipher).Split(Separator);
-        var size = Crossword.LeastQuestions.Keys.FirstOrDefault(known => Header(known) == segments[0]);
-        return size > 0
-            ? new Crossword(size, [.. segments.Skip(1).Select(segment => ReadQuestion(segment, size))])
-            : throw new FormatException($"\"{segments[0]}\" is no size header");
+        var text = new CrosswordLevelText(packed.ReadText(path, Wrapping.Cipher));
+        return new Crossword(text.Size, text.ReadQuestions().ConvertAll(question => (Place(question, text.Size), question.Clue)));
     }
 
-    private static (Placement Answer, string Clue) ReadQuestion(string text, int size) =>
-        text.Split('|') is [var direction, var start, var answer, var clue]
-            && int.TryParse(start, out var cell)
-            && Letters.IsUpperWord(answer)
-            ? (new Placement(answer.ToLowerInvariant(), (cell - 1) / size, (cell - 1) % size, direction == "D"), clue)
-            : throw new FormatException($"\"{text}\" is no question");
+    private static Placement Place(Question question, int size) => Letters.IsUpperWord(question.Answer)
+        ? new(question.Answer.ToLowerInvariant(), question.CellIds[0] / size, question.CellIds[0] % size, question.IsAcross)
+        : throw new FormatException($"\"{question.Answer}\" is not in capitals");
 
     private static string Header(int size) => $"TTS={size}x{size}";
 }

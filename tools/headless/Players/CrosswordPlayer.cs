@@ -27,6 +27,7 @@ public sealed class CrosswordPlayer(HeadlessApp app)
 
     public void OpenCrossword(int index)
     {
+        app.Wait(0.4f);
         TapInList(app.Find<ItemTTSScript>(tile => tile.Index == index));
         WaitForBoard();
     }

@@ -11,7 +11,7 @@ public sealed class LetterBank
     public LetterBank(char[] possibleLetters, IEnumerable<char> revealed, IEnumerable<char>? allowed = null)
     {
         var (leftOut, kept) = (revealed.ToList(), (allowed ?? possibleLetters).ToList());
-        boxes = Array.ConvertAll(possibleLetters, letter => kept.Remove(letter) && !leftOut.Remove(letter) ? letter : (char?)null);
+        boxes = [.. possibleLetters.Select(letter => kept.Remove(letter) && !leftOut.Remove(letter) ? letter : (char?)null)];
         used = new bool[boxes.Length];
     }
 

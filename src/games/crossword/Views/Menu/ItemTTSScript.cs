@@ -40,11 +40,12 @@ public sealed class ItemTTSScript : ThemeBehaviour
 
     private static Place Foot(float width, float height) => Place.Center(width, height).Move(0, 42);
 
-    private static Node SolvedBadge() => new Picture(Icons.Check) { Name = "solved", Place = Foot(52, 52) };
+    private static Picture SolvedBadge() => new(Icons.Check) { Name = "solved", Place = Foot(52, 52) };
 
-    private static Node NewBadge() => new Chip("Baru", new Tone(Palette.AccentWash, Palette.AccentInk), height: 42) { Place = Foot(0, 42) };
+    private static Chip NewBadge() =>
+        new("Baru", new Tone(Palette.AccentWash, Palette.AccentInk), height: 42) { Place = Foot(0, 42) };
 
-    private static Node Bar(float progress) => new ProgressBar
+    private static ProgressBar Bar(float progress) => new()
     {
         Place = Foot(128, 22),
         Value = progress,

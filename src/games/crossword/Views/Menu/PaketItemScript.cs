@@ -7,7 +7,7 @@ public sealed class PaketItemScript : ThemeBehaviour
 
     private const float TextLeft = 256;
 
-    private readonly Box panel = new() { Place = Place.At(Anchor.TopLeft, 216, Height - 38).Move(14, 14), Radius = Corner.Medium };
+    private readonly Box panel = new() { Place = Place.Left(216, 14, 19).Move(0, -5), Radius = Corner.Medium };
     private readonly Chip newBadge = new("Baru", Tone.Gold, height: 46);
     private readonly Node openMark;
     private readonly Node lockMark;
@@ -27,7 +27,7 @@ public sealed class PaketItemScript : ThemeBehaviour
         };
         lockMark = new Node("lock")
         {
-            Place = Place.Right(148, 16).Move(0, -5),
+            Place = Place.Right(148, 24).Move(0, -5),
             Layout = new Column(10),
             Children = [new Picture(Icons.Lock) { Place = Place.Center(68), Color = Palette.InkSoft }, Chip.Price(package.Price)],
         };
@@ -59,15 +59,15 @@ public sealed class PaketItemScript : ThemeBehaviour
     private Node Lines()
     {
         var title = new Label(Package.Title, Fonts.Heading with { Size = 50 }) { Color = Palette.Ink, Layout = Label.HugWidth };
-        var counts = Place.Top(40, 102);
+        var total = new Label($"Total TTS {Package.Count}", Fonts.Caption) { Color = Palette.InkSoft, Align = Anchor.Left };
+        var done = new Label($"{Package.Completed} selesai", Fonts.Small) { Color = Palette.AccentInk, Align = Anchor.Right };
         return new Node("lines")
         {
-            Place = Place.Inset(TextLeft, 0, 180, 0),
+            Place = Place.Inset(TextLeft, 0, 192, 0),
             Children =
             [
                 new Node { Place = Place.Top(64, 30), Layout = new Row(Space.Small) { Align = 0 }, Children = [title, newBadge] },
-                new Label($"Total TTS {Package.Count}", Fonts.Caption) { Place = counts, Color = Palette.InkSoft, Align = Anchor.Left },
-                new Label($"{Package.Completed} selesai", Fonts.Small) { Place = counts, Color = Palette.AccentInk, Align = Anchor.Right },
+                new Node { Place = Place.Top(40, 102), Children = [total, done] },
                 new ProgressBar { Place = Place.Top(24, 158), Value = Package.Progress },
             ],
         };

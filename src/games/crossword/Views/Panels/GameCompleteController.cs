@@ -16,7 +16,7 @@ public sealed class GameCompleteController : Panel
         Frame.With(
             owl,
             summary,
-            new Chip($"+{Coins.PerCrossword}", Tone.Gold with { Face = Palette.TileInk, Ink = Palette.OnColor }, Icons.Coin, 96),
+            new Chip($"+{Coins.PerCrossword}", new Tone(Palette.TileInk, Palette.OnColor), Icons.Coin, 96),
             DialogFrame.Buttons(
                 new PushButton("Menu", kembalikeMenu, Icons.List) { Tone = Tone.Quiet },
                 new PushButton("Lanjut", lanjutScene, Icons.Play)));

@@ -16,7 +16,7 @@ public sealed class GameHintsController : Panel
         revealButton = new HintOffer(
             "Buka huruf", "Satu kotak terisi untukmu", Icons.Search, Chip.Price(Coins.RevealPrice, 68), UseHint1);
         removeButton = new HintOffer(
-            "Buang huruf", "Hanya huruf jawaban tersisa", Icons.Backspace, Chip.Price(Coins.RemovePrice, 68), UseHint2);
+            "Buang huruf", "Singkirkan huruf pengecoh", Icons.Backspace, Chip.Price(Coins.RemovePrice, 68), UseHint2);
         watchAdButton = new HintOffer(
             "Tonton video",
             "Tambah koin, gratis",

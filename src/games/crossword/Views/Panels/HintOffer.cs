@@ -17,8 +17,11 @@ public sealed class HintOffer : Button
                 Radius = Corner.Medium,
                 Children = [new Picture(icon) { Place = Place.Center(66) }],
             },
-            new Label(title, Fonts.Heading) { Place = Place.Inset(160, 24, 190, 84), Color = Palette.Ink, Align = Anchor.Left },
-            new Label(effect, Fonts.Caption) { Place = Place.Inset(160, 88, 180, 38), Color = Palette.InkSoft, Align = Anchor.Left },
+            Line(title, Fonts.Heading, Palette.Ink, top: 24),
+            Line(effect, Fonts.Caption, Palette.InkSoft, top: 78),
             amount);
     }
+
+    private static Label Line(string text, TextStyle style, Color color, float top) =>
+        new(text, style) { Place = Place.At(Anchor.TopLeft, 420, 60).Move(160, top), Color = color, Align = Anchor.Left };
 }

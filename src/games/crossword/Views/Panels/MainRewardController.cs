@@ -13,7 +13,7 @@ public sealed class MainRewardController : Panel
     {
         Frame.Medal.Color = Palette.Festive[2];
         Frame.With(
-            DialogFrame.Paragraph("Ambil setiap hari agar hadiahmu makin besar."),
+            DialogFrame.Paragraph("Makin rajin datang, makin besar!"),
             new Node("days") { Place = Place.Tall(0), Layout = new Column(20) { Hug = true }, Children = [.. bars] },
             new PushButton("Sampai Besok", HideScene));
     }

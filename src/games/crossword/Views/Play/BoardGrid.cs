@@ -16,6 +16,8 @@ public sealed class BoardGrid : Graphic, ILayout
         (Color, Layout) = (Palette.Accent.Darker(0.16f), this);
     }
 
+    private float Unit => Size.X / (9 * size - 1);
+
     public void Arrange(Node node)
     {
         var area = Parent!.Extent;
@@ -27,8 +29,6 @@ public sealed class BoardGrid : Graphic, ILayout
         foreach (var cell in FindAll<CellTTS>())
             cell.Place = Place.Center(8 * Unit) with { Position = CenterOf(cell.Cell.Id) };
     }
-
-    private float Unit => Size.X / (9 * size - 1);
 
     protected override void Draw(Painter painter, Vector2 extent)
     {

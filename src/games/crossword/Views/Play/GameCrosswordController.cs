@@ -1,6 +1,6 @@
 namespace RagamKata.Games.Crossword;
 
-/// <summary>Runs one crossword: it passes the player's moves to the board, stores and pays what they achieve, and shows it.</summary>
+/// <summary>Runs one crossword: it passes moves to the board, stores and pays what they achieve, and shows it.</summary>
 public sealed class GameCrosswordController(MainManager main, PlaySceneValues values) : Component
 {
     private const float RankingStep = 1.5f;

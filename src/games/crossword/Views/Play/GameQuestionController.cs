@@ -1,6 +1,6 @@
 namespace RagamKata.Games.Crossword;
 
-/// <summary>The card under the board: a clue with its letter bank and hints button, or the owl when there is nothing to type.</summary>
+/// <summary>The card under the board: a clue with its letter bank, or the owl when there is nothing to type.</summary>
 public sealed class GameQuestionController : Component
 {
     private const string NoQuestion = "Sentuh salah satu kotak di atas.";
@@ -73,9 +73,9 @@ public sealed class GameQuestionController : Component
         const float left = 412;
         owl.Drawing = isSolved ? Mascot.Cheering : Mascot.Owl;
         (heading.Text, heading.Icon.Drawing, heading.Tone) = ("Terjawab", Icons.Check, Tone.Success);
-        heading.Place = Place.At(Anchor.TopLeft, 0, Chip.StandardHeight).Move(left, 124);
+        heading.Place = Place.At(Anchor.TopLeft, 0, Chip.StandardHeight).Move(left, 164);
         (questionText.Place, questionText.Align) = isSolved
-            ? (Place.Inset(left, 204, Space.Large, Space.Huge), Anchor.TopLeft)
+            ? (Place.Inset(left, 244, Space.Large, Space.Huge), Anchor.TopLeft)
             : (Place.Inset(left, 0, Space.Huge, 0), Anchor.Left);
     }
 }

@@ -6,7 +6,7 @@ public sealed class MainTopBarController : Component
     private readonly TopBar bar;
     private readonly PushButton reward;
     private readonly IconButton settings;
-    private readonly Box plate = new() { Place = Place.Top(144, 24, 22), Color = Palette.Well, Radius = Box.Round, Active = false };
+    private readonly Box plate = new() { Place = Place.Top(144, 24, 22), Color = Palette.Well, Radius = Box.Round };
 
     public MainTopBarController(Action back, Action showReward, Action showSettings)
     {
@@ -28,7 +28,12 @@ public sealed class MainTopBarController : Component
     }
 
     /// <summary>Over a panel the bar needs a ground of its own, and opens no second panel.</summary>
-    public void StandOverPanel(bool isOver) => (plate.Active, reward.Node.Active, settings.Node.Active) = (isOver, !isOver, !isOver);
+    public void StandOverPanel(bool isOver) =>
+        (plate.Active, reward.Node.Active, settings.Node.Active) = (isOver, !isOver, !isOver);
 
-    protected override void OnStart() => SetContent();
+    protected override void OnStart()
+    {
+        SetContent();
+        StandOverPanel(false);
+    }
 }

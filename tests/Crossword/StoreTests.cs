@@ -1,0 +1,114 @@
+using RagamKata.Games.Crossword;
+
+namespace RagamKata.Tests.Crossword;
+
+public sealed class StoreTests : IDisposable
+{
+    private readonly Sample sample = new();
+    private readonly HeadlessApp app;
+    private readonly CrosswordPlayer player;
+
+    public StoreTests() => (app, player) = (sample.App, sample.Player);
+
+    public void Dispose() => sample.Dispose();
+
+    [Theory]
+    [InlineData("too few questions")]
+    [InlineData("garbled")]
+    [InlineData("missing")]
+    [InlineData("outside the content")]
+    [InlineData("malformed selection")]
+    [InlineData("unwritable record")]
+    public void ACrosswordThatCannotBeOpenedSaysSoPaysNothingAndIsNotReplacedByTheLast(string fault)
+    {
+        player.Open();
+        ObjectLastPlayed.Clear();
+        sample.Write(1, fault == "too few questions" ? "TTS=8x8###D|1|API|Panas" : Sample.Text.Replace("Satuan", "Unsur"));
+        CloudVariables.SetDataTTSPrefs(fault switch
+        {
+            "missing" => "P1;7;p1",
+            "outside the content" => "P1;1;../../elsewhere",
+            "malformed selection" => "P1;dua;p1",
+            _ => "P1;1;p1",
+        });
+        File.Copy(sample.PathOf("p1/1.txt"), Path.Combine(Directory.CreateDirectory(app.FileAt("elsewhere")).FullName, "1.txt"));
+        if (fault == "garbled")
+            File.WriteAllText(sample.PathOf("p1/1.txt"), Sample.Text);
+        if (fault == "unwritable record")
+            Directory.CreateDirectory(app.FileAt("data/dataTempTxt.txt.tmp"));
+
+        app.ExpectError("cannot be");
+        app.Load(PlayScene.Name);
+        app.Wait(1);
+
+        Assert.True(app.HasLogged("cannot be opened"));
+        Assert.Empty(app.All<BoardView>());
+        Assert.Equal((100, 0), (CurrencyController.GetBalance(), CloudVariables.getLevelPlayerTTS()));
+        Assert.Null(ObjectLastPlayed.Load());
+        app.Tap("Kembali");
+        Assert.Equal(MenuScene.Name, app.Scene);
+    }
+
+    [Theory]
+    [InlineData("{\"completedCrosswords\":[")]
+    [InlineData("[]")]
+    [InlineData("{\"solvedQuestions\":{\"0\":[\"dua\"]}}")]
+    [InlineData("{\"hints1Used\":{\"nol\":[null]}}")]
+    public void ADamagedRecordIsSetAsideAndPlayStartsAfresh(string record)
+    {
+        const string key = "Ragam Kata_SaveDataTTSp1";
+        Preferences.SetString(key, record);
+        Preferences.SetInt($"{key}_0", 4);
+        app.ExpectError("damaged");
+        player.Open();
+        player.Solve(sample["KULI"]);
+
+        Assert.Equal(record, Preferences.GetString($"{key}.bad"));
+        Assert.Equal(
+            """{"completedCrosswords":[],"solvedQuestions":{"0":["1"]},"hints1Used":{},"hints2Used":{}}""",
+            Preferences.GetString(key));
+        Assert.False(CloudVariables.getIsCompletedTTS("p1", 0));
+    }
+
+    [Fact]
+    public void TheRewardGrowsForFiveDaysStaysThereAndStartsAgainAfterAMissedDay()
+    {
+        player.Open();
+        var paid = new List<int>();
+        foreach (var days in (int[])[0, 0, 1, 1, 1, 1, 1, 2, 1])
+        {
+            app.Calendar.Advance(TimeSpan.FromDays(days));
+            app.Load(PlayScene.Name);
+            paid.Add(Claim());
+        }
+
+        Assert.Equal([5, 0, 10, 15, 20, 30, 30, 5, 10], paid);
+        Assert.Equal([true, true, false, false, false], app.All<DailyBar>().Select(bar => bar.DailyTick.Active));
+        Assert.True(app.Sees("225"));
+    }
+
+    [Theory]
+    [InlineData("", "kemarin", 5)]
+    [InlineData("{\"lastReward\":\"03/09/2026 21:00:00\",\"rewardCount\":2.7}", null, 15)]
+    [InlineData("{\"lastReward\":\"03/09/2026 21:00:00\",\"rewardCount\":2}", "2026-03-10T08:00:00", 0)]
+    [InlineData("{\"lastReward\":[],\"rewardCount\":\"x\"}", null, 5)]
+    [InlineData("{rusak", null, 5)]
+    public void TheRewardReadsOlderAndDamagedState(string older, string? date, int paid)
+    {
+        Preferences.SetString("Ragam Kata_SaveDataTTS", older);
+        if (date is not null)
+            Preferences.SetString("lastReward", date);
+        player.Open();
+
+        Assert.Equal(paid, Claim());
+    }
+
+    private int Claim()
+    {
+        var before = CurrencyController.GetBalance();
+        app.Tap("Hadiah");
+        app.Wait(1.4f);
+        Assert.True(app.CanReach(app.Find("Sampai Besok")));
+        return CurrencyController.GetBalance() - before;
+    }
+}
