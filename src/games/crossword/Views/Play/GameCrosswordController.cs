@@ -94,6 +94,7 @@ public sealed class GameCrosswordController(MainManager main, PlaySceneValues va
         Api_Ads.InterstitialShowad();
         view.Refresh();
         main.MainTopBarController.SetContent();
+        main.GameQuestionController.HideScene();
         main.GameCompleteController.ShowScene();
         main.Audio.PlayLevelClear();
     }
