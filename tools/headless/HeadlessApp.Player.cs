@@ -129,7 +129,7 @@ public sealed partial class HeadlessApp
         }
 
         Wait(0.6f);
-        if (All<HubPopup>().Count > 0)
+        if (All<HubPopup>().Count + All<Sheet>().Count > 0)
             Back();
         Tap(game.Title);
         WaitForScene(game.EntryScene);
