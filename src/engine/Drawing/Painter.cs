@@ -126,6 +126,12 @@ public sealed class Painter : IDisposable
             Canvas.DrawImage(image, MathF.Round(corner.X), MathF.Round(corner.Y), SKSamplingOptions.Default, paint);
     }
 
+    internal void StretchedImage(SKImage image, Vector2 size)
+    {
+        if (Dip(Color.White, 0))
+            Canvas.DrawImage(image, Bounds(Vector2.Zero, size), new SKSamplingOptions(SKFilterMode.Linear), paint);
+    }
+
     private void RoundRect(Vector2 center, Vector2 size, float radius)
     {
         radius = Math.Clamp(radius, 0, MathF.Max(0, MathF.Min(size.X, size.Y) / 2));

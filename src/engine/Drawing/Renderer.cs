@@ -25,6 +25,16 @@ internal sealed class Renderer : IDisposable
         canvas.RestoreToCount(depth);
     }
 
+    /// <summary>Draws a node and all below it, whatever its ancestors' opacity, with the world's origin centred.</summary>
+    public void Draw(Node node, SKCanvas canvas, Vector2 pixels, float pixelsPerUnit)
+    {
+        painter.Canvas = canvas;
+        canvas.Clear();
+        var toPixels = (node.Parent?.WorldTransform ?? Matrix3x2.Identity)
+            * Matrix3x2.CreateScale(pixelsPerUnit) * Matrix3x2.CreateTranslation(pixels / 2);
+        Draw(node, node.Parent?.Extent ?? Vector2.Zero, toPixels, 1, SKRect.Create(pixels.X, pixels.Y));
+    }
+
     public void Dispose() => painter.Dispose();
 
     private static SKRect PixelBounds(Vector2 extent, in Matrix3x2 toPixels)

@@ -1,0 +1,37 @@
+using SkiaSharp;
+
+namespace RagamKata.Engine;
+
+/// <summary>An off-screen picture of a node. It is transparent where the node draws nothing.</summary>
+public sealed class RenderTexture(int width, int height) : IDisposable
+{
+    private readonly SKSurface surface = SKSurface.Create(new SKImageInfo(width, height));
+    private readonly Renderer renderer = new();
+
+    public Vector2 Size { get; } = new(width, height);
+
+    /// <summary>Replaces the picture. To keep the node itself off the screen, give it a parent whose alpha is 0.</summary>
+    /// <param name="viewHeight">How many world units the picture spans from top to bottom, around the window's middle.</param>
+    public void Render(Node node, float viewHeight) => renderer.Draw(node, surface.Canvas, Size, Size.Y / viewHeight);
+
+    public void Dispose()
+    {
+        renderer.Dispose();
+        surface.Dispose();
+    }
+
+    internal SKImage Snapshot() => surface.Snapshot();
+}
+
+/// <summary>Shows a <see cref="RenderTexture"/>, stretched over its rectangle.</summary>
+public sealed class TextureView : Graphic
+{
+    public RenderTexture? Texture { get; set; }
+
+    protected internal override void Draw(Painter painter, Vector2 extent)
+    {
+        using var image = Texture?.Snapshot();
+        if (image is not null)
+            painter.StretchedImage(image, extent);
+    }
+}
