@@ -3,6 +3,8 @@ namespace RagamKata.Shared;
 /// <summary>What differs from one distribution of the app to another. An empty address means that there is none.</summary>
 public sealed class AppSettings
 {
+    public const string ProductName = "Ragam Kata";
+
     public static AppSettings Current => AppRun.Current.Get<AppSettings>();
 
     /// <summary>Mixed into the password of every enciphered preference.</summary>

@@ -112,29 +112,13 @@ public sealed class PreferenceStore : IDisposable
         }
     }
 
-    private SQLiteConnection Open(DataDirectory folder)
+    private SQLiteConnection Open(DataDirectory folder) => Database.Open(folder.PathOf(FileName), connection =>
     {
-        var connection = new SQLiteConnection(folder.PathOf(FileName));
-        try
-        {
-            if (connection.ExecuteScalar<string>("PRAGMA quick_check") is var verdict and not "ok")
-                throw SQLiteException.New(SQLite3.Result.Corrupt, verdict);
-
-            // The write-ahead log makes a save atomic without making a frame wait for the disk.
-            connection.EnableWriteAheadLogging();
-            connection.Execute("PRAGMA synchronous = NORMAL");
-            connection.Execute("CREATE TABLE IF NOT EXISTS preferences(key TEXT PRIMARY KEY, value)");
-            Load<int>(connection, "integer");
-            Load<float>(connection, "real");
-            Load<string>(connection, "text");
-            return connection;
-        }
-        catch (SQLiteException)
-        {
-            connection.Dispose();
-            throw;
-        }
-    }
+        connection.Execute("CREATE TABLE IF NOT EXISTS preferences(key TEXT PRIMARY KEY, value)");
+        Load<int>(connection, "integer");
+        Load<float>(connection, "real");
+        Load<string>(connection, "text");
+    });
 
     private void Load<T>(SQLiteConnection connection, string type) where T : notnull
     {
