@@ -7,7 +7,7 @@ namespace RagamKata.Desktop;
 /// <summary>The native window: portrait, as large as suits the display, and drawn at its full pixel density.</summary>
 internal sealed unsafe class GameWindow : IDisposable
 {
-    private const string Title = "Ragam Kata";
+    private const string Title = AppSettings.ProductName;
     private const int IconSide = 128;
 
     private readonly SDL_Window* window;

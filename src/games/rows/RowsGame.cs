@@ -5,13 +5,16 @@ public sealed class RowsGame : IGame
 {
     public const int LevelCount = 150;
 
+    /// <summary>The title as the game's own screens write it.</summary>
+    public const string Name = "Vedo Zadevada";
+
     public static readonly GameInfo Card = new()
     {
         Id = "Game2",
         Title = AchievmentPrefs.VEDOZADEVADA,
         Tagline = "Tebak baris kata",
         CardId = "GameKata6",
-        EntryScene = "MenuWordLine",
+        EntryScene = MenuScene.Name,
         Accent = Palette.Rose,
         Emblem = Emblems.Rows,
         ProgressPrefix = "LEVEL SELESAI: ",
@@ -22,7 +25,14 @@ public sealed class RowsGame : IGame
 
     public GameInfo Info => Card;
 
-    public IEnumerable<SceneDefinition> SceneList => [];
+    public IEnumerable<SceneDefinition> SceneList => [MenuScene.Definition, PuzzleScene.Definition];
 
-    public int Progress => Preferences.GetInt("WordLine_ALLLevelComplete");
+    public int Progress => PlayerWordLine_.GetALLLevelComplete();
+
+    public void Resume(ObjectLastPlayed record)
+    {
+        PlayerWordLine_.SetPuzzleKlikId(record.dataLevel);
+        ObjectLastPlayed.Clear();
+        Scenes.Load(PuzzleScene.Name);
+    }
 }

@@ -1,5 +1,6 @@
 using System.Security.Cryptography;
 using System.Text;
+using RagamKata.Games.Rows;
 
 namespace RagamKata.Content;
 

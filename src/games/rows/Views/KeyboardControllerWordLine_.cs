@@ -1,0 +1,48 @@
+namespace RagamKata.Games.Rows;
+
+public interface IKeyboardKeyClickHandlerWordLine_
+{
+    /// <param name="key">An upper-case letter, or empty text for the clear key.</param>
+    void OnKeyBoardKeyClick(string key);
+}
+
+/// <summary>The on-screen keyboard: three centred rows of keys, each a tenth of its width.</summary>
+public sealed class KeyboardControllerWordLine_ : Component
+{
+    private const float Padding = 12;
+
+    /// <summary>A blank is a gap as wide as a key, and the arrow is the clear key.</summary>
+    private static readonly string[] KeyRows = ["QWERTYUIOP", "ASDFGHJKL", " ZXCVBNM<"];
+
+    private readonly List<KeyboardKeyControllerWordLine_> keys = [];
+
+    public KeyboardControllerWordLine_(IKeyboardKeyClickHandlerWordLine_ clickHandler)
+    {
+        var container = new Node("keys") { Place = Place.Inset(Padding) };
+        var zoom = new Tile(side: 140) { Name = "zoom", Color = Palette.Gold, Active = false };
+        var size = new Vector2(1f / KeyRows[0].Length, 1f / KeyRows.Length);
+        foreach (var (y, row) in KeyRows.Index())
+        {
+            foreach (var (x, mark) in row.Index().Where(entry => entry.Item != ' '))
+            {
+                var corner = new Vector2(x + (KeyRows[0].Length - row.Length) / 2f, y) * size;
+                keys.Add(new KeyboardKeyControllerWordLine_(clickHandler, mark == '<' ? "" : mark.ToString(), zoom)
+                {
+                    Place = Place.Fill with { AnchorMin = corner, AnchorMax = corner + size },
+                });
+                container.Add(keys[^1]);
+            }
+        }
+
+        Node.Add(container, zoom);
+    }
+
+    /// <summary>Hides every key but one, and returns that; the first key, hidden too, when there is no such key.</summary>
+    public KeyboardKeyControllerWordLine_ ShowOnlyKey(string key)
+    {
+        var match = keys.Find(candidate => candidate.Key.Equals(key, StringComparison.OrdinalIgnoreCase));
+        foreach (var candidate in keys)
+            candidate.Node.Active = candidate == match;
+        return match ?? keys[0];
+    }
+}
