@@ -33,13 +33,21 @@ public static class RowsFormat
     public static PackedFile Write(RowsIndexItem item, RowsPuzzle puzzle) =>
         PackedFile.Lines(PathOf(item), puzzle.Rows.Select(row => $"{row.Answer.ToUpperInvariant()}|{row.Clue}"), Wrapping.Cipher);
 
-    public static RowsIndex ReadIndex(PackedFolder packed) => packed.ReadJson<RowsIndex>(IndexPath);
+    public static RowsIndex ReadIndex(PackedFolder packed)
+    {
+        var index = PuzzleIndex.Read(packed.ReadText(IndexPath)) ?? throw new FormatException("lists no group");
+        return new([.. index.Groups.Select(group => new RowsIndexGroup(group.Title, [.. group.Puzzles.Select(ToItem)]))]);
+    }
 
-    public static RowsPuzzle Read(PackedFolder packed, RowsIndexItem item) =>
-        new([.. packed.ReadLines(PathOf(item), Wrapping.Cipher).Select(ReadRow)]);
+    public static RowsPuzzle Read(PackedFolder packed, RowsIndexItem item)
+    {
+        var text = packed.ReadText(PathOf(item), Wrapping.Cipher);
+        var rows = PuzzleText.Parse(text);
+        return rows.Count == text.Split('\n').Length
+            ? new([.. rows.Select(row => (row.Resposta.ToLowerInvariant(), row.Dica))])
+            : throw new FormatException("has a line that is no row");
+    }
 
-    private static (string Answer, string Clue) ReadRow(string line) =>
-        line.Split('|') is [var answer, var clue]
-            ? (answer.ToLowerInvariant(), clue)
-            : throw new FormatException($"\"{line}\" is no row");
+    private static RowsIndexItem ToItem(PuzzleIndex.Entry entry) =>
+        entry.Id == Guid.Empty ? throw new FormatException($"{entry.File} has no id") : new(entry.Id, entry.File);
 }

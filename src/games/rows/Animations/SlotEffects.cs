@@ -33,8 +33,8 @@ public static class SlotEffects
 
     public static void Glow(Node layer, SlotControllerWordLine_ slot) => Flash(layer, slot, 0.7f, 0.12f);
 
-    public static void PuzzleComplete(Node layer, SlotControllerWordLine_ slot) =>
-        Flash(layer, slot, 0.5f, 0.1f).Color = Palette.Festive[(slot.Slot.Cifra.Indice + slot.Slot.Indice) % Palette.Festive.Count];
+    public static void PuzzleComplete(Node layer, SlotControllerWordLine_ slot, int diagonal) =>
+        Flash(layer, slot, 0.5f, 0.1f).Color = Palette.Festive[diagonal % Palette.Festive.Count];
 
     public static void StarBurst(Node layer, SlotControllerWordLine_ slot)
     {

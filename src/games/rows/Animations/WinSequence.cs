@@ -23,7 +23,10 @@ public sealed class WinSequence(IReadOnlyList<CifraControllerWordLine_> rows, Bo
             particleHolder.Add(
                 new Particles(Glitter) { Place = copy.Place, Rate = 4 }, new Particles(Stars) { Place = copy.Place, Rate = 2 });
             foreach (var slot in row.SlotsControllers)
-                sweep.After((row.Cifra.Indice + slot.Slot.Indice) * SweepStep, () => SlotEffects.PuzzleComplete(sweep, slot));
+            {
+                var diagonal = row.Cifra.Indice + slot.Slot.Indice;
+                sweep.After(diagonal * SweepStep, () => SlotEffects.PuzzleComplete(sweep, slot, diagonal));
+            }
         }
 
         yield return Wait.Seconds(1);

@@ -26,7 +26,9 @@ public sealed class TutorSeneMenuScript : BackableScenoidWordLine_
         new PushButton("Mengerti", IntroCompleteTour)));
 
     public void IntroCompleteTour() => Present(null, Speech(
-        Mascot.Cheering, "Pilih sebuah paket,\nlalu pilih levelnya!", new PushButton("Ayo Main", FinishCompleteTour, Icons.Play)));
+        Mascot.Cheering,
+        "Pilih sebuah paket,\nlalu pilih levelnya!",
+        new PushButton("Ayo Main", FinishCompleteTour, Icons.Play)));
 
     public void FinishCompleteTour()
     {

@@ -12,14 +12,16 @@ public sealed class PaketItemGroupScriptWordLine : ThemeBehaviour
     private readonly Box panel = new() { Place = Place.At(Anchor.Left, 198, 198).Move(12, -5), Radius = Corner.Large - 10 };
     private readonly Node lockMark = new("lock") { Place = Place.Right(TextRight) };
     private readonly Node openMark = new("open") { Place = Place.Right(TextRight) };
-    private readonly Chip newBadge = new("BARU", Tone.Gold, height: 44) { Place = Place.At(Anchor.TopLeft, 0, 44).Move(-10, -10) };
+    private readonly Chip newBadge = new("BARU", Tone.Gold, height: 44);
     private Color themeColor = Palette.Accent;
 
     /// <param name="previous">The group whose progress opens this one; null for one that is open from the start.</param>
-    public PaketItemGroupScriptWordLine(ObjectItemGroupWordLine group, ObjectItemGroupWordLine? previous, MenuManagerWordLine menu)
+    public PaketItemGroupScriptWordLine(
+        ObjectItemGroupWordLine group, ObjectItemGroupWordLine? previous, MenuManagerWordLine menu)
         : base(ThemeId.Accent)
     {
         this.group = group;
+        newBadge.Place = Place.At(Anchor.TopLeft, 0, 44).Move(-10, -10);
         panel.Add(new Picture(Plants.OfGroup(group.Number)) { Place = Place.Inset(14) });
         lockMark.Add(
             new Picture(Icons.Lock) { Place = Place.Center(64).Move(-6, -44), Color = Palette.InkSoft },

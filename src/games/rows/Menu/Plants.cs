@@ -19,7 +19,8 @@ public static class Plants
         Plot().Trunk(6).Crown((30, 46, 11), (70, 44, 12), (50, 27, 14)),
         Plot().Stem(40).Leaves(68, 23).Fill("M50 14c14 11 14 28 0 30-14-2-14-19 0-30z", Petal)
             .Fill("M38 32q9 1 12 9 3-8 12-9-1 14-12 14T38 32z", DeepLeaf),
-        Plot().Stem(40).Leaves(72, 22).Dots(10, Petal, (50, 21), (63, 30), (58, 45), (42, 45), (37, 30)).Dots(8, Palette.Gold, (50, 34)),
+        Plot().Stem(40).Leaves(72, 22).Dots(10, Petal, (50, 21), (63, 30), (58, 45), (42, 45), (37, 30))
+            .Dots(8, Palette.Gold, (50, 34)),
         Plot().Trunk(8).Crown((33, 44, 16), (67, 44, 16), (50, 31, 20))
             .Dots(4.6f, Color.Hex("#ff8a2a"), (30, 46), (44, 26), (58, 36), (71, 48)),
         Plot().Trunk(10).Crown((27, 48, 15), (73, 48, 15), (36, 31, 17), (64, 31, 17), (50, 26, 17), (50, 44, 14)),

@@ -26,7 +26,8 @@ public sealed class PreloaderControllerWordLine_ : BackableScenoidWordLine_
             Place = Place.Bottom(90, 36),
             Color = Palette.InkSoft,
         };
-        import = new Card { Place = Place.Center(800, 284).Move(0, 470), Active = false, Children = [loadingText, imgProgress, note] };
+        import = new Card { Place = Place.Center(800, 284).Move(0, 470), Active = false };
+        import.Add(loadingText, imgProgress, note);
 
         // The motes pass through a half-size picture, which makes them soft.
         var runner = new ParticleRunnerWordLine_();
@@ -45,7 +46,7 @@ public sealed class PreloaderControllerWordLine_ : BackableScenoidWordLine_
                 Lip = 18,
                 Children = [new Picture(Emblems.Rows) { Place = Place.Inset(64, 56, 64, 72) }],
             },
-            new Label(RowsGame.Card.Title, Fonts.Display with { Size = 80 }) { Place = Place.Center(960, 110), Color = Palette.Ink },
+            new Label(RowsGame.Card.Title, Fonts.Display) { Place = Place.Center(960, 110), Color = Palette.Ink },
             new Spinner { Place = Place.Center(200, 110).Move(0, 160) },
             import);
     }

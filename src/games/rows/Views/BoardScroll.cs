@@ -40,7 +40,7 @@ public sealed class BoardScroll : Component
 
     public bool ScrollIsNeeded => view.Scrollable;
 
-    /// <summary>The largest cell, not far from square, with which a board fits; a tall board scrolls instead of shrinking.</summary>
+    /// <summary>The largest near-square cell with which a board fits. A tall board scrolls instead of shrinking.</summary>
     public static Vector2 CellFor(int columns, int rows)
     {
         var widest = Room.X / columns;

@@ -18,14 +18,11 @@ public sealed class CluePanel : Component
         Color = Palette.Ink,
     };
 
-    private readonly Node arrows;
+    private readonly Node arrows = new("arrows");
 
     public CluePanel(Action previous, Action next)
     {
-        arrows = new Node("arrows")
-        {
-            Children = [Arrow("previous row", Icons.Left, Anchor.Left, previous), Arrow("next row", Icons.Right, Anchor.Right, next)],
-        };
+        arrows.Add(Arrow("previous row", Icons.Left, Anchor.Left, previous), Arrow("next row", Icons.Right, Anchor.Right, next));
         Node.Add(new Box { Color = Palette.Surface, Radius = Corner.Medium, Lip = 8 }, caption, cifraHint, arrows);
     }
 

@@ -1,6 +1,6 @@
 namespace RagamKata.Games.Rows;
 
-/// <summary>A scroll view inside another. It keeps a drag that starts along its own axis, and passes any other up whole.</summary>
+/// <summary>A scroll view inside another. It keeps a drag that starts along its axis, and passes any other up whole.</summary>
 public sealed class ScrollRectNestedWordLine_(Node content, bool horizontal = false) : ScrollView(content, horizontal)
 {
     public override void OnPointerDown(Finger finger)

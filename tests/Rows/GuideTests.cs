@@ -1,0 +1,41 @@
+using RagamKata.Games.Rows;
+
+namespace RagamKata.Tests.Rows;
+
+public sealed class GuideTests : RowsFixture
+{
+    public GuideTests() => Preferences.DeleteKey("WordLine_IsFirst");
+
+    [Theory]
+    [InlineData("AB|x\nCD|x\nAXY|the first row gives this slot away\nZZ|x\nWW|x", 0, 0)]
+    [InlineData("AB|x\nCD|there is no third row", 3, 0)]
+    [InlineData("AB|x\nC|the reveal solves this row\nDE|x\nFG|x", 40, 35)]
+    [InlineData("AB|x\nCD|x\nE|the reveal solves this row", 5, 0)]
+    public void TheGuideGetsThroughAnyPuzzleWithAnyBalance(string puzzle, int before, int after)
+    {
+        Pack(puzzle);
+        CurrencyController.SetBalance(before);
+        Player.Open();
+        Assert.Equal((false, 1, after), (PlayerWordLine_.GetIsFirstWordLine(), Player.Puzzle.PowerUpsGastos, Coins));
+
+        Player.WinLevel();
+        Assert.Equal(after + 15, Coins);
+    }
+
+    [Fact]
+    public void LeavingTheGuideEmptiesThePuzzleAndItStartsOver()
+    {
+        Player.OpenMenu();
+        App.Tap("G1");
+        App.Tap("G1 - 1");
+        Player.WaitForBoard();
+        App.Tap("Mulai");
+        Player.Type("ABC");
+        App.Tap("back");
+        Assert.Equal(0, GroupStore.LevelsOf(GroupStore.Groups()[0])[0].Progress);
+
+        App.Tap("G1 - 1");
+        Player.WaitForBoard();
+        Assert.True(App.Sees("Mulai"));
+    }
+}

@@ -1,0 +1,98 @@
+using RagamKata.Games.Rows;
+
+namespace RagamKata.Tests.Rows;
+
+public sealed class StoreTests : RowsFixture
+{
+    [Fact]
+    public void AnImportThatIsCutShortIsDoneAgainWhole()
+    {
+        Player.OpenMenu();
+        App.Tap("G2");
+        App.Tap("G2 - 2");
+        App.WaitUntil(() => App.Sees("Generate data Vedo Zadevada - 2"));
+        App.Kill();
+
+        App.Start();
+        Player.Open();
+        Assert.Equal(8, DataServiceSQLiteDB.Select<ObjectPuzzleWordLine>().Count);
+    }
+
+    [Theory]
+    [InlineData("missing text")]
+    [InlineData("no rows")]
+    [InlineData("bad id in the index")]
+    [InlineData("bad id in the preferences")]
+    public void APuzzleThatCannotBeOpenedSaysSoAndLeadsBackToTheMenu(string fault)
+    {
+        if (fault == "missing text")
+            File.Delete(PuzzleFile);
+        if (fault == "no rows")
+            Pack("no clue here\n |nor an answer");
+        if (fault == "bad id in the index")
+            File.WriteAllText(IndexFile, File.ReadAllText(IndexFile).Replace('-', '?'));
+
+        Player.OpenMenu();
+        App.Tap("G1");
+        App.Tap("G1 - 1");
+        if (fault == "bad id in the preferences")
+            PlayerWordLine_.SetPuzzleKlikId("'; DROP TABLE x");
+        ExpectFailure();
+    }
+
+    [Fact]
+    public void ATextThatDoesNotDecipherIsKeptForAnotherTry()
+    {
+        Api_Ads.setDataApp("not the pass phrase");
+        Player.OpenMenu();
+        App.Tap("G1");
+        App.Tap("G1 - 1");
+        ExpectFailure();
+
+        App.Restart();
+        Player.Open();
+        Assert.Equal("... ... ...", Shown);
+    }
+
+    [Fact]
+    public void ADamagedStoreIsSetAsideAndRebuiltWithWhatWasWon()
+    {
+        Player.Open();
+        Player.WinLevel();
+        App.Close();
+        File.WriteAllText(App.FileAt("db_puzzle.db"), new string('x', 5000));
+
+        App.ExpectError("db_puzzle.db is damaged");
+        App.Start();
+        Player.Open();
+        Assert.Equal("G1 - 2", Player.Puzzle.Resposta);
+        Assert.True(File.Exists(App.FileAt("db_puzzle.db.bad")));
+    }
+
+    [Fact]
+    public void RowsAreStoredWithTheirSlotsAsNestedTextAndReadOnlyWhenSound()
+    {
+        const string stored = """
+            {"Items":[{"Id":"00000000-0000-0000-0000-000000000001","Dica":"Huruf","Resposta":" a","RespostaNormalizada":"A",
+            "IndiceDaRespostaPrincipal":0,"Indice":0,"Slots":"{\"Items\":[{\"LetraCorreta\":\"A\",\"LetraPreenchida\":\"A\",
+            \"RespostaPrincipal\":true,\"Indice\":0,\"Validado\":true}]}"}]}
+            """;
+        var json = stored.ReplaceLineEndings("");
+        Assert.Equal(json, RowList.Write(RowList.Read(json)!).Replace("\\u0022", "\\\""));
+
+        (string, string)[] damages =
+        [
+            ("Principal\":0", "Principal\":1"), ("Preenchida\\\":\\\"A", "Preenchida\\\":\\\"B"), ("\":\"A\"", "\":\"AB\""),
+            ("[{\"Id", "[null,{\"Id"), ("[{\\\"", "[null,{\\\""), ("\"Dica\":\"Huruf\",", ""), ("]}\"}]}", ""),
+        ];
+        Assert.All(damages, damage => Assert.Null(RowList.Read(json.Replace(damage.Item1, damage.Item2))));
+    }
+
+    private void ExpectFailure()
+    {
+        App.ExpectError("is missing, damaged or does not decipher");
+        App.WaitUntil(() => App.Sees(FailureNotice.LevelUnavailable));
+        App.Back();
+        Assert.Equal((MenuScene.Name, null), (App.Scene, ObjectLastPlayed.Load()));
+    }
+}

@@ -1,0 +1,51 @@
+using RagamKata.Games.Rows;
+using SkiaSharp;
+
+namespace RagamKata.Tests.Rows;
+
+public sealed class WidgetTests : IDisposable
+{
+    private readonly HeadlessApp app = HeadlessApp.Started();
+
+    public void Dispose() => app.Dispose();
+
+    [Fact]
+    public void ALayerShowsWhatItsCameraSeesInTheSamePlace()
+    {
+        var subject = new Box { Place = Place.Center(200).Move(300, -400), Color = new Color(1, 0, 0) };
+        var runner = new ParticleRunnerWordLine_();
+        var camera = new ParticleCameraWordLine_(subject, runner);
+        var layer = new TextureView { Layout = new CoverWindow(), Components = [new ParticleLayerWordLine_(camera)] };
+        app.Stage(new Box(), runner, camera, new Node { Alpha = 0, Children = [subject] }, layer);
+        app.Resize(1000, 480);
+        app.Step();
+
+        using var picture = app.Screenshot();
+        using var pixels = SKBitmap.FromImage(picture);
+        Assert.Equal((SKColors.Red, SKColors.White), (pixels.GetPixel(575, 140), pixels.GetPixel(500, 240)));
+        Assert.Equal(new Vector2(500, 240), camera.TargetTexture!.Size);
+    }
+
+    [Theory]
+    [InlineData(-300, -100, true)]
+    [InlineData(-100, -300, false)]
+    public void ANestedViewKeepsOnlyDragsAlongItsAxis(float x, float y, bool keeps)
+    {
+        var inner = new ScrollRectNestedWordLine_(new Node { Size = new Vector2(4000) }, horizontal: true);
+        var outer = new ScrollView(new Node { Size = new Vector2(4000), Children = [inner] });
+        app.Stage(outer);
+        app.Drag(Vector2.Zero, new Vector2(x, y));
+        Assert.Equal((keeps, !keeps), (inner.Offset > 0, outer.Offset > 0));
+    }
+
+    [Fact]
+    public void OnlyTextThatIsTooWideIsCutShort()
+    {
+        EllipsizeTextWordLine_ fits = new("Beringin", Fonts.Body), cut = new("Beringin tua", Fonts.Body);
+        (fits.Place, cut.Place) = (Place.Center(180, 50), Place.Center(180, 50));
+        app.Stage(fits, cut);
+        Assert.Equal("Beringin", fits.Text);
+        Assert.Matches(@"^Bering.*\.\.\.$", cut.Text);
+        Assert.Equal(Fonts.Body.Size, cut.FittedSize);
+    }
+}
