@@ -7,14 +7,14 @@ public sealed class CluePanel : Component
 
     private readonly Label caption = new("", Fonts.Small with { Size = 25 })
     {
-        Place = Place.Top(32, 16, ArrowRoom),
+        Place = Place.Top(32, 14, ArrowRoom),
         Color = Palette.AccentInk,
     };
 
-    private readonly Label cifraHint = new("", Fonts.Strong with { Size = 44 })
+    private readonly Label cifraHint = new("", Fonts.Strong)
     {
         Name = "clue",
-        Place = Place.Inset(ArrowRoom, 54, ArrowRoom, 22),
+        Place = Place.Inset(ArrowRoom, 56, ArrowRoom, 20),
         Color = Palette.Ink,
     };
 
