@@ -18,7 +18,15 @@ public sealed class SearchGame : IGame
 
     public GameInfo Info => Card;
 
-    public IEnumerable<SceneDefinition> SceneList => [];
+    public IEnumerable<SceneDefinition> SceneList => [SearchScene.Definition];
 
     public int Progress => 0;
+
+    /// <summary>The record stays stored: finding it is how the scene knows to go straight to the board.</summary>
+    public void Resume(ObjectLastPlayed record)
+    {
+        record.isNew = false;
+        record.Store();
+        Scenes.Load(Card.EntryScene);
+    }
 }

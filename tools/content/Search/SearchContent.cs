@@ -1,3 +1,5 @@
+using RagamKata.Games.Search;
+
 namespace RagamKata.Content;
 
 /// <summary>The word search's category lists and filter list: one lower-case word per line.</summary>
@@ -5,15 +7,20 @@ public static class SearchContent
 {
     private const string FilterPath = "filter_words.txt";
 
-    /// <summary>A word that hides a filter word, as "kasur" does, can never be put on a board, and is left out.</summary>
+    private static readonly Choices Choices = SearchScene.Values.Choices;
+
+    /// <summary>A word that no board can hold, as it is too long or hides a filter word as "kasur" does, is left out.</summary>
     public static IEnumerable<PackedFile> Make(Library library) =>
         library.Categories
-            .Select(category => PackedFile.Lines(PathOf(category), category.Words.Where(word => !HidesBlocked(word, library))))
+            .Select(category => PackedFile.Lines(
+                PathOf(category),
+                category.Words.Where(word => word.Length <= Choices.LengthLimit && !HidesBlocked(word, library))))
             .Append(PackedFile.Lines(FilterPath, library.Blocked));
 
     public static void Check(PackedFolder packed, Library library, Report report)
     {
-        if (report.Read(FilterPath, () => packed.ReadLines(FilterPath)) is { } filter)
+        var filter = report.Read(FilterPath, () => CategoryWords.ReadFilterWords(packed.ReadText(FilterPath)));
+        if (filter is not null)
             report.Require(library.Blocked.SetEquals(filter), FilterPath, "differs from the block list");
 
         report.RequireAtLeast(library.Categories.Count, 16, "search", "categories");
@@ -21,12 +28,14 @@ public static class SearchContent
         foreach (var category in library.Categories)
         {
             var path = PathOf(category);
-            if (report.Read(path, () => packed.ReadLines(path)) is not { } words)
+            report.Require(Choices.Categories.Any(info => $"{info.WordsFile}.txt" == path), path, "is not listed in the game");
+            if (report.Read(path, () => packed.ReadText(path)) is not { } text)
                 continue;
 
-            counts.Add(words.Length);
-            report.RequireAtLeast(words.Length, 60, path, "words");
-            report.Require(words.Distinct().Count() == words.Length, path, "holds a word twice");
+            var words = CategoryWords.Read(
+                category.Title, text, Choices.LengthLimit, filter ?? [], warning => report.Require(false, path, warning));
+            counts.Add(words.Count);
+            report.RequireAtLeast(words.Count, 60, path, "words");
             foreach (var word in words)
             {
                 report.Require(category.Words.Contains(word), path, $"\"{word}\" is not in the category's source");

@@ -1,0 +1,12 @@
+namespace RagamKata.Games.Search;
+
+/// <summary>A coloured bar with round ends, from one letter to another.</summary>
+public sealed class Highlight : Line
+{
+    public void Span(Vector2 from, Vector2 to, float thickness)
+    {
+        Points.Clear();
+        Points.AddRange(from, to);
+        Thickness = thickness;
+    }
+}

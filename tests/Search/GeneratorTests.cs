@@ -1,0 +1,79 @@
+using RagamKata.Games.Search;
+
+namespace RagamKata.Tests.Search;
+
+public sealed class GeneratorTests : IDisposable
+{
+    private readonly HeadlessApp app = new HeadlessApp().Launch();
+
+    public void Dispose() => app.Dispose();
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void EveryCategoryGivesFullBoardsWithoutAFilterWord(int level)
+    {
+        var (_, difficulties, categories) = SearchScene.Values.Choices;
+        var (bank, difficulty) = (new WordBank(SearchScene.Values), difficulties[level]);
+        var blocked = File.ReadAllLines(Path.Combine(Repository.PackedContent, "filter_words.txt"));
+        var directions = new HashSet<Position>();
+        for (var seed = 0; seed < 25 * categories.Count; seed++)
+        {
+            var config = bank.ConfigFor(categories[seed % categories.Count], difficulty, new Random(seed));
+            var board = Generate(config, seed)!;
+            var lines = EveryLine(board);
+
+            Assert.Equal(difficulty.MaxWords, board.UsedWords.Distinct().Count());
+            Assert.All(board.UsedWords, word => Assert.Contains(word, lines, StringComparison.Ordinal));
+            Assert.DoesNotContain(blocked, lines.Contains);
+            Assert.DoesNotContain(Board.BlankChar, lines);
+            directions.UnionWith(board.WordPlacements.Select(placement => placement.Direction));
+        }
+
+        Assert.Equal(8, directions.Count);
+        Assert.False(app.HasLogged("A category word"));
+    }
+
+    [Theory]
+    [InlineData(3, 6, "", "")]
+    [InlineData(3, 6, "harimau kucing ubi", "kucing ubi")]
+    [InlineData(1, 5, "api ika", "api ika")]
+    [InlineData(5, 3, "rusak ubi", "ubi")]
+    public void WordsShareLettersAndThoseThatCannotBePlacedAreLeftOut(int rows, int columns, string words, string placed)
+    {
+        var board = Generate(new BoardConfig(rows, columns, words.Split(' '), ["asu"]), seed: 1)!;
+
+        Assert.Equal((rows, columns), (board.RowSize, board.ColumnSize));
+        Assert.Equal(placed, string.Join(' ', board.UsedWords));
+        Assert.All(board.WordPlacements, word => Assert.Equal(word.Word, board.Read(word.StartingPosition, word.End)));
+    }
+
+    [Fact]
+    public void FillingAvoidsFilterWordsOrGivesNoBoard()
+    {
+        var config = new BoardConfig(4, 6, [], ["ab"]) { RandomCharacters = "ab" };
+        for (var seed = 0; seed < 10; seed++)
+            Assert.DoesNotContain("ab", EveryLine(Generate(config, seed)!));
+
+        app.ExpectError("A random character could not be placed");
+        Assert.Null(Generate(config with { FilterWords = ["ab", "aa", "bb"] }, seed: 1));
+        Assert.True(app.HasLogged("A random character could not be placed"));
+    }
+
+    private static Board? Generate(BoardConfig config, int seed)
+    {
+        var attempts = 0;
+        return new BoardGenerator(config, new Random(seed)).Generate(mayTryAgain: () => ++attempts < 200);
+    }
+
+    /// <summary>All rows, columns and diagonals in both directions, read without the board's help.</summary>
+    private static string EveryLine(Board board)
+    {
+        var cells = board.BoardCharacters.SelectMany((row, y) => row.Select((letter, x) => (x, y, letter))).ToList();
+        Func<int, int, int>[] families = [(x, _) => x, (_, y) => y, (x, y) => x + y, (x, y) => x - y];
+        var forwards = string.Join('|', families.SelectMany(lineOf =>
+            cells.GroupBy(cell => lineOf(cell.x, cell.y), cell => cell.letter).Select(line => string.Concat(line))));
+        return $"{forwards}|{string.Concat(forwards.Reverse())}";
+    }
+}
