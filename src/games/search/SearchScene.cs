@@ -16,10 +16,11 @@ public static class SearchScene
                 new("Berwaktu", Icons.Clock, SortType.Length, IsTimed: true),
                 new("Berurutan", Icons.Target, SortType.Random, IsSequential: true),
             ],
+            // A word as long as a small board is wide would force all the others to lie alongside it.
             Difficulties:
             [
-                new("Mudah", 7, 7, MaxWords: 6, MaxWordLength: 7, TimedModeStartTime: 60, TimedModeFoundBouns: 5),
-                new("Sedang", 10, 10, MaxWords: 10, MaxWordLength: 9, TimedModeStartTime: 120, TimedModeFoundBouns: 8),
+                new("Mudah", 8, 8, MaxWords: 6, MaxWordLength: 6, TimedModeStartTime: 60, TimedModeFoundBouns: 5),
+                new("Sedang", 10, 10, MaxWords: 10, MaxWordLength: 8, TimedModeStartTime: 120, TimedModeFoundBouns: 8),
                 new("Sulit", 13, 13, MaxWords: 15, MaxWordLength: 13, TimedModeStartTime: 180, TimedModeFoundBouns: 10),
             ],
             // Saves and last-played records hold positions in this list, so a new category goes at its end.
