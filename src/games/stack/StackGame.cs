@@ -11,7 +11,7 @@ public sealed class StackGame : IGame
         Title = AchievmentPrefs.DUDUDAZOVO,
         Tagline = "Tumpuk kata",
         CardId = "GameKata4",
-        EntryScene = "NewMainDududaZovo",
+        EntryScene = StackScene.Name,
         Accent = Palette.Green,
         Emblem = Emblems.Stack,
         ProgressPrefix = "LEVEL: ",
@@ -21,7 +21,7 @@ public sealed class StackGame : IGame
 
     public GameInfo Info => Card;
 
-    public IEnumerable<SceneDefinition> SceneList => [];
+    public IEnumerable<SceneDefinition> SceneList => [StackScene.Definition];
 
-    public int Progress => Preferences.GetInt("last_level_completed_DududaZovo") + 1;
+    public int Progress => Preferences.GetInt(GameManager.ProgressKey) + 1;
 }

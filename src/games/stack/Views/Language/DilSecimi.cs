@@ -1,0 +1,61 @@
+namespace RagamKata.Games.Stack;
+
+/// <summary>The language picker. The language decides the game's own texts and the save file; the words stay Indonesian.</summary>
+public sealed class DilSecimi : Popup
+{
+    public const string Id = "language";
+
+    /// <summary>For the language numbers from 1 on; 0 is for a player who has not chosen.</summary>
+    private static readonly string[] Names = ["English", "Indonesia", "Deutsch", "Français", "Español", "Português"];
+
+    private readonly GameManager manager;
+    private readonly DailyGiftManager gift;
+    private readonly PushButton[] entries;
+    private readonly int dilSayisi = Phrase.Language;
+
+    public DilSecimi(GameManager manager, DailyGiftManager gift) : base(Phrases.Language, Icons.Globe)
+    {
+        (this.manager, this.gift) = (manager, gift);
+        entries = [.. Names.Select((name, index) => new PushButton(name, () => DilSecButton(index + 1), Icons.Check))];
+        Frame.With(DialogFrame.Paragraph(Phrases.WordsStayIndonesian));
+        foreach (var pair in entries.Chunk(2))
+            Frame.With(DialogFrame.Buttons(pair));
+        Frame.With(new PushButton(Phrases.Apply, BolumDegis));
+    }
+
+    /// <summary>Stores the choice. Bought themes and the day of the last gift go with it into that language's file.</summary>
+    public void DilSecButton(int dilNo)
+    {
+        SaveManager.Instance?.CarryTo(dilNo, ThemeManager.Instance!);
+        SaveManager.Instance?.CarryTo(dilNo, gift);
+        Preferences.SetInt(SaveManager.LanguageKey, dilNo);
+        DilKodu();
+    }
+
+    public void DilKodu()
+    {
+        foreach (var (index, entry) in entries.Index())
+        {
+            entry.Icon.Active = index + 1 == Phrase.Language;
+            entry.Tone = entry.Icon.Active ? Tone.Gold : Tone.Quiet;
+        }
+    }
+
+    /// <summary>Loads the scene again in the chosen language, if that is a new one.</summary>
+    public void BolumDegis()
+    {
+        if (Phrase.Language == dilSayisi)
+        {
+            Hide(cancelled: false);
+            return;
+        }
+
+        manager.BolumVerileriSifirla();
+        Scenes.Reload();
+    }
+
+    protected override void OnShowing(object[]? inData) => DilKodu();
+
+    // A choice that was not confirmed would leave the scene in two languages.
+    protected override void OnHiding() => Preferences.SetInt(SaveManager.LanguageKey, dilSayisi);
+}
