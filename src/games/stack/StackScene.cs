@@ -8,7 +8,7 @@ public sealed record StackSceneValues
     public int PackCompleteReward { get; init; } = 100;
 
     /// <summary>The letters of extra words that earn one <see cref="ExtraWordsReward"/>.</summary>
-    public int ExtraWordsAmount { get; init; } = 20;
+    public int ExtraWordsAmount { get; init; } = 30;
 
     public int ExtraWordsReward { get; init; } = 10;
 

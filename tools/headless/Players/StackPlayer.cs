@@ -36,7 +36,8 @@ public sealed class StackPlayer(HeadlessApp app)
 
     public Vector2 PointOf(GridCell cell) => Screen.Grid.GetLetterTiles([cell])[0].Node.WorldCenter;
 
-    public void Trace(GridCell from, GridCell to) => app.Drag([.. Screen.Grid.GetLetterTiles([from, to]).Select(tile => tile.Node)]);
+    public void Trace(GridCell from, GridCell to) =>
+        app.Drag([.. Screen.Grid.GetLetterTiles([from, to]).Select(tile => tile.Node)]);
 
     public void Trace(SelectableWord word) => Trace(word.CellOf(0), word.Cells.Last());
 

@@ -82,12 +82,12 @@ public sealed class BoardData(char[][] board)
         return shifts;
     }
 
-    private void MovePile(GridCell from, GridCell to, List<TileMove> moves)
+    private void MovePile(GridCell source, GridCell target, List<TileMove> moves)
     {
-        for (; HasLetter(from); from = from with { Row = from.Row + 1 }, to = to with { Row = to.Row + 1 })
+        for (; HasLetter(source); (source, target) = (source.Above, target.Above))
         {
-            (this[to], this[from]) = (this[from], Empty);
-            moves.Add(new TileMove(from, to));
+            (this[target], this[source]) = (this[source], Empty);
+            moves.Add(new TileMove(source, target));
         }
     }
 }

@@ -21,7 +21,7 @@ public static class Phrases
         Extra = new("Ekstra", "Extra", "Extra", "Bonus", "Extra", "Extra"),
         Video = new("Video", "Video", "Video", "Vidéo", "Vídeo", "Vídeo"),
         HowToPlay = new(
-            "Geser mendatar atau menegak", "Swipe along a row or column", "Wische waagerecht oder senkrecht",
+            "Geser huruf sebaris atau sekolom", "Swipe along a row or column", "Wische waagerecht oder senkrecht",
             "Glisse en ligne ou en colonne", "Desliza en fila o en columna", "Deslize em linha ou coluna");
 
     public static readonly Phrase
@@ -35,7 +35,7 @@ public static class Phrases
         Finish = new("Tamat", "Finish", "Ende", "Fin", "Fin", "Fim"),
         AllDone = new("Semua Tamat!", "All Done!", "Alles geschafft!", "Tout est fini !", "¡Todo listo!", "Tudo pronto!"),
         AllDoneHelp = new(
-            "Kamu sudah menyelesaikan semua {0} level. Mainkan lagi kapan saja dari daftar level.",
+            "Kamu sudah menamatkan {0} level. Ulangi kapan saja dari daftar level.",
             "You have completed all {0} levels. Replay any of them from the list.",
             "Du hast alle {0} Level geschafft. Über die Liste kannst du sie erneut spielen.",
             "Tu as réussi les {0} niveaux. Rejoue-les depuis la liste.",
@@ -45,7 +45,7 @@ public static class Phrases
     public static readonly Phrase
         ExtraWords = new("Kata Ekstra", "Extra Words", "Extrawörter", "Mots bonus", "Palabras extra", "Palavras extras"),
         ExtraWordsHelp = new(
-            "Kata lain di luar tema juga dihitung. Kumpulkan hurufnya untuk mendapat koin.",
+            "Kata di luar tema juga dihitung. Kumpulkan hurufnya, raih koinnya!",
             "Words outside the theme count too. Collect their letters to earn coins.",
             "Auch andere Wörter zählen. Sammle ihre Buchstaben für Münzen.",
             "Les mots hors thème comptent aussi. Leurs lettres rapportent des pièces.",
@@ -60,7 +60,7 @@ public static class Phrases
     public static readonly Phrase
         DailyGift = new("Hadiah Harian", "Daily Gift", "Tagesgeschenk", "Cadeau du jour", "Regalo diario", "Presente diário"),
         ComeBackTomorrow = new(
-            "Datang lagi besok untuk hadiah berikutnya.", "Come back tomorrow for another.", "Morgen wartet das nächste.",
+            "Besok ada hadiah lagi untukmu.", "Come back tomorrow for another.", "Morgen wartet das nächste.",
             "Reviens demain pour le suivant.", "Vuelve mañana por otro.", "Volte amanhã para ganhar outro."),
         Claim = new("Ambil", "Claim", "Abholen", "Récupérer", "Recoger", "Resgatar"),
         ThankYou = new("Terima Kasih!", "Thank You!", "Danke!", "Merci !", "¡Gracias!", "Obrigado!"),
@@ -82,7 +82,7 @@ public static class Phrases
         Done = new("Selesai", "Done", "Fertig", "Terminé", "Listo", "Pronto"),
         Apply = new("Terapkan", "Apply", "Übernehmen", "Appliquer", "Aplicar", "Aplicar"),
         WordsStayIndonesian = new(
-            "Kata yang dicari tetap berbahasa Indonesia.", "The words to find stay Indonesian.",
+            "Soalnya tetap berbahasa Indonesia.", "The words to find stay Indonesian.",
             "Die gesuchten Wörter bleiben indonesisch.", "Les mots à trouver restent en indonésien.",
             "Las palabras siguen en indonesio.", "As palavras continuam em indonésio.");
 }

@@ -6,7 +6,7 @@ public sealed class LevelListItem : Button
     public static readonly Vector2 ItemSize = new(468, 136);
 
     private readonly GameManager manager;
-    private readonly Box face = new() { Radius = Corner.Small + 8 };
+    private readonly Box face = new() { Radius = Corner.Small + 8, BorderColor = Palette.Line };
     private readonly Picture icon = new() { Place = Place.At(Anchor.Right, 48, 48).Move(-24, -4) };
     private readonly Label levelNumberText = new("", Fonts.Strong) { Align = Anchor.Left, Wraps = false };
     private readonly Label levelHintText = new("", Fonts.Small)
@@ -35,6 +35,7 @@ public sealed class LevelListItem : Button
             : level.LevelNumber == manager.LastCompletedLevel + 1 ? Tone.Accent
             : Tone.Quiet;
         (levelData, Interactable, face.Color, face.Lip) = (level, !isLocked, tone.Face, isLocked ? 0 : 8);
+        face.BorderWidth = isLocked ? 3 : 0;
         (levelNumberText.Text, levelHintText.Text) = ($"Level {level.LevelNumber}", isLocked ? "" : level.Hint);
         levelNumberText.Place = Place.Inset(Space.Medium, 16, 80, isLocked ? 16 : 64);
         icon.Drawing = isLocked ? Icons.Lock : Icons.Play;

@@ -15,8 +15,8 @@ public sealed class MainScreen : MainScreenHome
         topBar.SetTitle(StackGame.Card.Title, Phrases.Tagline);
 
         var owl = new Picture(Mascot.Owl) { Place = Place.Center(300) };
-        var name = StackGame.Card.Title.Split(' ');
-        scenery.Add(new Node("title") { Layout = new Column(8), Children = [owl, TileRow(name[0], false), TileRow(name[1], true)] });
+        var name = StackGame.Card.Title.Split(' ').Select((word, line) => TileRow(word, isFestive: line > 0));
+        scenery.Add(new Node("title") { Layout = new Column(8), Children = [owl, .. name] });
 
         playButton = new PushButton("play", OnPlayButtonClicked, Icons.Play) { Place = Place.Tall(168) };
         playButton.Label.Style = Fonts.Title;
@@ -74,8 +74,8 @@ public sealed class MainScreen : MainScreenHome
         if (!Manager.GetPackAndLevel(Math.Min(Manager.LastCompletedLevel + 1, StackGame.LevelCount), out var pack, out _))
             return;
         var (done, total) = (pack.NumCompleted(Manager.LastCompletedLevel), pack.NumLevelsInPack);
-        meter.Show(pack.DisplayName, $"{done} / {total}", (float)done / total, Manager.Values.PackCompleteReward);
-        meter.Reward.Active = done < total;
+        var reward = Manager.Values.PackCompleteReward;
+        meter.Show(pack.DisplayName, $"{done} / {total}", (float)done / total, done < total ? reward : null);
         scenery.Show(pack.Number);
     }
 }

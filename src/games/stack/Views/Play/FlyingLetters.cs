@@ -22,8 +22,9 @@ public sealed class FlyingLetters : Node
     public void AnimateLettersToExtraWords(IEnumerable<LetterTile> traced, Node marker)
     {
         const float fade = LetterAnimDuration / 3;
+        var scale = marker.Width / LetterTile.Side;
         foreach (var (index, tile) in traced.Index())
-            Fly(tile, index, marker, marker.Width / LetterTile.Side, Tone.Gold).FadeTo(0, fade).Delayed(LandingTime(index) - fade);
+            Fly(tile, index, marker, scale, Tone.Gold).FadeTo(0, fade).Delayed(LandingTime(index) - fade);
     }
 
     public void Clear() => pool.ReturnAllObjectsToPool();
@@ -31,7 +32,8 @@ public sealed class FlyingLetters : Node
     private Tile Fly(LetterTile from, int index, Node to, float scale, Tone tone)
     {
         var copy = pool.GetObject<Tile>();
-        (copy.Text, copy.Position, copy.Scale, copy.Alpha) = (from.Letter.ToString(), from.Node.CenterIn(this), from.Node.Scale, 1);
+        (copy.Position, copy.Scale, copy.Alpha) = (from.Node.CenterIn(this), from.Node.Scale, 1);
+        copy.Text = from.Letter.ToString();
         copy.Paint(tone.Face, tone.Ink);
         copy.ScaleTo(scale, LetterAnimDuration, Ease.Out).Delayed(index * DelayBetweenLetters);
         copy.MoveTo(to.CenterIn(this), LetterAnimDuration, Ease.Out).Delayed(index * DelayBetweenLetters)

@@ -45,14 +45,14 @@ public sealed class LevelCompleteHandler : Component
     {
         var pack = manager.ActivePackInfo!;
         var (done, total) = (pack.NumCompleted(completedLevelNumber), pack.NumLevelsInPack);
+        var reward = manager.Values.PackCompleteReward;
         var paysReward = isFirstWin && done == total;
 
         frame.Title.Text = paysReward ? Phrases.PackComplete : Phrases.LevelComplete;
         summary.Text = Phrases.AllWordsFound.With(manager.ActiveLevelData!.Words.Count);
         next.Label.Text = manager.HasCompletedAll ? Phrases.Finish : $"{Phrases.LevelName} {manager.LastCompletedLevel + 1}";
         meter.Active = completedLevelNumber == manager.LastCompletedLevel;
-        meter.Show(pack.DisplayName, $"{done} / {total}", (done - 1f) / total, manager.Values.PackCompleteReward);
-        meter.Reward.Active = paysReward || done < total;
+        meter.Show(pack.DisplayName, $"{done} / {total}", (done - 1f) / total, paysReward || done < total ? reward : null);
 
         // The coins need to know now where they will start from.
         frame.Pose(1);
@@ -60,7 +60,7 @@ public sealed class LevelCompleteHandler : Component
         if (paysReward)
         {
             const float filled = ShowDelay + DialogFrame.Duration + ProgressBarAnimDuration;
-            manager.AddCoinsAnimate(manager.Values.PackCompleteReward, meter.Reward.Icon, filled);
+            manager.AddCoinsAnimate(reward, meter.Reward.Icon, filled);
         }
 
         Node.Run(AnimateLevelComplete((float)done / total, paysReward));
@@ -76,6 +76,6 @@ public sealed class LevelCompleteHandler : Component
         frame.Card.Confetti();
         yield return Node.Blend(meter.Bar.Value, progress, value => meter.Bar.Value = value, ProgressBarAnimDuration);
         if (paysReward)
-            Node.Blend(1, 0, alpha => meter.Reward.Alpha = alpha, ProgressBarAnimDuration);
+            meter.PayOut(ProgressBarAnimDuration);
     }
 }

@@ -5,7 +5,7 @@ public sealed record TileSizeInfo(int NumWordsInLevel, int TileSizeToUse);
 /// <summary>The level's words as boxes, in centred rows that wrap between words.</summary>
 public sealed class WordListHandler : UIScenoid
 {
-    private const float SpaceBetweenWords = 34;
+    private const float SpaceBetweenWords = 44;
     private const float SpaceBetweenRows = 10;
     private const float DefaultTileSize = 50;
     private const float SmallestTileSize = 20;
@@ -33,7 +33,8 @@ public sealed class WordListHandler : UIScenoid
         var rows = Wrap(levelData.Words, size);
         foreach (var (index, row) in rows.Index())
         {
-            var cursor = new Vector2((size - WidthOf(row, size)) / 2, (index - (rows.Count - 1) / 2f) * (size + SpaceBetweenRows));
+            var line = index - (rows.Count - 1) / 2f;
+            var cursor = new Vector2((size - WidthOf(row, size)) / 2, line * (size + SpaceBetweenRows));
             foreach (var word in row)
             {
                 AddWord(word, cursor, size, levelSaveData);

@@ -12,7 +12,8 @@ public sealed class BubbleSpawner() : ObjectSpawner(() => new BubbleImage(), 1.3
         for (var count = Dice.Next(2, 5); count > 0; count--)
         {
             var bubble = SpawnObjectPool.GetObject<BubbleImage>();
-            bubble.Place = Place.Center(0) with { Position = origin + Dice.Direction() * Dice.Range(MinBubbleOffset, MaxBubbleOffset) };
+            var offset = Dice.Direction() * Dice.Range(MinBubbleOffset, MaxBubbleOffset);
+            bubble.Place = Place.Center(0) with { Position = origin + offset };
             bubble.Spawned();
         }
     }
@@ -27,7 +28,8 @@ public sealed class BubbleImage : SpawnObject
     private const float MaxDuration = 11;
     private const float SwayDuration = 2;
 
-    private static readonly Drawing Bubble = new Drawing(24).Circle(12, 12, 11, stroke: 1.4f).Stroke("M6 10a6.5 6.5 0 0 1 4-4", 1.8f);
+    private static readonly Drawing Bubble =
+        new Drawing(24).Circle(12, 12, 11, stroke: 1.4f).Stroke("M6 10a6.5 6.5 0 0 1 4-4", 1.8f);
 
     public BubbleImage() => Node.Add(new Picture(Bubble) { Color = Color.White.WithAlpha(0.35f) });
 

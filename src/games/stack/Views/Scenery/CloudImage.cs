@@ -12,7 +12,8 @@ public sealed class CloudImage : SpawnObject
     private static readonly Drawing[] CloudSprites =
     [
         Puffy,
-        new Drawing(340, 120).Fill("M40 120a36 36 0 0 1 10-71 58 58 0 0 1 104-18 50 50 0 0 1 82 18 40 40 0 0 1 62 13 29 29 0 0 1 8 58z"),
+        new Drawing(340, 120)
+            .Fill("M40 120a36 36 0 0 1 10-71 58 58 0 0 1 104-18 50 50 0 0 1 82 18 40 40 0 0 1 62 13 29 29 0 0 1 8 58z"),
         new Drawing(170, 90).Fill("M32 90a30 30 0 0 1 4-60 46 46 0 0 1 88 4 29 29 0 0 1 16 56z"),
     ];
 

@@ -1,0 +1,193 @@
+using RagamKata.Games.Stack;
+
+namespace RagamKata.Tests.Stack;
+
+public sealed class ProgressTests : IDisposable
+{
+    private readonly Sample sample = new();
+    private readonly HeadlessApp app;
+    private readonly StackPlayer player;
+
+    public ProgressTests() => (app, player) = (sample.App, sample.Player);
+
+    public void Dispose() => sample.Dispose();
+
+    [Fact]
+    public void APackPaysAtItsLastWordAndNotAgainOnAReplay()
+    {
+        player.OpenAt(10);
+        for (var words = 3; words > 0; words--)
+            player.TakeWord();
+        app.Kill();
+        app.Start();
+        Assert.Equal(200, CurrencyController.GetBalance());
+
+        player.Open();
+        app.Back();
+        Assert.True(app.Sees("LEVEL 11"));
+        app.Tap("Level");
+        app.Tap("PAKET 1");
+        Replay("Level 10");
+        Assert.True(app.Sees("10 / 10") && !app.Sees("x100"));
+        app.Back();
+        Replay("Level 3");
+        Assert.False(app.Sees("/ 10"));
+        player.PlayOn();
+        Assert.Equal((200, 11), (CurrencyController.GetBalance(), player.Play.Level.LevelNumber));
+
+        void Replay(string level)
+        {
+            app.Wait(0.5f);
+            app.Tap(level);
+            player.WaitForBoard();
+            player.WinLevel();
+        }
+    }
+
+    [Fact]
+    public void WithoutASaveFileProgressAndSilenceAreKeptAndTheHubResumes()
+    {
+        File.Delete(app.FileAt(SaveManager.FileOf(0)));
+        SoundSwitches.Effects = false;
+        player.OpenAt(8);
+        Assert.False(SoundManager.Instance!.IsSoundEffectsOn);
+
+        app.Restart();
+        Assert.Equal("Level 8", ObjectLastPlayed.Load()!.LevelText);
+        app.AcceptResumeOffer();
+        player.WaitForBoard();
+        player.WinLevel();
+        Assert.Equal(8, Preferences.GetInt(GameManager.ProgressKey));
+        Assert.Null(ObjectLastPlayed.Load());
+    }
+
+    [Fact]
+    public void TheListHasEveryPackButOnlyAScreenfulOfViews()
+    {
+        player.OpenAt(13);
+        app.Back();
+        app.Tap("Level");
+        app.Tap("PAKET 2");
+        app.Wait(0.5f);
+        Assert.Equal(["Tema 11", "Tema 12", "Tema 13"], app.Texts.Where(text => text.StartsWith("Tema")));
+        app.Tap("Level 14");
+        Assert.Equal("level_list", NewScreenManager.Instance!.CurrentScreenId);
+
+        var list = app.Find<ScrollView>();
+        HashSet<string> seen = [];
+        for (var turns = 0; turns < 50; turns++)
+        {
+            seen.UnionWith(app.Texts.Where(text => text.StartsWith("PAKET")));
+            app.Wheel(list, 6);
+        }
+
+        Assert.Equal(391, seen.Count);
+        Assert.True(app.Sees("3901 - 3910"));
+        Assert.InRange(list.Node.FindAll<PackListItem>().Count(), 10, 12);
+
+        app.Back();
+        app.Tap("Level");
+        app.Wait(0.5f);
+        Assert.True(app.Sees("1 - 10"));
+        Assert.Empty(app.All<LevelListItem>());
+    }
+
+    [Fact]
+    public void TheEndOfTheLastLevelIsToldAndLeadsHome()
+    {
+        player.OpenAt(StackGame.LevelCount);
+        player.WinLevel();
+        app.Tap("Tamat");
+        app.Wait(1);
+        Assert.True(app.Sees("Semua Tamat!") && !app.Sees("3911"));
+        app.Tap("Beranda");
+        Assert.Equal(SceneShell.HubScene, app.Scene);
+    }
+
+    [Fact]
+    public void ALevelThatCannotBeReadIsToldAndLeadsHome()
+    {
+        sample.WriteResource(LevelFile.LevelsResource, "rusak");
+        app.ExpectError("Level 1 cannot be read");
+        app.OpenGame(StackGame.Card);
+        app.Wait(1.5f);
+        app.Tap("Kembali");
+        Assert.Equal(SceneShell.HubScene, app.Scene);
+    }
+
+    [Theory]
+    [InlineData("20260310", false)]
+    [InlineData("20260309", true)]
+    [InlineData("YYYY1220", true)]
+    [InlineData("rusak", false)]
+    public void TheGiftComesOncePerDayAndPaysOnce(string stamp, bool isDue)
+    {
+        sample.SaveFile = $$"""{"daily_gift_manager":{"timestamp":"{{stamp}}"} }""";
+        app.OpenGame(StackGame.Card);
+        app.Wait(1.5f);
+        Assert.Equal(isDue, app.Sees("Hadiah Harian"));
+        if (isDue)
+            app.DoubleTap(app.Find("Ambil"));
+        app.Kill();
+        Assert.Contains("\"timestamp\":\"20260310\"", sample.SaveFile);
+        app.Start();
+        Assert.Equal(isDue ? 130 : 100, CurrencyController.GetBalance());
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AVideoPaysAtOnceAndTheCounterFollowsHoweverItsPopupCloses(bool claims)
+    {
+        player.Open();
+        app.Tap("video");
+        app.WatchVideo();
+        app.Wait(0.3f);
+        Assert.Equal((125, "100"), (CurrencyController.GetBalance(), app.Find<CoinBadge>().Label.Text));
+        if (claims)
+            app.DoubleTap(app.Find("Ambil"));
+        else
+            app.Back();
+        app.Wait(1.5f);
+        Assert.Equal((125, "125"), (CurrencyController.GetBalance(), app.Find<CoinBadge>().Label.Text));
+        Assert.Empty(app.All<RewardAdButton>());
+    }
+
+    [Fact]
+    public void AConfirmedLanguageChangesTheTextsAndTheFileButKeepsThemesAndProgress()
+    {
+        sample.SaveFile = """{"theme_manager":{"active_theme_index":2,"unlocked_themes":["Rimba"]}}""";
+        player.OpenAt(5);
+        app.Back();
+        app.Tap("Bahasa");
+        app.Tap("Deutsch");
+        app.Back();
+        Assert.Equal(0, Preferences.GetInt(SaveManager.LanguageKey));
+
+        app.Tap("Bahasa");
+        app.Tap("Français");
+        app.Tap("Terapkan");
+        player.WaitForBoard();
+        Assert.True(app.Sees("Niveau 5") && app.Sees("Thème : Tema 5") && app.Sees("Mélanger"));
+        Assert.Contains("game_manager", File.ReadAllText(app.FileAt("saveFR.json")));
+
+        app.Restart();
+        var themes = ThemeManager.Instance!;
+        Assert.Equal(("Rimba", false), (themes.ActiveTheme.Name, themes.IsThemeLocked(themes.ActiveTheme)));
+    }
+
+    [Theory]
+    [InlineData(false, 1, 100)]
+    [InlineData(true, 42, 999)]
+    public void TheDevelopmentValuesCountInDebugBuildsOnly(bool isDebug, int level, int coins)
+    {
+        var values = new StackSceneValues { StartOnLevel = 42, StartWithCoins = 999, DisableLevelLocking = true, DebugShowGift = true };
+        app.MoreScenes.Add(new SceneDefinition("trial", () => StackScene.Build(values)));
+        app.Restart();
+        app.Machine.IsDebugBuild = isDebug;
+        app.Load("trial");
+        player.WaitForBoard();
+        Assert.Equal((level, coins), (player.Play.Level.LevelNumber, CurrencyController.GetBalance()));
+        Assert.Equal((isDebug, isDebug), (app.Sees("Hadiah Harian"), !player.Manager.IsLevelLocked(900)));
+    }
+}
