@@ -40,7 +40,7 @@ public sealed class GeneratorTests
     private static bool CanBeCleared(BoardData board, List<string> words) =>
         words.Count == 0 || words.Exists(word => Runs(board, word).Any(run =>
         {
-            var rest = board.Copy();
+            var rest = Sample.Parse(Sample.Print(board));
             rest.Remove(run);
             return CanBeCleared(rest, words.FindAll(other => other != word));
         }));

@@ -16,9 +16,11 @@ public sealed class PlayTests : IDisposable
     private string Shown => string.Join('/', app.All<GridLetterTile>().GroupBy(tile => MathF.Round(tile.Node.Y))
         .OrderBy(row => row.Key).Select(row => string.Concat(row.OrderBy(tile => tile.Node.X).Select(tile => tile.Letter))));
 
-    private string Lit => string.Concat(app.All<GridLetterTile>().Where(tile => tile.IsHintDisplayed).Select(tile => tile.Letter));
+    private string Lit =>
+        string.Concat(app.All<GridLetterTile>().Where(tile => tile.IsHintDisplayed).Select(tile => tile.Letter));
 
-    private string Revealed => string.Concat(app.All<WordLetterTile>().Where(box => box.IsRevealed).Select(box => box.Letter).Order());
+    private string Revealed =>
+        string.Concat(app.All<WordLetterTile>().Where(box => box.IsRevealed).Select(box => box.Letter).Order());
 
     public void Dispose() => sample.Dispose();
 
@@ -39,10 +41,11 @@ public sealed class PlayTests : IDisposable
         player.WaitForBoard();
         Assert.Equal(("IBU", bottom), (Shown, player.PointOf(new(0, 0))));
 
+        app.HostCalls.Clear();
         player.WinLevel();
         Assert.True(app.Sees("1 / 10") && app.Sees("x100"));
         Assert.Equal((100, 2), (Coins, new StackGame().Progress));
-        Assert.Single(app.HostCalls.SkipWhile(call => call != "showInterstitialsAD").Skip(1), "showInterstitialsAD");
+        Assert.Single(app.HostCalls, "showInterstitialsAD");
         Assert.DoesNotContain("\"level_number\":1,", sample.SaveFile);
 
         app.DoubleTap(app.Find("next level"));
@@ -161,7 +164,8 @@ public sealed class PlayTests : IDisposable
         sample.Save(board, found);
         player.Open();
         var room = player.Screen.Grid.Node.Extent / 2;
-        Assert.All(app.All<GridLetterTile>(), tile => Assert.True(MathF.Abs(tile.Node.X) < room.X && MathF.Abs(tile.Node.Y) < room.Y));
+        Assert.All(app.All<GridLetterTile>(), tile =>
+            Assert.True(MathF.Abs(tile.Node.X) < room.X && MathF.Abs(tile.Node.Y) < room.Y));
         Assert.Equal(Sample.Print(player.Play.Board!).Replace("-", ""), Shown);
         player.WinLevel();
     }

@@ -181,7 +181,13 @@ public sealed class ProgressTests : IDisposable
     [InlineData(true, 42, 999)]
     public void TheDevelopmentValuesCountInDebugBuildsOnly(bool isDebug, int level, int coins)
     {
-        var values = new StackSceneValues { StartOnLevel = 42, StartWithCoins = 999, DisableLevelLocking = true, DebugShowGift = true };
+        var values = new StackSceneValues
+        {
+            StartOnLevel = 42,
+            StartWithCoins = 999,
+            DisableLevelLocking = true,
+            DebugShowGift = true,
+        };
         app.MoreScenes.Add(new SceneDefinition("trial", () => StackScene.Build(values)));
         app.Restart();
         app.Machine.IsDebugBuild = isDebug;

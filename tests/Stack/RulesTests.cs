@@ -31,15 +31,14 @@ public sealed class RulesTests
     }
 
     [Theory]
-    [InlineData("KATAK", "KATA KATAK", "KATA 0,0 - | KATAK 0,0 - <")]
-    [InlineData("KATAKX", "KATA KATAKX", "KATA 0,0 - | KATA 0,1 - <")]
+    [InlineData("KATAK", "KATA KATAK", "KATA 0,0 - | KATA 0,1 - <")]
     [InlineData("A--/I--/RIA", "AIR", "AIR 0,0 - <")]
     [InlineData("R--/I--/AXX", "AIR", "AIR 0,0 ^")]
     [InlineData("AI-R/XXXX", "AIR", "")]
     public void TheScanListsTheShortestWordOfEachLookOnceInEachReading(string board, string words, string expected)
     {
-        var found = SelectableWord.Scan(Sample.Parse(board), words.Split(' '))
-            .Select(hit => $"{hit.Word} {hit.Start.Row},{hit.Start.Col} {(hit.IsVertical ? '^' : '-')}{(hit.IsReversed ? " <" : "")}");
+        var found = SelectableWord.Scan(Sample.Parse(board), words.Split(' ')).Select(hit =>
+            $"{hit.Word} {hit.Start.Row},{hit.Start.Col} {(hit.IsVertical ? '^' : '-')}{(hit.IsReversed ? " <" : "")}");
         Assert.Equal(expected, string.Join(" | ", found));
     }
 

@@ -45,7 +45,7 @@ public static class StackScene
         var gift = new DailyGiftManager(values.DebugShowGift);
         return
         [
-            new SceneShell(StackGame.Card, animated: false),
+            new SceneShell(StackGame.Card),
             manager,
             gift,
             new NewScreenManager(new MainScreen(manager), new LevelListScreen(manager), manager.Screen),

@@ -1,3 +1,5 @@
+using RagamKata.Games.Stack;
+
 namespace RagamKata.Content;
 
 /// <summary>A level of the stacked-words game, its words in lower case.</summary>
@@ -29,9 +31,9 @@ public sealed record StackLevel(IReadOnlyList<string> Words, string Hint)
 /// </summary>
 public static class StackFormat
 {
-    public const int LevelCount = 3910;
-    public const string LevelsPath = "LevelDataJson/data_1.txt";
-    public const string ExtraWordsPath = "stack/extra_words.txt";
+    public const int LevelCount = StackGame.LevelCount;
+    public const string LevelsPath = LevelFile.LevelsResource + ".txt";
+    public const string ExtraWordsPath = LevelFile.ExtraWordsResource + ".txt";
 
     public static PackedFile WriteLevels(IEnumerable<StackLevel> levels) => PackedFile.Lines(
         LevelsPath, levels.Select(level => $"{string.Join(';', level.Words).ToUpperInvariant()};{level.Hint}#"), Wrapping.Cipher);
@@ -39,15 +41,13 @@ public static class StackFormat
     public static PackedFile WriteExtraWords(IEnumerable<string> words) =>
         PackedFile.Lines(ExtraWordsPath, words.Select(word => word.ToUpperInvariant()));
 
-    /// <summary>As in the game, a level counts only when a "#" follows it.</summary>
+    /// <summary>Reads the levels as the game does, except that what the game would warn of is a fault.</summary>
     public static List<StackLevel> ReadLevels(PackedFolder packed) =>
-    [
-        .. packed.ReadText(LevelsPath, Wrapping.Cipher).Replace("\n", "").Split('#').SkipLast(1)
-            .Select(level => level.Split(';'))
-            .Select(items => new StackLevel([.. items[..^1].Select(ReadWord)], items[^1])),
-    ];
+        LevelFile.ParseLevels(packed.ReadText(LevelsPath, Wrapping.Cipher), warning => throw new FormatException(warning))
+            .ConvertAll(level => new StackLevel([.. level.Words.Select(ReadWord)], level.Hint));
 
-    public static List<string> ReadExtraWords(PackedFolder packed) => [.. packed.ReadLines(ExtraWordsPath).Select(ReadWord)];
+    public static List<string> ReadExtraWords(PackedFolder packed) =>
+        [.. LevelFile.ReadExtraWords(packed.ReadText(ExtraWordsPath)).Select(ReadWord)];
 
     private static string ReadWord(string text) =>
         Letters.IsUpperWord(text) ? text.ToLowerInvariant() : throw new FormatException($"\"{text}\" is no upper-case word");

@@ -25,8 +25,6 @@ public sealed class BoardData(char[][] board)
 
     public string Read(IEnumerable<GridCell> cells) => string.Concat(cells.Select(cell => this[cell]));
 
-    public BoardData Copy() => new([.. board.Select(row => row.ToArray())]);
-
     /// <summary>Whether the board holds just the letters of these words, with none of them hanging in the air.</summary>
     public bool IsStackOf(IEnumerable<string> words) =>
         Read(Occupied).Order().SequenceEqual(string.Concat(words).Order())

@@ -8,10 +8,14 @@ public static class LevelFile
     public const string LevelsResource = "LevelDataJson/data_1";
     public const string ExtraWordsResource = "stack/extra_words";
 
-    /// <summary>The levels in order, each of which ends in a "#". None when the text is missing or does not decipher.</summary>
-    public static List<LevelData> ReadLevels(string? enciphered, string passPhrase, Action<string>? warn = null)
+    /// <summary>No levels when the text is missing or does not decipher.</summary>
+    public static List<LevelData> ReadLevels(string? enciphered, string passPhrase, Action<string>? warn = null) =>
+        ParseLevels(ZolvarApi.DecryptString(enciphered, passPhrase) ?? "", warn);
+
+    /// <summary>The levels in order. One counts only when a "#" follows it.</summary>
+    public static List<LevelData> ParseLevels(string plain, Action<string>? warn)
     {
-        var parts = (ZolvarApi.DecryptString(enciphered, passPhrase) ?? "").Replace("\r", "").Replace("\n", "").Trim().Split('#');
+        var parts = plain.Replace("\r", "").Replace("\n", "").Trim().Split('#');
         return [.. parts.SkipLast(1).Select((text, index) => new LevelData(text, index + 1, warn))];
     }
 

@@ -1,6 +1,6 @@
 namespace RagamKata.Games.Stack;
 
-/// <summary>The language picker. The language decides the game's own texts and the save file; the words stay Indonesian.</summary>
+/// <summary>The language picker. It decides the game's own texts and the save file; the words stay Indonesian.</summary>
 public sealed class DilSecimi : Popup
 {
     public const string Id = "language";
