@@ -90,11 +90,13 @@ public sealed class CharacterGrid(WordSearchController game, GridStyle style) : 
     {
         var tone = new Tone(Palette.TileInk, selectingHighlight.Color.WithAlpha(1));
         var text = new Chip(word, tone, height: geometry.CellSize * 0.4f + 56) { Name = "found_word_floating_text" };
-        gridOverlayContainer.Add(text);
+        var sparks = new Node("sparks") { Position = middle };
+        gridOverlayContainer.Add(sparks, text);
+        sparks.Burst(Effects.Sparks, 12);
+        sparks.After(Effects.Sparks.Life.Max, sparks.Destroy);
         text.LayOut();
         var reach = MathF.Max(0, Node.Width - text.Width) / 2;
         text.X = Math.Clamp(middle.X, -reach, reach);
-        text.Burst(Effects.Sparks, 10);
         Tween.PositionY(text, Ease.Linear, middle.Y, middle.Y - FloatDistance, FloatDuration);
         Tween.CanvasGroupAlpha(text, Ease.Linear, 1, 0, FloatDuration).SetFinishCallback(node => node.Destroy());
     }
