@@ -88,6 +88,8 @@ internal static class StackPictures
             Settle("levels");
             app.Wheel(app.Find<ScrollView>(), 1000);
             Settle("last-packs");
+            var views = app.Run.Stage.Window.FindAll<PackListItem>().Count();
+            Console.WriteLine($"  {views} row views have served {player.Manager.PackInfos.Count} packs");
             app.Back();
             app.Tap("Bahasa");
             app.Tap("Deutsch");

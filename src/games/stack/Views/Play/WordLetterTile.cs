@@ -5,7 +5,9 @@ public sealed class WordLetterTile : LetterTile
 {
     private const float FadeAnimDuration = 0.1f;
 
-    private readonly Tile blank = new(side: FaceSide) { IsFlat = true };
+    private static readonly Color Rim = Color.Live(() => Palette.AccentInk.WithAlpha(0.25f));
+
+    private readonly Tile blank = new(side: FaceSide) { IsFlat = true, BorderWidth = 8, BorderColor = Rim };
 
     public WordLetterTile()
     {
