@@ -19,6 +19,9 @@ public sealed class AppSettings
 
     public string MoreGamesAddress { get; set; } = "";
 
+    /// <summary>A page's id is appended to it.</summary>
+    public string SocialPageAddress { get; set; } = "";
+
     public string RadiRerudirSettingsAddress { get; set; } = "";
 
     public string ZovedOdidSettingsAddress { get; set; } = "";

@@ -1,9 +1,11 @@
 namespace RagamKata.Games.Connect;
 
-/// <summary>How the hub sees this game: words traced on a wheel fill rows of answers.</summary>
-public sealed class ZovedOdidGame : IGame
+/// <summary>Words traced on a wheel fill rows of answers.</summary>
+public sealed class ZovedOdidGame : WheelGame
 {
     public const int LevelCount = 500;
+    public const string Home = "Home";
+    public const string Splash = "SplashRorevUvev";
 
     public static readonly GameInfo Card = new()
     {
@@ -20,9 +22,44 @@ public sealed class ZovedOdidGame : IGame
         Lock = new GameLock(Price: 30, OpenOnRank: 1),
     };
 
-    public GameInfo Info => Card;
+    public static readonly GameConfig Config = new() { rewardedVideoPeriod = 120, rewardedVideoAmount = 20, hintCost = 5 };
 
-    public IEnumerable<SceneDefinition> SceneList => [];
+    public override GameInfo Info => Card;
 
-    public int Progress => Preferences.GetInt("RorevUvev_LevelUser") + 1;
+    public override IEnumerable<SceneDefinition> SceneList =>
+    [
+        Scene(Card.EntryScene, LevelScenes.ZovedOdid),
+        Scene(Home, HomeScenes.ZovedOdid),
+        Scene(Splash, SplashScenes.ZovedOdid),
+    ];
+
+    public override int Progress => Prefs.CurrentLevel + 1;
+
+    public override Prefs Prefs { get; } = new Prefs_RorevUvev();
+
+    public override GameLevel? LoadLevel(int level) => Utils_RorevUvev.Load(level);
+
+    public override void OnSceneStarted(Component controller) => Api_Ads.BannerHidead();
+
+    public override void OnPauseChanged()
+    {
+        Log.Info("On Application Pause");
+        Prefs.Front.Save();
+    }
+
+    protected override IEnumerable<Node> CreateServices() =>
+        [new SceneShell(Card), new ConfigController_RorevUvev(Config), new Sound_RorevUvev()];
+
+    protected override Dialog? CreateDialog(DialogType type) => type switch
+    {
+        DialogType.Pause =>
+            new PauseDialog(Home, new ButtonReplay { Replaying = Prefs.ClearLevelProgress }.AsButton("Ulangi", Icons.Replay))
+            {
+                FadesToMenu = true,
+            },
+        DialogType.HowtoPlay => HowToPlay.Paged(),
+        DialogType.Win => new WinDialog_RorevUvev(MainController.Current),
+        DialogType.RewardedVideo => new RewardedVideoDialog(amountPrefix: ""),
+        _ => base.CreateDialog(type),
+    };
 }

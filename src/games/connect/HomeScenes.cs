@@ -1,0 +1,60 @@
+namespace RagamKata.Games.Connect;
+
+/// <summary>The front page of each game. The hub's cards go past it; the pause dialog leads here.</summary>
+public static class HomeScenes
+{
+    private const string PageId = "ragamkata";
+
+    public static IEnumerable<Node> RadiRerudir()
+    {
+        var home = new HomeController();
+        return Build(
+            home,
+            new IconButton("store", Icons.Star, () => home.OnClick(HomeController.FACEBOOK)) { Silent = true },
+            new ButtonFacebookPage(PageId).AsIcon("page", Icons.Globe));
+    }
+
+    public static IEnumerable<Node> ZovedOdid() =>
+        Build(new HomeController_RorevUvev(), new ButtonRate().AsIcon("store", Icons.Star));
+
+    private static IEnumerable<Node> Build(HomeController home, params Node[] links)
+    {
+        var game = WheelGame.Current;
+        var levelCount = game.Info.LevelCount;
+        var won = Math.Clamp(game.Prefs.LevelsWon, 0, levelCount);
+        var card = new Card
+        {
+            Place = Place.Bottom(400, 270, 120),
+            Layout = new Column(Space.Medium),
+            Children =
+            [
+                new Label($"{won} dari {levelCount} level selesai", Fonts.Strong) { Place = Place.Tall(56), Color = Palette.Ink },
+                new ProgressBar { Place = Place.Center(720, 28), Value = (float)won / levelCount },
+                new PushButton("Main", () => home.OnClick(HomeController.PLAY), Icons.Play)
+                {
+                    Place = Place.Center(720, 156),
+                    Silent = true,
+                },
+            ],
+        };
+        var buttons = new Node("links")
+        {
+            Place = Place.Bottom(IconButton.Side, 100),
+            Layout = new Row(Space.Huge),
+            Children =
+            [
+                new ButtonOpenDialog(DialogType.HowtoPlay).AsIcon("help", Icons.Help),
+                .. links,
+                new ButtonOpenDialog(DialogType.QuitGame).AsIcon("quit", Icons.Exit),
+            ],
+        };
+        var settings = new ButtonOpenDialog(DialogType.Settings).AsIcon("settings", Icons.Settings);
+        var topBar = CoinCounter.TopBar("Beranda", SceneShell.GoToHub, settings);
+        return
+        [
+            home,
+            new GotoScene(SceneShell.HubScene) { UseKeyCode = true },
+            new StandardCanvas { Children = [new Crest(game.Info) { Y = -240 }, card, buttons, topBar] },
+        ];
+    }
+}

@@ -1,0 +1,105 @@
+namespace RagamKata.Games.Connect;
+
+/// <summary>
+/// The stored progress of RADI RERUDIR. Levels count from 0. The wheel orders, hint counts and extra words lie under the
+/// same keys in both games, and so are shared.
+/// </summary>
+public class Prefs
+{
+    public const string CurrentLevelKey = "current_level";
+
+    public virtual PreferenceFront Front => CPlayerPrefs;
+
+    public int CurrentLevel
+    {
+        get => Preferences.GetInt(LevelKey);
+        set => Preferences.SetInt(LevelKey, value);
+    }
+
+    public int UnlockedLevel
+    {
+        get => Preferences.GetInt("unlocked_level");
+        set => Preferences.SetInt("unlocked_level", value);
+    }
+
+    public virtual int LevelsWon => UnlockedLevel;
+
+    /// <summary>Extra words collected towards the next claim.</summary>
+    public int ExtraProgress
+    {
+        get => Front.GetInt("extra_progress");
+        set => Front.SetInt("extra_progress", value);
+    }
+
+    public int TotalExtraAdded
+    {
+        get => Front.GetInt("total_extra_added");
+        set => Front.SetInt("total_extra_added", value);
+    }
+
+    /// <summary>The open cells of the newest level. A replayed level neither sees nor changes them.</summary>
+    public string[] LevelProgress
+    {
+        get => IsLastLevel() ? Front.GetStringArray(ProgressKey) : [];
+        set
+        {
+            if (IsLastLevel())
+                Front.SetStringArray(ProgressKey, value);
+        }
+    }
+
+    protected virtual string LevelKey => CurrentLevelKey;
+
+    protected virtual string ProgressKey => "level_progress";
+
+    public virtual bool IsLastLevel() => CurrentLevel == UnlockedLevel;
+
+    public void ClearLevelProgress()
+    {
+        if (IsLastLevel())
+            Front.DeleteKey(ProgressKey);
+    }
+
+    /// <summary>Empty when there is no order, or none that can be read.</summary>
+    public List<int> GetPanWordIndexes(int level) =>
+        CUtils.BuildListFromString<int>(Preferences.GetString($"pan_word_indexes_v2_{level}"), '|');
+
+    public void SetPanWordIndexes(int level, IEnumerable<int> indexes) =>
+        Preferences.SetString($"pan_word_indexes_v2_{level}", CUtils.BuildStringFromCollection(indexes, '|'));
+
+    public string[] GetExtraWords(int level) => Front.GetStringArray($"extra_words_{level}");
+
+    public void SetExtraWords(int level, IReadOnlyList<string> words) => Front.SetStringArray($"extra_words_{level}", words);
+
+    public int GetNumHint(int level) => Preferences.GetInt($"numhint_used_{level}");
+
+    public void AddToNumHint(int level) => Preferences.SetInt($"numhint_used_{level}", GetNumHint(level) + 1);
+}
+
+/// <summary>ZOVED ODID has its own level number and open cells, and never goes back to an earlier level.</summary>
+public sealed class Prefs_RorevUvev : Prefs
+{
+    public const int FirstExtraTarget = 5;
+
+    public override PreferenceFront Front => CPlayerPrefs_RorevUvev;
+
+    public override int LevelsWon => CurrentLevel;
+
+    public int ExtraTarget
+    {
+        get => Front.GetInt("extra_target", FirstExtraTarget);
+        set => Front.SetInt("extra_target", value);
+    }
+
+    protected override string LevelKey => "RorevUvev_LevelUser";
+
+    protected override string ProgressKey => "RorevUvev_level_progress";
+
+    public override bool IsLastLevel() => true;
+}
+
+public static class LevelController
+{
+    /// <summary>The current level of RADI RERUDIR, and 1 before there is any.</summary>
+    public static int GetCurrentLevel() => CPlayerPrefs.GetInt(Prefs.CurrentLevelKey, 1);
+}

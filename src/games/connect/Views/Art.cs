@@ -1,0 +1,27 @@
+namespace RagamKata.Games.Connect;
+
+/// <summary>The drawings that only the wheel games need.</summary>
+public static class Art
+{
+    /// <summary>An empty cell, or any hollow, on the game's accent.</summary>
+    public static readonly Color Hollow = Color.Live(() => Palette.Accent.Darker(0.3f));
+
+    public static readonly Drawing Rays = new Drawing(100).Fill(string.Concat(Enumerable.Range(0, 12).Select(Ray)));
+
+    public static readonly Drawing MusicOff = new Drawing(24).Inset(Icons.Music, 12, 12, 22).Stroke("M3 3l18 18", 2.4f);
+
+    public static readonly Drawing Ruby = new Drawing(24)
+        .Fill("M6 3h12l5 6.5L12 22 1 9.5z", Color.Hex("#d62d4f"))
+        .Fill("M6 3h12l5 6.5H1z", Color.Hex("#ff6f85"))
+        .Fill("M7.5 9.5h9L12 22z", Color.Hex("#f2476a"))
+        .Fill("M12 3l4.5 6.5h-9z", Color.Hex("#ffc2cc"));
+
+    public static Picture TurningRays(Place place, float strength = 0.3f) =>
+        new(Rays) { Place = place, Color = Palette.Gold.WithAlpha(strength), Components = [new CRotate(14)] };
+
+    private static string Ray(int index)
+    {
+        var (from, to) = (new Vector2(50, 0).Rotate(index * 30), new Vector2(50, 0).Rotate(index * 30 + 15));
+        return $"M50 50l{from.X:0.##} {from.Y:0.##}L{50 + to.X:0.##} {50 + to.Y:0.##}z";
+    }
+}

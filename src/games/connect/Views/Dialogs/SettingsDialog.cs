@@ -1,0 +1,33 @@
+namespace RagamKata.Games.Connect;
+
+public sealed class SettingsDialog : Dialog
+{
+    public SettingsDialog() : base("Pengaturan", Icons.Settings)
+    {
+        var rate = new PushButton("Beri Nilai", Node.Attach(new ShowRateDialog()).Show, Icons.Star) { Tone = Tone.Quiet };
+        rate.Node.Active = !CUtils.IsGameRated();
+        var switches = new Node("switches")
+        {
+            Place = Place.Tall(280),
+            Layout = new Row(Space.Medium),
+            Children = [Switch("Suara", new ButtonSoundToggle()), Switch("Musik", new ButtonMusicToggle())],
+        };
+        Frame.With(switches, rate, new ButtonMoreGames().AsButton("Permainan Lain", Icons.List));
+    }
+
+    private static Box Switch(string name, TButton toggle) => new()
+    {
+        Flex = 1,
+        Color = Palette.Well,
+        Radius = Corner.Medium,
+        Children =
+        [
+            new Label(name, Fonts.Strong) { Place = Place.Bottom(60, 24), Color = Palette.Ink },
+            new IconButton($"{name} switch", Icons.Check, side: 152)
+            {
+                Place = Place.At(Anchor.Top, 152, 152).Move(0, 32),
+                Silent = true,
+            }.Node.Attach(toggle),
+        ],
+    };
+}

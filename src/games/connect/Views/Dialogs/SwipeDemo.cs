@@ -1,0 +1,39 @@
+namespace RagamKata.Games.Connect;
+
+/// <summary>A hand that traces a word on a small wheel, over and over.</summary>
+public sealed class SwipeDemo : Component
+{
+    private const string Word = "BISA";
+    private static readonly Vector2 Middle = new(0, 66);
+
+    private readonly Vector2[] stops = [.. Word.Select((_, i) => Middle + new Vector2(-124, 0).Rotate(i * 90))];
+    private readonly Line line = new() { Color = Palette.Gold, Thickness = 16 };
+    private readonly Picture hand = new(Mascot.Hand) { Place = Place.Center(120) with { Pivot = Mascot.Fingertip } };
+    private readonly Tile[] beads;
+    private readonly Tile[] cells;
+
+    public SwipeDemo()
+    {
+        beads = [.. Word.Select((letter, i) => new Tile($"{letter}", 100) { Layout = null, Radius = Box.Round, Position = stops[i] })];
+        cells = [.. Word.Select((letter, i) => new Tile($"{letter}", 92) { Position = new Vector2((i - 1.5f) * 102, -202) })];
+        Node.Add([.. cells.Select(cell => new Box { Place = cell.Place, Color = Art.Hollow, Radius = cell.Radius })]);
+        Node.Add(new Box { Place = Place.Center(384) with { Position = Middle }, Color = Art.Hollow, Radius = Box.Round });
+        Node.Add([line, .. beads, .. cells, hand]);
+        Node.Tween(3.2f, t => Pose(MathF.Min(1, t * 1.5f))).Looping(Loop.Restart).Primed();
+    }
+
+    private void Pose(float done)
+    {
+        const int steps = 36;
+        line.Points.Clear();
+        for (var i = 0; i <= steps; i++)
+            line.Points.Add(CatmullRom.Point(stops, done * i / steps));
+
+        hand.Position = line.Points[^1] + new Vector2(14, 22);
+        for (var i = 0; i < Word.Length; i++)
+        {
+            cells[i].Active = done * (Word.Length - 1) >= i - 0.2f;
+            beads[i].Color = cells[i].Active ? Palette.Gold : Palette.Tile;
+        }
+    }
+}

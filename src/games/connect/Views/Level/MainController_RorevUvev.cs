@@ -1,0 +1,17 @@
+namespace RagamKata.Games.Connect;
+
+/// <summary>ZOVED ODID moves on with the win itself, and its coins fly from the win dialog.</summary>
+public sealed class MainController_RorevUvev(LevelScreen screen) : MainController(screen)
+{
+    public override int Reward => 10;
+
+    protected override string LevelLabel => $"LEVEL - {Level + 1}";
+
+    public override void LoadNextLevel() => CUtils.LoadScene(ZovedOdidGame.Card.EntryScene, useScreenFader: true);
+
+    protected override void UpdateNextLevelUser() => Game.Prefs.CurrentLevel = Level + 1;
+
+    protected override IEnumerable<Wait> BeforeWinDialog() => [];
+
+    protected override Dialog TellOfTheEnd() => DialogController.instance.ShowOkDialog(EndTitle, EndMessage, SceneShell.GoToHub);
+}
