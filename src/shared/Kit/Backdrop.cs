@@ -19,7 +19,7 @@ public sealed class Backdrop : CachedGraphic
         var scheme = Palette.Scheme;
         painter.Gradient(extent, scheme.SkyTop, scheme.SkyBottom);
 
-        var side = Scenes.Root.Width / 6;
+        var side = Stage.StandardCanvas.X / 6;
         var reach = Vector2.Round(extent / side / 2) + Vector2.One;
         var dye = scheme.IsDark ? Color.White.WithAlpha(0.045f) : scheme.Primary.WithAlpha(0.075f);
         for (var y = -reach.Y; y <= reach.Y; y++)
