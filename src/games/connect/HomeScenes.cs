@@ -28,7 +28,7 @@ public static class HomeScenes
             Layout = new Column(Space.Medium),
             Children =
             [
-                new Label($"{won} dari {levelCount} level selesai", Fonts.Strong) { Place = Place.Tall(56), Color = Palette.Ink },
+                DialogFrame.Paragraph($"{won} dari {levelCount} level selesai"),
                 new ProgressBar { Place = Place.Center(720, 28), Value = (float)won / levelCount },
                 new PushButton("Main", () => home.OnClick(HomeController.PLAY), Icons.Play)
                 {

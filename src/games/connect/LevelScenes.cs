@@ -13,13 +13,13 @@ public static class LevelScenes
         Wheel: Place.Center(396).Move(0, 426),
         new PanValues(MostTilt: 7, CenterScale: 1,
         [
-            new(0.9f, 0, 1.3f), new(0.9f, 96, 1.3f), new(0.96f, 112, 1.25f), new(0.98f, 122, 1.2f),
-            new(1, 132, 1.12f), new(1, 138, 1.05f), new(1, 142, 1),
+            new(0.9f, 0, 1.3f), new(0.9f, 96, 1.3f), new(0.96f, 110, 1.25f), new(0.98f, 118, 1.18f),
+            new(1, 127, 1.1f), new(1, 132, 1.02f), new(1, 135, 0.98f),
         ]));
 
     public static readonly LevelSceneValues ZovedOdidValues = RadiRerudirValues with
     {
-        Pan = new PanValues(MostTilt: 10, CenterScale: 1.38f, [new(1, 100, 0.78f)]),
+        Pan = new PanValues(MostTilt: 10, CenterScale: 1.31f, [new(1, 100, 0.8f)]),
     };
 
     public static IEnumerable<Node> RadiRerudir()

@@ -62,7 +62,7 @@ public sealed class RadiRerudirGame : WheelGame
 
     protected override Dialog? CreateDialog(DialogType type) => type switch
     {
-        DialogType.Pause => new PauseDialog(Home, new ButtonGotoScene(MapScene).AsButton("Peta Level", Icons.List)),
+        DialogType.Pause => new PauseDialog(Home, new ButtonGotoScene(MapScene).AsButton("Peta Level", Art.Pin)),
         DialogType.HowtoPlay => HowToPlay.Tabbed(),
         DialogType.Win => new WinDialog(MainController.Current),
         DialogType.RewardedVideo => new RewardedVideoDialog(amountPrefix: "x"),

@@ -19,7 +19,7 @@ public abstract class WheelGame : IGame
 
     public abstract GameLevel? LoadLevel(int level);
 
-    /// <summary>A scene with the game's services under its content, and dialogs, coins and toasts over it.</summary>
+    /// <summary>A scene with the game's services under its content, and toasts, dialogs and coins over it.</summary>
     public SceneDefinition Scene(string name, Func<IEnumerable<Node>> content, int? buildIndex = null)
     {
         return new SceneDefinition(name, Build) { BuildIndex = buildIndex, Canvas = Canvas };
@@ -33,7 +33,7 @@ public abstract class WheelGame : IGame
             [
                 .. CreateServices(), new JobWorker(), new BackgroundChanger(Sceneries.All, Sceneries.FirstLevels),
                 .. content(),
-                new DialogOverlay(dialogs), dialogs, new CoinCounter(), new TessoUtils(), new Toast(),
+                new Toast(), new DialogOverlay(dialogs), dialogs, new CoinCounter(), new TessoUtils(),
             ];
         }
     }

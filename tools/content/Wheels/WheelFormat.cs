@@ -1,4 +1,4 @@
-using System.Text.Json.Serialization;
+using RagamKata.Games.Connect;
 
 namespace RagamKata.Content;
 
@@ -15,39 +15,29 @@ public sealed record WheelLevel(string Wheel, IReadOnlyList<string> Answers, IRe
 /// </summary>
 public static class WheelFormat
 {
-    public const int RowLevelCount = 500;
-    public const int GridLevelCount = 721;
-    public const string GridPath = "LevelDataJson/data_2.json";
+    public const int RowLevelCount = ZovedOdidGame.LevelCount;
+    public const int GridLevelCount = RadiRerudirGame.LevelCount;
+    public const string GridPath = $"{Utils.ResourcePath}.json";
 
-    public static string RowPath(int number) => $"zoved_odid/{number}.json";
+    public static string RowPath(int number) => $"{Utils_RorevUvev.ResourcePath(number)}.json";
 
     public static PackedFile WriteRowLevel(WheelLevel level, int number) =>
-        PackedFile.Json(RowPath(number), new RowRecord(level.Wheel.ToUpperInvariant(), Join(level.Answers), Join(level.Extras)));
+        PackedFile.Json(RowPath(number), new GameLevel(level.Wheel.ToUpperInvariant(), Join(level.Answers), Join(level.Extras)));
 
     public static PackedFile WriteGridLevels(IEnumerable<WheelLevel> levels) => PackedFile.Text(
         GridPath,
         string.Join("#\n", levels.Select(level => $"{level.Wheel.ToUpperInvariant()};{Join(level.Answers)}")),
         Wrapping.CipherInRecord);
 
-    public static WheelLevel ReadRowLevel(PackedFolder packed, int number)
-    {
-        var record = packed.ReadJson<RowRecord>(RowPath(number));
-        return new WheelLevel(record.Word.ToLowerInvariant(), Split(record.Answers), Split(record.ValidWords));
-    }
+    public static WheelLevel ReadRowLevel(PackedFolder packed, int number) =>
+        From(Utils_RorevUvev.Read(packed.ReadText(RowPath(number))), number);
 
     public static List<WheelLevel> ReadGridLevels(PackedFolder packed) =>
-        [.. packed.ReadText(GridPath, Wrapping.CipherInRecord).Replace("\n", "").Split('#').Select(ReadGridLevel)];
+        [.. Utils.Parse(packed.ReadText(GridPath, Wrapping.CipherInRecord)).Select(From)];
 
-    private static WheelLevel ReadGridLevel(string text) => text.Split(';') is [var wheel, var answers]
-        ? new WheelLevel(wheel.ToLowerInvariant(), Split(answers), [])
-        : throw new FormatException($"\"{text}\" is no level");
+    private static WheelLevel From(GameLevel? level, int number) => level is { IsPlayable: true }
+        ? new WheelLevel(level.Letters.ToLowerInvariant(), level.Answers, level.ValidWords)
+        : throw new FormatException($"the game cannot read level {number}");
 
     private static string Join(IEnumerable<string> words) => string.Join('|', words);
-
-    private static string[] Split(string text) => text.Split('|', StringSplitOptions.RemoveEmptyEntries);
-
-    private sealed record RowRecord(
-        [property: JsonPropertyName("word")] string Word,
-        [property: JsonPropertyName("answers")] string Answers,
-        [property: JsonPropertyName("validWords")] string ValidWords);
 }

@@ -10,6 +10,9 @@ public sealed record BoardLayout(float CellSize, Vector2 Frame, IReadOnlyDiction
     private static readonly Vector2 Margins = new(64, 80);
     private static readonly Vector2 SmallestFrame = new(600, 450);
 
+    /// <summary>The x of each gap between two columns.</summary>
+    public IReadOnlyList<float> Dividers { get; init; } = [];
+
     /// <summary>A crossword, shrunk if need be until it and its frame are no wider than <paramref name="width"/>.</summary>
     public static BoardLayout Crossword(Board board, float cellSize, float width)
     {
@@ -41,6 +44,7 @@ public sealed record BoardLayout(float CellSize, Vector2 Frame, IReadOnlyDiction
         var isPacked = numCol == 1 && room.Y / height <= room.X / width;
         var step = isPacked ? Pitch : 1 + (room.Y / cellSize - numRow) / (numRow + 1);
         var centers = new Dictionary<Position, Vector2>();
+        var dividers = new List<float>();
         var left = -width / 2;
         foreach (var (column, columnWidth) in columns.Zip(widths))
         {
@@ -52,9 +56,10 @@ public sealed record BoardLayout(float CellSize, Vector2 Frame, IReadOnlyDiction
             }
 
             left += columnWidth + COL_GAP_COEF;
+            dividers.Add((left - COL_GAP_COEF / 2) * cellSize);
         }
 
-        return new BoardLayout(cellSize, room, centers);
+        return new BoardLayout(cellSize, room, centers) { Dividers = dividers[..^1] };
     }
 
     private static float WidthOf(CrossedWord line) => line.word.Length * Pitch - CELL_GAP_COEF;

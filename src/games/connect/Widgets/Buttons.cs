@@ -9,7 +9,8 @@ public class MyButton : Component
     public IconButton AsIcon(string name, Drawing icon) => On(new IconButton(name, icon) { Silent = true });
 
     /// <summary>Puts this on a new quiet button of the kit.</summary>
-    public PushButton AsButton(string text, Drawing icon) => On(new PushButton(text, null, icon) { Silent = true, Tone = Tone.Quiet });
+    public PushButton AsButton(string text, Drawing icon) =>
+        On(new PushButton(text, null, icon) { Silent = true, Tone = Tone.Quiet });
 
     protected override void OnStart() => Node.Get<Button>()?.Clicked += OnButtonClick;
 

@@ -136,7 +136,8 @@ public sealed class DayAction(string actionName, int dayInterval = 1) : Componen
 
     protected override void OnStart()
     {
-        var (front, key, today) = (WheelGame.Current.Prefs.Front, $"day_action_{actionName}", (int)CUtils.GetCurrentTimeInDays());
+        var (front, key) = (WheelGame.Current.Prefs.Front, $"day_action_{actionName}");
+        var today = (int)CUtils.GetCurrentTimeInDays();
         if (today - front.GetInt(key, -1) < dayInterval)
             return;
 

@@ -25,7 +25,8 @@ public sealed class TabDialog : Dialog
 
     public TabDialog(string title, Drawing emblem, string[] tabNames, Node[] tabContents, float height) : base(title, emblem)
     {
-        var buttons = tabNames.Select((name, i) => new PushButton(name, () => TabChanged(i)) { Tone = Tone.Quiet, Silent = true });
+        var buttons = tabNames.Select((name, i) =>
+            new PushButton(name, () => TabChanged(i)) { Tone = Tone.Quiet, Silent = true });
         var row = DialogFrame.Buttons([.. buttons]);
         (row.Place, row.Layout) = (Place.Tall(100), new Row(Space.Small));
 

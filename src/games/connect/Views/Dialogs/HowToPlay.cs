@@ -78,7 +78,7 @@ public static class HowToPlay
     {
         Children =
         [
-            new Box { Place = Place.Top(560, 0, Space.Tiny), Color = Palette.Accent, Radius = Corner.Large, Children = [picture] },
+            new Box { Place = Place.Top(560, 0, 8), Color = Palette.Accent, Radius = Corner.Large, Children = [picture] },
             new Label(lesson, Fonts.Body) { Place = Place.Bottom(116, 0, Space.Small), Color = Palette.InkSoft },
         ],
     };

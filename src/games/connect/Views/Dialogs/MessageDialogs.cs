@@ -29,7 +29,8 @@ public sealed class OkDialog : MessageDialog
 public class YesNoDialog : MessageDialog
 {
     public YesNoDialog(Drawing? emblem = null) : base(emblem ?? Icons.Help) =>
-        Frame.With(DialogFrame.Buttons(new PushButton("Tidak", OnNoClick) { Tone = Tone.Quiet }, new PushButton("Ya", OnYesClick)));
+        Frame.With(DialogFrame.Buttons(
+            new PushButton("Tidak", OnNoClick) { Tone = Tone.Quiet }, new PushButton("Ya", OnYesClick)));
 
     public Action? onYesClick { get; set; }
 
@@ -64,6 +65,8 @@ public sealed class ShowRateDialog : Component
     public void Show()
     {
         if (!CUtils.IsGameRated())
-            Timer.Schedule(this, 0.3f, () => DialogController.instance.ShowDialog(DialogType.RateGame, DialogShow.REPLACE_CURRENT));
+            Timer.Schedule(this, 0.3f, Open);
     }
+
+    private static void Open() => DialogController.instance.ShowDialog(DialogType.RateGame, DialogShow.REPLACE_CURRENT);
 }

@@ -7,9 +7,9 @@ public sealed class PauseDialog : Dialog
         new PushButton("Lanjutkan", OnContinueClick, Icons.Play),
         DialogFrame.Buttons(ownButton, Quiet("Cara Main", OnHowToPlayClick, Icons.Help)),
         DialogFrame.Buttons(
-            new ButtonGotoScene(home).AsButton("Beranda", Icons.Star),
+            new ButtonGotoScene(home).AsButton("Beranda", Icons.Home),
             new ButtonOpenDialog(DialogType.Settings, DialogShow.STACK).AsButton("Pengaturan", Icons.Settings)),
-        DialogFrame.Buttons(Quiet("Menu", OnMenuClick, Icons.Home), Quiet("Keluar", OnQuitClick, Icons.Exit)));
+        DialogFrame.Buttons(Quiet("Menu", OnMenuClick, Icons.List), Quiet("Keluar", OnQuitClick, Icons.Exit)));
 
     public bool FadesToMenu { get; init; }
 

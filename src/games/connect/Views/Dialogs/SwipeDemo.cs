@@ -6,15 +6,15 @@ public sealed class SwipeDemo : Component
     private const string Word = "BISA";
     private static readonly Vector2 Middle = new(0, 66);
 
-    private readonly Vector2[] stops = [.. Word.Select((_, i) => Middle + new Vector2(-124, 0).Rotate(i * 90))];
+    private readonly Vector2[] stops = [.. Word.Select((_, i) => Middle + new Vector2(-124, 0).Rotate(i * 90 - 45))];
     private readonly Line line = new() { Color = Palette.Gold, Thickness = 16 };
-    private readonly Picture hand = new(Mascot.Hand) { Place = Place.Center(120) with { Pivot = Mascot.Fingertip } };
+    private readonly Picture hand = new(Mascot.Hand) { Place = Place.Center(104) with { Pivot = Mascot.Fingertip } };
     private readonly Tile[] beads;
     private readonly Tile[] cells;
 
     public SwipeDemo()
     {
-        beads = [.. Word.Select((letter, i) => new Tile($"{letter}", 100) { Layout = null, Radius = Box.Round, Position = stops[i] })];
+        beads = [.. Word.Zip(stops, (letter, at) => new Tile($"{letter}", 100) { Layout = null, Radius = 50, Position = at })];
         cells = [.. Word.Select((letter, i) => new Tile($"{letter}", 92) { Position = new Vector2((i - 1.5f) * 102, -202) })];
         Node.Add([.. cells.Select(cell => new Box { Place = cell.Place, Color = Art.Hollow, Radius = cell.Radius })]);
         Node.Add(new Box { Place = Place.Center(384) with { Position = Middle }, Color = Art.Hollow, Radius = Box.Round });

@@ -10,13 +10,13 @@ public class WinDialog : Dialog
         (Main, EnableAd) = (main, false);
         CoinObject = new Chip($"+{main.Reward}", new Tone(Palette.TileInk, Palette.OnColor), Icons.Coin, 96);
         Buttons = DialogFrame.Buttons(
-            new PushButton("Menu", MenuClick, Icons.Home) { Tone = Tone.Quiet }, new PushButton("Lanjut", NextClick, Icons.Play));
+            new PushButton("Menu", MenuClick, Icons.List) { Tone = Tone.Quiet }, new PushButton("Lanjut", NextClick, Icons.Play));
 
         var owl = new Picture(Mascot.Cheering) { Place = Place.Center(280) };
         owl.Bob(14, 0.5f);
         Frame.With(
             new Node("owl") { Place = Place.Tall(340), Children = [Art.TurningRays(Place.Center(400)), owl] },
-            DialogFrame.Paragraph($"Hebat! Semua {main.Screen.Board.Board.Lines.Count} kata sudah kamu temukan."),
+            DialogFrame.Paragraph($"Hebat! Semua {main.Screen.Board.Board.Lines.Count} kata ditemukan."),
             CoinObject,
             Buttons);
 

@@ -7,7 +7,7 @@ public sealed class ExtraWordDialog : Dialog
     private readonly ExtraProgress extraProgress = new() { Place = Place.Inset(190, 36, 130, 36) };
     private readonly Label progressText = new("", Fonts.Heading) { Place = Place.Left(170), Color = Palette.Ink, Wraps = false };
     private readonly Picture ruby = new(Art.Ruby) { Place = Place.At(Anchor.Right, 100, 100) };
-    private readonly Label goal = DialogFrame.Paragraph("");
+    private readonly Label goal = new("", Fonts.Body) { Place = Place.Tall(PushButton.Height), Color = Palette.InkSoft };
     private readonly PushButton claimButton;
 
     public ExtraWordDialog(ExtraWord collector) : base("Kata Bonus", Icons.Book)
@@ -41,7 +41,8 @@ public sealed class ExtraWordDialog : Dialog
         extraProgress.Current = collector.Progress;
         progressText.Text = $"{collector.Progress}/{collector.Target}";
         goal.Text = $"Setiap {collector.Target} kata bonus bernilai {collector.ClaimQuantity} koin.";
-        claimButton.Node.Active = collector.CanClaim;
+        claimButton.Label.Text = $"Klaim {collector.ClaimQuantity} koin";
+        (claimButton.Node.Active, goal.Active) = (collector.CanClaim, !collector.CanClaim);
     }
 }
 

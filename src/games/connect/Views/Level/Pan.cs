@@ -23,7 +23,7 @@ public sealed class Pan : Component
     {
         (this.values, this.textPreview, centerPoint.Scale) = (values, textPreview, new Vector2(values.CenterScale));
         disc.Add(
-            new Box { Place = Place.Inset(14, 14, 14, 24), Color = Art.Hollow, Radius = Box.Round },
+            new Box { Place = Place.Inset(10, 10, 10, 20), Color = Art.Hollow, Radius = Box.Round },
             new Picture(Icons.Sparkle) { Place = Place.Center(56).Move(0, -5), Color = Palette.Accent });
         Node.Add(disc, Line, centerPoint);
     }

@@ -33,6 +33,9 @@ public class WordRegion : Component
     {
         (Board, var layout) = Build(gameLevel);
         (level, frame.Size) = (levelNumber, layout.Frame);
+        foreach (var x in layout.Dividers)
+            frame.Add(new Box { Place = Place.Center(3, frame.Height - 90).Move(x, -5), Color = Art.Divider });
+
         Board.Restore(Prefs.LevelProgress);
         foreach (var (position, letter) in Board.Lines.SelectMany(line => line.Cells.Zip(line.word)).Distinct())
         {

@@ -5,7 +5,7 @@ public sealed class WordRegion_RorevUvev(TextPreview textPreview, ExtraWord extr
 {
     private const float FlightSeconds = 0.2f;
     private const float LargestCell = 132;
-    private static readonly Vector2 Margins = new(48, 56);
+    private static readonly Vector2 Margins = new(40, 56);
 
     protected override (Board, BoardLayout) Build(GameLevel gameLevel)
     {
@@ -16,6 +16,14 @@ public sealed class WordRegion_RorevUvev(TextPreview textPreview, ExtraWord extr
         // A few short words would get cells as large as the wheel, so they are given less room.
         if (layout.CellSize > LargestCell)
             layout = BoardLayout.Rows(board, layout.Frame * LargestCell / layout.CellSize);
+
+        // Three columns have few rows of small cells, which would drift far apart in the full height.
+        if (layout.Dividers.Count > 1)
+        {
+            frame.Y *= 0.8f;
+            layout = BoardLayout.Rows(board, frame - Margins);
+        }
+
         return (board, layout with { Frame = frame });
     }
 

@@ -15,6 +15,8 @@ public class FirstSceneController : SceneService<FirstSceneController>, IBackHan
         base.OnCreate();
         Device.TargetFrameRate = 60;
     }
+
+    protected override void OnStart() => CoinCounter.instance.Node.Active = false;
 }
 
 /// <summary>Also stores the game's versions, enciphered. Its scene moves on by itself, so the back key does nothing.</summary>

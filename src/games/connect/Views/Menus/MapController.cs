@@ -79,7 +79,8 @@ public sealed class MapController : BaseController
     {
         int FirstOfRowAt(float y) => Math.Clamp((int)MathF.Floor((y - Margin) / Step.Y) * PerRow, 0, Const.TOTAL_LEVEL);
 
-        var (first, end) = (FirstOfRowAt(scrollRect.Offset), FirstOfRowAt(scrollRect.Offset + scrollRect.ViewLength + 2 * Step.Y));
+        var first = FirstOfRowAt(scrollRect.Offset);
+        var end = FirstOfRowAt(scrollRect.Offset + scrollRect.ViewLength + 2 * Step.Y);
         if ((first, end) == inSight)
             return;
 

@@ -1,0 +1,66 @@
+using RagamKata.Games.Connect;
+using static RagamKata.Tests.Connect.Sample;
+
+namespace RagamKata.Tests.Connect;
+
+public sealed class VideoTests
+{
+    [Theory]
+    [InlineData(Radi, "x30", 130, 300)]
+    [InlineData(Zoved, "20", 120, 120)]
+    public void TheCoolDownButtonPaysOnceAndComesBackAfterItsPeriod(string game, string amount, int coins, int period)
+    {
+        using var sample = new Sample(game);
+        var app = sample.App;
+        app.Tap("video gift");
+        app.WatchVideo();
+        Assert.Equal(coins, Coins);
+
+        var dialog = app.Find<RewardedVideoDialog>();
+        Assert.Contains(dialog.Node.FindAll<Label>(), label => label.Text == amount);
+        app.Tap("Ambil");
+        dialog.Close();
+        sample.AssertCoins(coins);
+
+        // The wait outlasts both the scene and the host's own minute, and goes on in the background.
+        app.Calendar.Advance(TimeSpan.FromSeconds(70));
+        sample.Player.Open();
+        app.Wait(1.1f);
+        Assert.Throws<PlayException>(() => app.Find("video gift"));
+        app.Calendar.Advance(TimeSpan.FromSeconds(period));
+        app.Pause();
+        app.Wait(1.1f);
+        Assert.True(app.CanReach(app.Find("video gift")));
+    }
+
+    [Fact]
+    public void TheTwentyCoinVideoPaysAtOnceAndTellsWhenItCannot()
+    {
+        using var sample = new Sample(Radi);
+        var app = sample.App;
+        app.Tap("video");
+        app.WatchVideo();
+        sample.AssertCoins(120);
+        Assert.True(app.Sees("Thanks"));
+
+        app.Tap("video");
+        app.WaitUntil(() => app.Sees("Video Reward not ready!"), limit: 3);
+        app.Wait(3);
+        JavaReceiverAds.Send("receiveOnRewardClosed", "batal");
+        app.WaitUntil(() => app.Sees("Video Ads not Complete!"), limit: 1);
+        Assert.Equal(120, Coins);
+    }
+
+    [Theory]
+    [InlineData("video", 120)]
+    [InlineData("video gift", 130)]
+    public void AVideoThatEndsAfterItsSceneStillPays(string button, int coins)
+    {
+        using var sample = new Sample(Radi);
+        sample.App.Tap(button);
+        sample.App.Load(SceneShell.HubScene);
+        sample.App.WatchVideo();
+
+        Assert.Equal(coins, Coins);
+    }
+}
