@@ -119,6 +119,8 @@ public sealed class PlayTests
         app.Tap(player.CellAt(kuat.CellAt(0)));
         Assert.True(app.Sees("Tap on a box to open it"));
 
+        app.Kill();
+        app.Start();
         player.Open();
         app.Tap(player.CellAt(kuat.CellAt(2)));
         app.Tap(player.CellAt(kuat.CellAt(3)));

@@ -82,6 +82,15 @@ public sealed class WidgetTests : IDisposable
     }
 
     [Fact]
+    public void TheLandscapeIsThatOfTheLastThresholdReached()
+    {
+        var all = Sceneries.All;
+        var changer = new BackgroundChanger(all, [5, 20, 50]);
+
+        Assert.Equal([all[0], all[0], all[1], all[2]], new[] { 0, 19, 20, 75 }.Select(changer.SpriteFor));
+    }
+
+    [Fact]
     public void AToastThatWaitedTooLongIsDropped()
     {
         foreach (var message in new[] { "satu", "dua", "tiga" })

@@ -9,7 +9,7 @@ public sealed class BackgroundChanger(IReadOnlyList<Drawing> sprites, IReadOnlyL
     protected override void OnStart() => Node.Add(new Horizon(SpriteFor(WheelGame.Current.Prefs.CurrentLevel))
     {
         Layout = new CoverWindow(),
-        Color = Color.Live(() => Palette.Accent.WithAlpha(0.16f)),
+        Color = Color.Live(() => Palette.Scheme.IsDark ? Color.Black.WithAlpha(0.35f) : Palette.Accent.WithAlpha(0.16f)),
     });
 
     /// <summary>Repeats a drawing as far as the window is wide.</summary>

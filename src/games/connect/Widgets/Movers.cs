@@ -60,9 +60,14 @@ public sealed class LimitPosition(Vector2 minXAndY, Vector2 maxXAndY) : Componen
     protected override void OnLateUpdate() => Node.Position = Vector2.Clamp(Node.Position, minXAndY, maxXAndY);
 }
 
-public sealed class DestroyAfterTime(float time) : Component
+public abstract class CScenoid : Component
 {
-    protected override void OnStart() => Timer.Schedule(this, time, Node.Destroy);
+    public void DestroyIfExist(Node? node) => node?.Destroy();
+}
+
+public sealed class DestroyAfterTime(float time) : CScenoid
+{
+    protected override void OnStart() => Timer.Schedule(this, time, () => DestroyIfExist(Node));
 }
 
 /// <summary>The first one outlives every scene; later ones remove themselves.</summary>
