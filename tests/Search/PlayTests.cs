@@ -233,6 +233,26 @@ public sealed class PlayTests : IDisposable
     }
 
     [Fact]
+    public void GoingBackInTheMiddleOfADragDropsTheWord()
+    {
+        player.Start("Hewan");
+        player.FindNext(5);
+        var last = player.PlacementOf(player.Missing[0]);
+        app.Press(player.CellAt(last.StartingPosition).WorldCenter);
+        app.MoveTo(player.CellAt(last.End).WorldCenter);
+        app.Back();
+        app.Release(player.CellAt(last.End).WorldCenter);
+        app.Wait(1);
+        Assert.Equal((100, 0, 0, 0, 0), Tally);
+
+        app.Tap("continue");
+        player.WaitForSlide();
+        Assert.Equal(5, Bars);
+        player.WinLevel();
+        Assert.Equal((115, 1, 1, 1, 1), Tally);
+    }
+
+    [Fact]
     public void TwoQuickBackPressesGoBackOneScreenAndAThirdLeaves()
     {
         player.Start("Hewan");

@@ -50,6 +50,8 @@ public sealed partial class WordSearchController : SingletonComponent<WordSearch
 
     public int TimeLeftInSeconds => Math.Max(0, (int)MathF.Ceiling(round?.TimeLeft ?? 0));
 
+    private bool IsBoardOnShow => screens.CurrentScreenId == UIGameScreen.ScreenId;
+
     public void SetSelectedMode(int index) => SelectedMode = Choices.Modes[index];
 
     public void SetSelectedDifficulty(int index) => SelectedDifficulty = Choices.Difficulties[index];
@@ -88,7 +90,8 @@ public sealed partial class WordSearchController : SingletonComponent<WordSearch
     /// <summary>The word that the line between two cells has found, if any.</summary>
     public string? OnWordSelected(Position start, Position end)
     {
-        if (round?.Select(start, end) is not { } word)
+        // A drag can outlast its screen: the back key may be pressed before the finger lifts.
+        if (!IsBoardOnShow || round?.Select(start, end) is not { } word)
             return null;
 
         WordList.SetWordFound(word, fromSave: false);
@@ -102,7 +105,7 @@ public sealed partial class WordSearchController : SingletonComponent<WordSearch
 
     protected override void OnUpdate()
     {
-        if (screens.CurrentScreenId == UIGameScreen.ScreenId && round?.Tick(Clock.Delta) == true)
+        if (IsBoardOnShow && round?.Tick(Clock.Delta) == true)
             EndBoard();
     }
 
