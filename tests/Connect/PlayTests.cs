@@ -6,7 +6,7 @@ namespace RagamKata.Tests.Connect;
 public sealed class PlayTests
 {
     [Theory]
-    [InlineData(Radi, "LEVEL 1", 15)]
+    [InlineData(Radi, "LEVEL 2", 15)]
     [InlineData(Zoved, "LEVEL - 2", 10)]
     public void AWinPaysOnceAndNextAdvancesOnce(string game, string nextLabel, int reward)
     {
@@ -44,6 +44,31 @@ public sealed class PlayTests
         sample.App.Start();
 
         Assert.Equal((coins, 1), (Coins, sample.Player.Prefs.LevelsWon));
+        sample.Player.Open();
+        Assert.Equal((1, 0, coins), (sample.Player.Main.Level, sample.OpenCells, Coins));
+    }
+
+    [Theory]
+    [InlineData(Radi, "LEVEL ")]
+    [InlineData(Zoved, "LEVEL - ")]
+    public void ALevelHasOneNumberEverywhereAndTheMenuButtonMovesOnToo(string game, string prefix)
+    {
+        using var sample = new Sample(game);
+        var (app, player) = (sample.App, sample.Player);
+        foreach (var number in new[] { 1, 2 })
+        {
+            var record = ObjectLastPlayed.Load()!;
+            Assert.True(app.Sees($"{prefix}{number}"));
+            Assert.Equal((number, $"Level {number}", number - 1), (sample.Game.Progress, record.LevelText, record.Level));
+
+            player.WinLevel();
+            Assert.Equal($"LEVEL {number}", app.Find<WinDialog>().Frame.Title.Text);
+            app.Tap("Menu");
+            player.Open();
+        }
+
+        player.Prefs.CurrentLevel = sample.Game.Info.LevelCount;
+        Assert.Equal(sample.Game.Info.LevelCount, sample.Game.Progress);
     }
 
     [Theory]

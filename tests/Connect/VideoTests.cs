@@ -24,9 +24,13 @@ public sealed class VideoTests
 
         // The wait outlasts both the scene and the host's own minute, and goes on in the background.
         app.Calendar.Advance(TimeSpan.FromSeconds(70));
+        app.WaitUntil(Api_Ads.getRewardReady);
+        app.Wait(1.1f);
+        Assert.Throws<PlayException>(() => app.Find("video gift"));
         sample.Player.Open();
         app.Wait(1.1f);
         Assert.Throws<PlayException>(() => app.Find("video gift"));
+        Assert.InRange(app.Find<TimerText>().TimeValue, period - 90, period - 70);
         app.Calendar.Advance(TimeSpan.FromSeconds(period));
         app.Pause();
         app.Wait(1.1f);
@@ -52,15 +56,28 @@ public sealed class VideoTests
     }
 
     [Theory]
-    [InlineData("video", 120)]
-    [InlineData("video gift", 130)]
-    public void AVideoThatEndsAfterItsSceneStillPays(string button, int coins)
+    [InlineData(Radi, "video", 120)]
+    [InlineData(Radi, "video gift", 130)]
+    [InlineData(Zoved, "video gift", 120)]
+    public void AVideoThatEndsAfterItsSceneStillPays(string game, string button, int coins)
     {
-        using var sample = new Sample(Radi);
+        using var sample = new Sample(game);
         sample.App.Tap(button);
         sample.App.Load(SceneShell.HubScene);
         sample.App.WatchVideo();
 
         Assert.Equal(coins, Coins);
+    }
+
+    [Fact]
+    public void AVideoThatEndsInALaterLevelSceneStartsTheCountdownThere()
+    {
+        using var sample = new Sample(Radi);
+        sample.App.Tap("video gift");
+        sample.App.Load(RadiRerudirGame.Card.EntryScene);
+        sample.App.WatchVideo();
+
+        sample.AssertCoins(130);
+        Assert.Throws<PlayException>(() => sample.App.Find("video gift"));
     }
 }

@@ -43,8 +43,6 @@ public sealed class RadiRerudirGame : WheelGame
         Scene(Splash, SplashScenes.RadiRerudir),
     ];
 
-    public override int Progress => LevelController.GetCurrentLevel();
-
     public override Prefs Prefs { get; } = new();
 
     public override GameLevel? LoadLevel(int level) => Utils.Load(level);

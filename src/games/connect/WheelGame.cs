@@ -13,7 +13,7 @@ public abstract class WheelGame : IGame
 
     public abstract IEnumerable<SceneDefinition> SceneList { get; }
 
-    public abstract int Progress { get; }
+    public int Progress => LevelController.GetCurrentLevel(this);
 
     public abstract Prefs Prefs { get; }
 

@@ -33,8 +33,6 @@ public sealed class ZovedOdidGame : WheelGame
         Scene(Splash, SplashScenes.ZovedOdid),
     ];
 
-    public override int Progress => Prefs.CurrentLevel + 1;
-
     public override Prefs Prefs { get; } = new Prefs_RorevUvev();
 
     public override GameLevel? LoadLevel(int level) => Utils_RorevUvev.Load(level);

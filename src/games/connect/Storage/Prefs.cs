@@ -6,8 +6,6 @@ namespace RagamKata.Games.Connect;
 /// </summary>
 public class Prefs
 {
-    public const string CurrentLevelKey = "current_level";
-
     public virtual PreferenceFront Front => CPlayerPrefs;
 
     public int CurrentLevel
@@ -48,7 +46,7 @@ public class Prefs
         }
     }
 
-    protected virtual string LevelKey => CurrentLevelKey;
+    protected virtual string LevelKey => "current_level";
 
     protected virtual string ProgressKey => "level_progress";
 
@@ -100,6 +98,6 @@ public sealed class Prefs_RorevUvev : Prefs
 
 public static class LevelController
 {
-    /// <summary>The current level of RADI RERUDIR, and 1 before there is any.</summary>
-    public static int GetCurrentLevel() => CPlayerPrefs.GetInt(Prefs.CurrentLevelKey, 1);
+    /// <summary>A game's current level as the player sees it: counted from 1, and the last once all are won.</summary>
+    public static int GetCurrentLevel(WheelGame game) => Math.Clamp(game.Prefs.CurrentLevel + 1, 1, game.Info.LevelCount);
 }

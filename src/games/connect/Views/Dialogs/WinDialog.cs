@@ -5,7 +5,7 @@ public class WinDialog : Dialog
 {
     private bool isLeaving;
 
-    public WinDialog(MainController main) : base($"LEVEL {main.Level + 1}", WheelGame.Current.Info.Emblem, hasCross: false)
+    public WinDialog(MainController main) : base($"LEVEL {main.LevelNumber}", WheelGame.Current.Info.Emblem, hasCross: false)
     {
         (Main, EnableAd) = (main, false);
         CoinObject = new Chip($"+{main.Reward}", new Tone(Palette.TileInk, Palette.OnColor), Icons.Coin, 96);

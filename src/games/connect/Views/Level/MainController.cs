@@ -21,11 +21,14 @@ public class MainController : BaseController, IBackHandler
     /// <summary>The level being played, counted from 0.</summary>
     public int Level { get; } = Game.Prefs.CurrentLevel;
 
+    /// <summary>The level as the player sees it, counted from 1.</summary>
+    public int LevelNumber => Level + 1;
+
     public bool IsGameComplete { get; private set; }
 
     public virtual int Reward => 15;
 
-    protected virtual string LevelLabel => $"LEVEL {Level}";
+    protected virtual string LevelLabel => $"LEVEL {LevelNumber}";
 
     /// <summary>Records and pays the win at once, so that leaving during the celebration loses nothing.</summary>
     public void OnComplete()
@@ -42,12 +45,9 @@ public class MainController : BaseController, IBackHandler
         Node.Run(Celebrate());
     }
 
-    /// <summary>Goes on from the won level. However often it is asked, that is one level further.</summary>
-    public virtual void LoadNextLevel()
-    {
-        Game.Prefs.CurrentLevel = Level + 1;
+    /// <summary>Opens the level that the win has made current, or the map after the last one.</summary>
+    public virtual void LoadNextLevel() =>
         CUtils.LoadScene(Level + 1 < Const.TOTAL_LEVEL ? RadiRerudirGame.LevelScene : RadiRerudirGame.MapScene, true);
-    }
 
     public bool OnBack()
     {
@@ -68,18 +68,19 @@ public class MainController : BaseController, IBackHandler
         }
 
         hasLevel = true;
-        ObjectLastPlayed.Record(Game.Info, Level, $"Level {Level}");
+        ObjectLastPlayed.Record(Game.Info, Level, $"Level {LevelNumber}");
         Screen.Load(gameLevel, Level, LevelLabel);
         Log.Info($"Level {Level}");
         if (Level == 0)
             Timer.Schedule(this, 0.5f, () => Open(DialogType.HowtoPlay));
     }
 
-    /// <summary>Makes the next level available.</summary>
+    /// <summary>Moves on to the next level, so that no way of leaving comes back to the won one.</summary>
     protected virtual void UpdateNextLevelUser()
     {
         if (Game.Prefs.IsLastLevel())
             Game.Prefs.UnlockedLevel++;
+        Game.Prefs.CurrentLevel = Level + 1;
     }
 
     /// <summary>What happens between the board's last flourish and the win dialog.</summary>

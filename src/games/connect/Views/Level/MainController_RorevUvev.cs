@@ -1,11 +1,11 @@
 namespace RagamKata.Games.Connect;
 
-/// <summary>ZOVED ODID moves on with the win itself, and its coins fly from the win dialog.</summary>
+/// <summary>ZOVED ODID has no levels to unlock, and its coins fly from the win dialog.</summary>
 public sealed class MainController_RorevUvev(LevelScreen screen) : MainController(screen)
 {
     public override int Reward => 10;
 
-    protected override string LevelLabel => $"LEVEL - {Level + 1}";
+    protected override string LevelLabel => $"LEVEL - {LevelNumber}";
 
     public override void LoadNextLevel() => CUtils.LoadScene(ZovedOdidGame.Card.EntryScene, useScreenFader: true);
 

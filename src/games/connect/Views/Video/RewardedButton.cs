@@ -28,10 +28,12 @@ public class RewardedButton(TimerText? timerText = null) : CoolDown(timerText ??
     {
         CUtils.SetActionTime(ACTION_NAME);
         coins.Store(amount);
+
+        // The button on screen may be that of a later scene.
+        Scenes.Root.FindAll<RewardedButton>().FirstOrDefault()?.ShowTimerText(Period);
         if (IsDestroyed)
             return;
 
-        ShowTimerText(Period);
         var dialogs = DialogController.instance;
         var dialog = (RewardedVideoDialog)dialogs.GetDialog(DialogType.RewardedVideo)!;
         dialog.SetAmount(amount);
