@@ -36,6 +36,21 @@ public sealed class WidgetTests : IDisposable
         Assert.Equal(2, pages.Index);
     }
 
+    [Theory]
+    [InlineData(false, 0, -120, 2)]
+    [InlineData(false, 0, 120, 0)]
+    [InlineData(true, 120, 0, 0)]
+    [InlineData(true, 0, -120, 1)]
+    public void AFastSwipeTurnsOnePageAlongTheViewsOwnAxis(bool horizontal, float x, float y, int page)
+    {
+        var pages = Pages(4, horizontal);
+        pages.SetPage(1);
+        app.Drag(Vector2.Zero, new Vector2(x, y));
+        app.Wait(1.5f);
+
+        Assert.Equal((page, page * 400), (pages.Index, pages.Offset));
+    }
+
     [Fact]
     public void ACountdownEndsASecondAfterZeroAndAClockFollowsItsAction()
     {
@@ -267,10 +282,11 @@ public sealed class WidgetTests : IDisposable
         return component;
     }
 
-    private SnapScrollRect Pages(int count)
+    private SnapScrollRect Pages(int count, bool horizontal = true)
     {
-        var strip = new Node { Layout = new Row { Hug = true }, Children = [.. new int[count].Select(_ => Dot(side: 400))] };
-        var pages = new SnapScrollRect(strip) { Place = Place.Center(400), Speed = 120 };
+        var strip = new Node { Children = [.. new int[count].Select(_ => Dot(side: 400))] };
+        strip.Layout = horizontal ? new Row { Hug = true } : new Column { Hug = true };
+        var pages = new SnapScrollRect(strip, horizontal) { Place = Place.Center(400), Speed = 120 };
         Scenes.Root.Add(pages);
         app.Step();
         return pages;
