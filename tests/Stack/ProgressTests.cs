@@ -93,6 +93,23 @@ public sealed class ProgressTests : IDisposable
     }
 
     [Fact]
+    public void ASecondLevelListStartsLevelsToo()
+    {
+        var counter = new CoinAnimationManager(new CoinBadge());
+        var manager = new GameManager(StackScene.Values, counter);
+        var screens = new NewScreenManager(new NewLevelScreen(manager, "main"), new LevelListScreen(manager), manager.Screen);
+        Preferences.SetInt(GameManager.ProgressKey, 4);
+        app.Stage(new SceneShell(StackGame.Card), manager, screens, counter);
+        player.WaitForBoard();
+        app.Back();
+        app.Tap("PAKET 1");
+        app.Wait(0.5f);
+        app.Tap("Level 2");
+        player.WaitForBoard();
+        Assert.True(app.Sees("Tema: Tema 2"));
+    }
+
+    [Fact]
     public void TheEndOfTheLastLevelIsToldAndLeadsHome()
     {
         player.OpenAt(StackGame.LevelCount);

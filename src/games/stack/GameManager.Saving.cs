@@ -20,6 +20,8 @@ public sealed partial class GameManager : ISaveable
     public bool LoadSave()
     {
         var json = SaveManager.Instance?.LoadSave(this);
+        if (json is null)
+            Log.Info("jsonnode null save");
         Log.Info(json is null ? "Save NULL" : "Save loaded");
         section = json is null ? new GameSection { NumLevelsTillNextAd = Values.NumLevelsTillFirstAd } : GameSection.Read(json);
         LastCompletedLevel = Math.Clamp(Preferences.GetInt(ProgressKey), 0, StackGame.LevelCount);

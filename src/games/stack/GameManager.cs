@@ -114,6 +114,9 @@ public sealed partial class GameManager : SingletonComponent<GameManager>
         return isNew;
     }
 
+    /// <summary>Whether an advert comes before a level. None does, and the action is not called: adverts follow a win.</summary>
+    public bool TryShowInterstitialAd(Action onAdFinished) => false;
+
     /// <summary>The scene saves as it ends.</summary>
     public void GoToHome() => SceneShell.GoToHub();
 
@@ -129,6 +132,9 @@ public sealed partial class GameManager : SingletonComponent<GameManager>
     private void BuildPacks()
     {
         var levels = LevelFile.ReadLevels(Resources.LoadText(LevelFile.LevelsResource), Api_Ads.getDataApp(), Log.Warning);
+        // The level text has one part more than it has levels.
+        if (levels.Count < StackGame.LevelCount)
+            Log.Info($"Line text  is {levels.Count + 1}");
         packInfos.AddRange(PackInfo.Group(
             Enumerable.Range(0, StackGame.LevelCount).Select(i => levels.ElementAtOrDefault(i) ?? new LevelData(null, i + 1))));
         ExtraWords = LevelFile.ReadExtraWords(Resources.LoadText(LevelFile.ExtraWordsResource));

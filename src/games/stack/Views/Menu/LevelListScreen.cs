@@ -1,7 +1,7 @@
 namespace RagamKata.Games.Stack;
 
 /// <summary>Every pack, each of which unfolds into its levels.</summary>
-public sealed class LevelListScreen : Screen
+public class LevelListScreen : Screen
 {
     public const string ScreenId = "level_list";
 
@@ -11,7 +11,9 @@ public sealed class LevelListScreen : Screen
     private readonly TopBar topBar = TopCorner.Bar(() => NewScreenManager.Instance?.Back());
     private readonly ExpandableListHandler<PackInfo> expandableListHandler;
 
-    public LevelListScreen(GameManager manager) : base(ScreenId)
+    public LevelListScreen(GameManager manager) : this(manager, ScreenId) { }
+
+    protected LevelListScreen(GameManager manager, string id) : base(id)
     {
         this.manager = manager;
         var list = new ScrollView(new Node("packs")) { Place = Place.Inset(Space.Large, TopBar.Bottom, Space.Large, 0) };

@@ -10,7 +10,8 @@ public abstract class MainScreenHome(GameManager manager) : Screen("main")
         if (manager.getIsLoading())
             return;
         Log.Info($"Level {manager.LastCompletedLevel}");
-        manager.StartNextLevel();
+        if (!manager.TryShowInterstitialAd(manager.StartNextLevel))
+            manager.StartNextLevel();
     }
 
     public void LoadScene(string TujuanScene) => Scenes.Load(TujuanScene);

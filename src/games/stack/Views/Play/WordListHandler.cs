@@ -31,6 +31,9 @@ public sealed class WordListHandler : UIScenoid
             size--;
 
         var rows = Wrap(levelData.Words, size);
+        if (levelData.Words is [var first, ..] && WidthOf([first], size) > Node.Width)
+            Log.Warning($"The word \"{first}\" is to large to fit in the tileContainer using a size of {size}");
+
         foreach (var (index, row) in rows.Index())
         {
             var line = index - (rows.Count - 1) / 2f;
