@@ -44,6 +44,17 @@ public sealed class MenuTests : RowsFixture
     }
 
     [Fact]
+    public void ASkippedTourDoesNotComeBack()
+    {
+        Preferences.DeleteKey("WordLine_IsFirstTutorialMenu");
+        App.OpenGame(RowsGame.Card);
+        App.Wait(1.5f);
+        App.Tap("Lewati");
+        App.Tap("G1");
+        Assert.False(PlayerWordLine_.GetIsFirstMenu());
+    }
+
+    [Fact]
     public void AGroupWithoutLevelsSaysSo()
     {
         CurrencyController.SetBalance(200);

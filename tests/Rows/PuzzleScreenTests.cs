@@ -179,6 +179,37 @@ public sealed class PuzzleScreenTests : RowsFixture
     }
 
     [Fact]
+    public void TheOptionsButtonsLeaveThePuzzleAloneAndLeavingItLetsTheScreenSleep()
+    {
+        Player.Open();
+        Player.Type("AB");
+        App.Tap("settings");
+        App.Wait(0.3f);
+        App.Tap("Laporkan");
+        App.Tap("Ulangi");
+        App.Back();
+        Assert.Equal(("AB. ... ...", true), (Shown, App.Machine.KeepAwake));
+
+        App.Back();
+        Assert.Equal((MenuScene.Name, false), (App.Scene, App.Machine.KeepAwake));
+    }
+
+    [Fact]
+    public void MainSlotsUnderOneAnotherSparkleAsOneStrip()
+    {
+        Pack("A|x\nB|x\nCD|x\nE|x");
+        Player.Open();
+        Player.Type("ABCD");
+        Player.Press('E');
+        App.WaitUntil(() => App.Find<WinSequence>().Node.Children.Count > 0);
+        App.Step();
+
+        var rowHeight = Player.Board.Rows[0].Node.Height;
+        var strips = App.Find<WinSequence>().Node.FindAll<Particles>();
+        Assert.Equal([2, 2, 1, 1, 1, 1], strips.Select(strip => (int)MathF.Ceiling(strip.Height / rowHeight)));
+    }
+
+    [Fact]
     public void TheOptionsSilenceThisSceneOnlyAndTakeTheBackKey()
     {
         Player.Open();

@@ -55,8 +55,12 @@ public sealed class StoreTests : RowsFixture
     }
 
     [Fact]
-    public void ADamagedStoreIsSetAsideAndRebuiltWithWhatWasWon()
+    public void ADamagedStoreIsSetAsideAndRebuiltWithWhatWasWonAndBought()
     {
+        Player.OpenMenu();
+        Player.Tap(App.Find("G3"));
+        App.Tap("Buka Sekarang");
+        App.Wait(0.5f);
         Player.Open();
         Player.WinLevel();
         App.Close();
@@ -66,6 +70,7 @@ public sealed class StoreTests : RowsFixture
         App.Start();
         Player.Open();
         Assert.Equal("G1 - 2", Player.Puzzle.Resposta);
+        Assert.Equal([true, true, true, false, false], GroupStore.Groups().Select(group => group.IsOpen));
         Assert.True(File.Exists(App.FileAt("db_puzzle.db.bad")));
     }
 

@@ -38,6 +38,19 @@ public sealed class WidgetTests : IDisposable
         Assert.Equal((keeps, !keeps), (inner.Offset > 0, outer.Offset > 0));
     }
 
+    [Theory]
+    [InlineData("de", "QWERTZUIOPASDFGHJKLYXCVBNM")]
+    [InlineData("es", "QWERTYUIOPASDFGHJKLÑZXCVBNM")]
+    [InlineData("id", "QWERTYUIOPASDFGHJKLZXCVBNM")]
+    public void AKeyboardTypesTheLayoutOfItsLanguageOrElseTheEnglishOne(string language, string letters)
+    {
+        var typist = new Typist();
+        app.Stage(new KeyboardControllerWordLine_(typist, language) { Place = PuzzleLayout.Keyboard });
+        foreach (var key in app.All<KeyboardKeyControllerWordLine_>())
+            app.Tap(key.Node);
+        Assert.Equal(letters, typist.Text);
+    }
+
     [Fact]
     public void OnlyTextThatIsTooWideIsCutShort()
     {
@@ -47,5 +60,12 @@ public sealed class WidgetTests : IDisposable
         Assert.Equal("Beringin", fits.Text);
         Assert.Matches(@"^Bering.*\.\.\.$", cut.Text);
         Assert.Equal(Fonts.Body.Size, cut.FittedSize);
+    }
+
+    private sealed class Typist : IKeyboardKeyClickHandlerWordLine_
+    {
+        public string Text { get; private set; } = "";
+
+        public void OnKeyBoardKeyClick(string key) => Text += key;
     }
 }

@@ -18,10 +18,7 @@ public sealed class WinSequence(IReadOnlyList<CifraControllerWordLine_> rows, Bo
         Node.Add(sweep, mainLetters, particleHolder);
         foreach (var row in rows)
         {
-            var copy = SlotEffects.GoldCopy(mainLetters, row.MainSlot);
-            copy.PopIn(row.Cifra.Indice * SweepStep);
-            particleHolder.Add(
-                new Particles(Glitter) { Place = copy.Place, Rate = 4 }, new Particles(Stars) { Place = copy.Place, Rate = 2 });
+            SlotEffects.GoldCopy(mainLetters, row.MainSlot).PopIn(row.Cifra.Indice * SweepStep);
             foreach (var slot in row.SlotsControllers)
             {
                 var diagonal = row.Cifra.Indice + slot.Slot.Indice;
@@ -29,10 +26,32 @@ public sealed class WinSequence(IReadOnlyList<CifraControllerWordLine_> rows, Bo
             }
         }
 
+        foreach (var (place, slots) in Strips())
+        {
+            particleHolder.Add(
+                new Particles(Glitter) { Place = place, Rate = 4 * slots },
+                new Particles(Stars) { Place = place, Rate = 2 * slots });
+        }
+
         yield return Wait.Seconds(1);
         yield return scroll.ScrollToBottom(2, Ease.Linear);
         particleHolder.FadeTo(0, 0.5f);
         yield return Wait.Seconds(1);
         Node.DestroyChildren();
+    }
+
+    /// <summary>The runs of main slots that stand right under one another.</summary>
+    private IEnumerable<(Place Place, int Slots)> Strips()
+    {
+        var centers = rows.Select(row => row.MainSlot.Node.CenterIn(Node)).ToList();
+        for (int first = 0, last = 0; last < centers.Count; last++)
+        {
+            if (last + 1 < centers.Count && MathF.Abs(centers[last + 1].X - centers[first].X) < 1)
+                continue;
+
+            var size = rows[first].MainSlot.TileSize + centers[last] - centers[first];
+            yield return (Place.Center(size) with { Position = (centers[first] + centers[last]) / 2 }, last - first + 1);
+            first = last + 1;
+        }
     }
 }

@@ -47,6 +47,10 @@ public sealed class TutorSeneMenuScript : BackableScenoidWordLine_
 
         Show();
         Present(null, Speech(Mascot.Owl, Welcome, new PushButton("Lanjut", StartInfoTour), delay: 1));
+        var skip = new PushButton("Lewati", FinishCompleteTour) { Tone = Tone.Plain };
+        skip.Place = Place.Center(320, 104).Move(0, 630);
+        stage.Add(skip);
+        skip.Node.PopIn(1);
         Node.After(1, () => SoundManager.PlayIfPresent(SoundId.WordCorrect));
     }
 

@@ -55,9 +55,14 @@ public sealed class MenuManagerWordLine : Component, IRewardTarget
         Node.Add(new UnlockGroupPopUpScriptWordLine(group, previous, () =>
         {
             if (GetCoins() < group.Price)
+            {
                 ShowPopNotEnoughCoins();
+            }
             else if (unlock())
+            {
+                PlayerWordLine_.SetBought(group.Number);
                 SetCoins(-group.Price);
+            }
         }));
 
     public void ShowPopNotEnoughCoins() => Node.Add(new PopNotEnoughMenu());

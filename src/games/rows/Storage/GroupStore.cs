@@ -70,15 +70,15 @@ public static class GroupStore
 
     private static void Insert(SQLiteConnection db, int position, PuzzleIndex.Group group)
     {
-        var isOpen = position < OpenFromTheStart;
+        var isFree = position < OpenFromTheStart;
         var row = new ObjectItemGroupWordLine
         {
             IdGuid = Guid.NewGuid(),
             Title = group.Title,
             Number = position + 1,
             Count = group.Puzzles.Count,
-            IsOpen = isOpen,
-            Price = isOpen ? 0 : PriceStep * position,
+            IsOpen = isFree || PlayerWordLine_.HasBought(position + 1),
+            Price = isFree ? 0 : PriceStep * position,
         };
         db.Insert(row);
 

@@ -63,5 +63,12 @@ public static class PlayerWordLine_
         return WinReward;
     }
 
+    /// <summary>Kept beside the wallet, so that a group that was paid for outlives a damaged puzzle store.</summary>
+    public static void SetBought(int groupNumber) => Preferences.SetInt(BoughtKey(groupNumber), 1);
+
+    public static bool HasBought(int groupNumber) => Preferences.HasKey(BoughtKey(groupNumber));
+
+    private static string BoughtKey(int groupNumber) => $"WordLine_Bought_{groupNumber}";
+
     private static string WonKey(Guid puzzle) => $"WordLine_Won_{puzzle}";
 }

@@ -10,22 +10,33 @@ public interface IKeyboardKeyClickHandlerWordLine_
 public sealed class KeyboardControllerWordLine_ : Component
 {
     private const float Padding = 12;
+    private const int Columns = 10;
+
+    private static readonly string[] English = ["QWERTYUIOP", "ASDFGHJKL", " ZXCVBNM<"];
 
     /// <summary>A blank is a gap as wide as a key, and the arrow is the clear key.</summary>
-    private static readonly string[] KeyRows = ["QWERTYUIOP", "ASDFGHJKL", " ZXCVBNM<"];
+    private static readonly Dictionary<string, string[]> KeyboardLayouts = new()
+    {
+        ["en"] = English,
+        ["pt"] = English,
+        ["es"] = ["QWERTYUIOP", "ASDFGHJKLÑ", " ZXCVBNM<"],
+        ["de"] = ["QWERTZUIOP", "ASDFGHJKL", " YXCVBNM<"],
+    };
 
     private readonly List<KeyboardKeyControllerWordLine_> keys = [];
 
-    public KeyboardControllerWordLine_(IKeyboardKeyClickHandlerWordLine_ clickHandler)
+    /// <param name="language">One without a layout of its own gets that of "en".</param>
+    public KeyboardControllerWordLine_(IKeyboardKeyClickHandlerWordLine_ clickHandler, string language = "en")
     {
+        var rows = KeyboardLayouts.GetValueOrDefault(language, English);
         var container = new Node("keys") { Place = Place.Inset(Padding) };
         var zoom = new Tile(side: 140) { Name = "zoom", Color = Palette.Gold, Active = false };
-        var size = new Vector2(1f / KeyRows[0].Length, 1f / KeyRows.Length);
-        foreach (var (y, row) in KeyRows.Index())
+        var size = new Vector2(1f / Columns, 1f / rows.Length);
+        foreach (var (y, row) in rows.Index())
         {
             foreach (var (x, mark) in row.Index().Where(entry => entry.Item != ' '))
             {
-                var corner = new Vector2(x + (KeyRows[0].Length - row.Length) / 2f, y) * size;
+                var corner = new Vector2(x + (Columns - row.Length) / 2f, y) * size;
                 keys.Add(new KeyboardKeyControllerWordLine_(clickHandler, mark == '<' ? "" : mark.ToString(), zoom)
                 {
                     Place = Place.Fill with { AnchorMin = corner, AnchorMax = corner + size },

@@ -27,7 +27,7 @@ public sealed partial class PuzzleControllerWordLine_ : Component, IPuzzleContro
 
         clue = new CluePanel(OnPreviousCifraClick, OnNextCifraClick) { Place = PuzzleLayout.Clue };
         keyboard = new KeyboardControllerWordLine_(this) { Place = PuzzleLayout.Keyboard };
-        finished = new FinishedPanel(ResetarPuzzle, screen.OnBack);
+        finished = new FinishedPanel(ResetarPuzzle, GameManagerWordLine_.ExitScene);
         PowerupController = new PowerUpControllerWordLine_(sound);
         tooltip = new PowerUpTooltip(() => !puzzle.EmBranco && !puzzle.IsSolved && !JogadaGuiadaGameplayAcontecendo);
         powerUpContainer.Add(tooltip, PowerupController);

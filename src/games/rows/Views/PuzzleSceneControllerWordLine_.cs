@@ -48,12 +48,11 @@ public sealed class PuzzleSceneControllerWordLine_ : BackableScenoidWordLine_
         });
     }
 
+    /// <summary>The back key. It also lets the screen go to sleep again, as the system sees fit.</summary>
     public override void OnBack()
     {
-        // An unfinished guide starts over next time, so its letters are not progress.
-        if (board is { JogadaGuiadaGameplayAcontecendo: true })
-            board.ResetarPuzzle();
-        GameManagerWordLine_.ExitScene();
+        Device.KeepAwake = false;
+        Leave();
     }
 
     public void UpdateMenuTop() => counter.SetCoinsText(PlayerWordLine_.GetPlayerCoin() - unshownReward);
@@ -81,6 +80,14 @@ public sealed class PuzzleSceneControllerWordLine_ : BackableScenoidWordLine_
     private void OnBackClick()
     {
         Api_Ads.InterstitialShowad();
-        OnBack();
+        Leave();
+    }
+
+    private void Leave()
+    {
+        // An unfinished guide starts over next time, so its letters are not progress.
+        if (board is { JogadaGuiadaGameplayAcontecendo: true })
+            board.ResetarPuzzle();
+        GameManagerWordLine_.ExitScene();
     }
 }

@@ -8,7 +8,7 @@ public sealed class ButtonClickSoundWordLine_ : Component
 
     protected override void OnStart()
     {
-        if (SoundManagerWordLine_.Exists)
-            Node.Get<Button>()?.Clicked += () => SoundManagerWordLine_.Instance?.PlaySound(CustomSound ?? Clips.Click);
+        if (SoundManagerWordLine_.Exists && SoundManagerWordLine_.Instance is { } sound)
+            Node.Get<Button>()?.Clicked += CustomSound is { } clip ? () => sound.PlaySound(clip) : sound.PlayClickSound;
     }
 }
