@@ -3,7 +3,7 @@ using RagamKata.Games.Connect;
 namespace RagamKata.Headless;
 
 /// <summary>Plays either wheel game by dragging over its letters. It knows the answers.</summary>
-public sealed class ConnectPlayer(HeadlessApp app, WheelGame game)
+public sealed class ConnectPlayer(HeadlessApp app, WheelGame game) : IGamePlayer
 {
     public MainController Main => app.Find<MainController>();
 

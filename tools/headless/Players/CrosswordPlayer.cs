@@ -3,7 +3,7 @@ using RagamKata.Games.Crossword;
 namespace RagamKata.Headless;
 
 /// <summary>Plays VEVI VODO RIZOVU by tapping cells and letter boxes. It knows the answers.</summary>
-public sealed class CrosswordPlayer(HeadlessApp app)
+public sealed class CrosswordPlayer(HeadlessApp app) : IGamePlayer
 {
     public Board Board => app.Find<GameCrosswordController>().Board;
 

@@ -3,7 +3,7 @@ using RagamKata.Games.Rows;
 namespace RagamKata.Headless;
 
 /// <summary>Plays VEDO ZADEVADA by taps and drags. It knows the answers.</summary>
-public sealed class RowsPlayer(HeadlessApp app)
+public sealed class RowsPlayer(HeadlessApp app) : IGamePlayer
 {
     public PuzzleControllerWordLine_ Board => app.Run.Scenes.Root.FindAll<PuzzleControllerWordLine_>().Single();
 

@@ -3,7 +3,7 @@ using RagamKata.Games.Search;
 namespace RagamKata.Headless;
 
 /// <summary>Plays RIVO RAVA by dragging across the letters. It knows where the words lie.</summary>
-public sealed class SearchPlayer(HeadlessApp app)
+public sealed class SearchPlayer(HeadlessApp app) : IGamePlayer
 {
     public WordSearchController Game => app.Find<WordSearchController>();
 

@@ -3,7 +3,7 @@ using RagamKata.Games.Stack;
 namespace RagamKata.Headless;
 
 /// <summary>Plays ZOVOVU RURE by dragging over its tiles. It knows the words, but not in which order they come off.</summary>
-public sealed class StackPlayer(HeadlessApp app)
+public sealed class StackPlayer(HeadlessApp app) : IGamePlayer
 {
     public GameManager Manager => app.Find<GameManager>();
 

@@ -1,0 +1,107 @@
+using RagamKata.App;
+
+namespace RagamKata.Tests.App;
+
+/// <summary>Spoils, one at a time, everything that a game has stored, in every way that a disk or an editor might.</summary>
+public sealed class DamageTests(DamageTests.PlayedInstall played) : IClassFixture<DamageTests.PlayedInstall>
+{
+    public static TheoryData<string> Titles => [.. RagamKataApp.Games.Select(game => game.Info.Title)];
+
+    [Theory]
+    [MemberData(nameof(Titles))]
+    public void TheGameStillOpensAndTheOthersKeepTheirProgress(string title)
+    {
+        var game = RagamKataApp.Games.Single(game => game.Info.Title == title);
+        var others = RagamKataApp.Games.Where(other => other != game).ToList();
+        var damages = played.FilesOf[title].SelectMany(FileDamages).Concat(played.KeysOf[title].SelectMany(KeyDamages)).ToList();
+        Assert.NotEmpty(damages);
+
+        Assert.All(damages, damage =>
+        {
+            using var app = played.Copy().Launch();
+            var progress = others.Select(other => other.Progress).ToList();
+            app.ExpectError("");
+            damage.Apply(app);
+            app.Restart();
+            IGamePlayer.Of(game.Info, app).Open();
+
+            Assert.DoesNotContain(app.LogLines, line => line.Contains("Exception"));
+            Assert.Equal(progress, others.Select(other => other.Progress));
+            Assert.True(CurrencyController.GetBalance() >= 0);
+        });
+    }
+
+    private static IEnumerable<Damage> FileDamages(string file)
+    {
+        return
+        [
+            Rewrite("truncated", bytes => bytes[..(bytes.Length / 2)]),
+            Rewrite("emptied", _ => []),
+            Rewrite("noise", bytes => new Random(1).GetItems<byte>([0, 34, 91, 123, 200, 255], bytes.Length)),
+            Rewrite("wrong types", _ => """{"Amounts":7,"game_manager":{"level_save_data":"x","hint_amounts":[1]}}"""u8.ToArray()),
+        ];
+
+        Damage Rewrite(string how, Func<byte[], byte[]> spoil) => new($"{file} {how}", app =>
+        {
+            app.Close();
+            File.WriteAllBytes(app.FileAt(file), spoil(File.ReadAllBytes(app.FileAt(file))));
+        });
+    }
+
+    private static IEnumerable<Damage> KeyDamages(string key) =>
+    [
+        new($"{key} truncated", _ => Preferences.SetString(key, Preferences.GetString(key, "1")[..^Half(key)])),
+        new($"{key} emptied", _ => Preferences.SetString(key, "")),
+        new($"{key} noise", _ => Preferences.SetString(key, "{[\"|;-9,\u00ff")),
+        new($"{key} negative", _ => Preferences.SetInt(key, -3)),
+        new($"{key} fraction", _ => Preferences.SetFloat(key, 0.5f)),
+    ];
+
+    private static int Half(string key) => Preferences.GetString(key, "1").Length / 2;
+
+    private sealed record Damage(string Name, Action<HeadlessApp> Apply)
+    {
+        public override string ToString() => Name;
+    }
+
+    /// <summary>A data folder with one level won and the next begun in every game, and who first wrote what in it.</summary>
+    public sealed class PlayedInstall
+    {
+        private readonly Dictionary<string, byte[]> files = [];
+
+        public PlayedInstall()
+        {
+            using var app = HeadlessApp.Started();
+            HashSet<string> knownKeys = [], knownFiles = ["preferences.db", "log.txt", ".lock"];
+            foreach (var game in RagamKataApp.Games.Select(game => game.Info))
+            {
+                var player = IGamePlayer.Of(game, app);
+                player.Open();
+                player.WinLevel();
+                player.Open();
+                KeysOf[game.Title] = [.. Preferences.Keys.Where(knownKeys.Add)];
+                app.Close();
+                files = Directory.GetFiles(app.DataPath, "*", SearchOption.AllDirectories)
+                    .ToDictionary(path => Path.GetRelativePath(app.DataPath, path).Replace('\\', '/'), File.ReadAllBytes);
+                FilesOf[game.Title] = [.. files.Keys.Where(knownFiles.Add)];
+                app.Start();
+            }
+        }
+
+        public Dictionary<string, string[]> KeysOf { get; } = [];
+
+        public Dictionary<string, string[]> FilesOf { get; } = [];
+
+        public HeadlessApp Copy()
+        {
+            var app = new HeadlessApp();
+            foreach (var (name, bytes) in files)
+            {
+                Directory.CreateDirectory(Path.GetDirectoryName(app.FileAt(name))!);
+                File.WriteAllBytes(app.FileAt(name), bytes);
+            }
+
+            return app;
+        }
+    }
+}
