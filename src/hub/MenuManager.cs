@@ -2,27 +2,12 @@ namespace RagamKata.Hub;
 
 /// <summary>The hub's controller: its pop-up layer, the offers it makes when it opens, its coins and its back key.</summary>
 public sealed partial class MenuManager(IReadOnlyList<IGame> games, CoinAnimManagerMenu counter)
-    : SingletonComponent<MenuManager>, IRewardTarget, IBackHandler
+    : CoinMenu<MenuManager>(counter), IBackHandler
 {
     /// <summary>Offers the daily gift whatever the date.</summary>
     public bool DebugShowPopup { get; init; }
 
     public AchievmentButtonController AchievementShine { get; } = new();
-
-    public int GetCoins() => CurrencyController.GetBalance();
-
-    /// <summary>Adds to the balance, or takes from it. Callers make sure that it is enough.</summary>
-    public void SetCoins(int delta)
-    {
-        CurrencyController.SetBalance(CurrencyController.Sum(GetCoins(), delta));
-        counter.SetCoinsText(GetCoins());
-    }
-
-    public void AddCoinsAnimate(int amount, Node? fromRect, float startDelay)
-    {
-        Log.Info("AddCoinsAnimate");
-        counter.Credit(amount, fromRect, explodeForce: 100, startDelay);
-    }
 
     /// <summary>Charges for something and hands it over in one save, or says that the coins do not suffice.</summary>
     public void Buy(int price, string achievement, Action handOver)
@@ -48,7 +33,7 @@ public sealed partial class MenuManager(IReadOnlyList<IGame> games, CoinAnimMana
 
     public void ShowPopSetting() => Show(new SettingsPopUp());
 
-    public void ShowPopNotEnoughCoins() => Show(new PopNotEnoughMenu(closesOnBack: false));
+    public override void ShowPopNotEnoughCoins() => Show(new PopNotEnoughMenu(closesOnBack: false));
 
     public void ShowUnLockGame(GameInfo game, int rank, int coin, Action action) =>
         Show(new UnlockGamePopUp(game, $"Game akan terbuka gratis\r\nJika anda mencapai ranking {rank}", coin, action));
@@ -80,6 +65,5 @@ public sealed partial class MenuManager(IReadOnlyList<IGame> games, CoinAnimMana
         DailyGift.StartCounting();
         if (!ShowRateUsGame(OfferResumeOrGift))
             OfferResumeOrGift();
-        counter.SetCoinsText(GetCoins());
     }
 }

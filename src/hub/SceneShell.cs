@@ -7,8 +7,7 @@ public sealed class SceneShell : Node
 
     /// <param name="game">The game whose accent the scene takes; null in the hub.</param>
     /// <param name="music">False for a scene that is silent or has a music player of its own.</param>
-    /// <param name="animated">False leaves out the theme's moving background, for a scene that brings its own.</param>
-    public SceneShell(GameInfo? game, bool music = true, bool animated = true)
+    public SceneShell(GameInfo? game, bool music = true)
     {
         Palette.GameAccent = game?.Accent;
         Layout = new FitCanvas(Stage.StandardCanvas);
@@ -19,14 +18,8 @@ public sealed class SceneShell : Node
                 MusikBacks = Clips.Music,
             },
             new ThemeManager(ThemeId.All, ThemeCatalog.Themes),
-            new Backdrop());
-        if (animated)
-            Add(
-                new Node("background")
-                {
-                    Layout = new CoverWindow(),
-                    Components = [new ThemePrefabBehaviour(ThemeId.Background)],
-                });
+            new Backdrop(),
+            new Node("background") { Layout = new CoverWindow(), Components = [new ThemePrefabBehaviour(ThemeId.Background)] });
     }
 
     public static void GoToHub() => Scenes.Load(HubScene);

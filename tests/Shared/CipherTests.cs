@@ -38,6 +38,8 @@ public class CipherTests
         Assert.Equal("YBDn+Qk8UU/Xtk1qV+SfkA==", Preferences.GetString("RankingUser_ProgressUser"));
         Assert.Equal("Kué ☕", CPlayerPrefs_RorevUvev.GetString("nama"));
         Assert.Equal("0.1", Preferences.GetString("waktu"));
+        CPlayerPrefs_RorevUvev.SetLong("besar", long.MinValue);
+        Assert.Equal(long.MinValue, CPlayerPrefs_RorevUvev.GetLong("besar"));
         Assert.False(CPlayerPrefs.IsEnciphering);
     }
 

@@ -57,6 +57,56 @@ public sealed class FrameworkTests : IDisposable
         Assert.Equal((40, 1, 0), (node.X, ends, node.Components.Count));
     }
 
+    [Fact]
+    public void AnimationsAreFoundPlayedAndStoppedByTheirId()
+    {
+        var node = new Node();
+        app.Stage(node);
+        UIAnimation.Width(node, 0, 100, 1).id = UIAnimation.Height(node, 0, 100, 1).id = "grow";
+        UIAnimation.Alpha(node, 0, 1).id = "vanish";
+        UIAnimation.PlayAllById(node, "grow");
+        app.Wait(0.5f);
+        UIAnimation.StopAllById(node, "grow");
+        app.Wait(1);
+        Assert.Equal((50, 50, 1), (MathF.Round(node.Size.X), MathF.Round(node.Size.Y), node.Alpha));
+
+        UIAnimation.PlayAllById(node, "vanish");
+        UIAnimation.DestroyAllAnimations(node);
+        app.Wait(1);
+        Assert.Equal(1, node.Alpha);
+    }
+
+    [Fact]
+    public void AnAnimatorPlaysATriggeredStateForItsLengthAndMovesOn()
+    {
+        var node = new Node();
+        var show = new AnimatorState("Show", 0.5f, t => node.Alpha = t) { Trigger = "show", Next = "Idle" };
+        var animator = node.Attach(new Animator(new AnimatorState("Idle"), show));
+        app.Stage(node);
+        animator.SetTrigger("show");
+        Assert.Equal(("Show", 0), (animator.State.Name, node.Alpha));
+
+        app.Wait(animator.LengthOf("Show"));
+        Assert.Equal(("Idle", 1), (animator.State.Name, node.Alpha));
+    }
+
+    [Fact]
+    public void TheSmallHelpersAgreeWithTheEnginesGeometry()
+    {
+        Node item = new() { Place = Place.Center(10) }, layer = new() { Place = Place.Center(100).Move(30, 0), Scale = new(2) };
+        var line = new UILine(4);
+        app.Stage(item, layer, line);
+        item.SetLocalX(50);
+        item.SetLocalY(-40);
+        item.LookAt2D(new Vector2(500, -40));
+        line.SetPoints([Vector2.Zero, Vector2.Zero, Vector2.UnitX]);
+        Utilities.SetAlpha(line, 0.5f);
+
+        Assert.Equal((new Vector2(10, -20), 90), (Utilities.SwitchToRectTransform(item, layer), item.Rotation));
+        Assert.Equal((2, Color.White.WithAlpha(0.5f)), (line.LinePoints.Count, line.Color));
+        Assert.Equal(app.Calendar.Now.ToUnixTimeMilliseconds(), Utilities.SystemTimeInMilliseconds);
+    }
+
     [Theory]
     [InlineData(TransitionType.Fade)]
     [InlineData(TransitionType.Swipe)]

@@ -17,7 +17,10 @@ public sealed class WalletTests : IDisposable
         CurrencyController.SetBalance(int.MaxValue - 1);
         Assert.Equal("0", label.Text);
 
+        var credits = new List<int>();
+        CurrencyController.onBallanceIncreased += credits.Add;
         CurrencyController.CreditBalance(25);
+        Assert.Equal([25], credits);
         Assert.Equal($"{int.MaxValue}", label.Text);
     }
 

@@ -12,6 +12,12 @@ public abstract class HubPopup : Component
 
     public virtual void DestroyBase() => Node.Destroy();
 
+    /// <summary>Fills the dialog with the offer to unlock something for coins.</summary>
+    protected void Offer(string description, int price, Action unlock) => Frame.With(
+        DialogFrame.Paragraph(description),
+        Chip.Price(price, 92),
+        new PushButton("Buka Sekarang", () => Conclude(0.3f, unlock)) { Tone = Tone.Gold });
+
     /// <summary>Runs the action, and closes after the delay. Until then the dialog is deaf, so nothing happens twice.</summary>
     protected void Conclude(float delay, Action action)
     {

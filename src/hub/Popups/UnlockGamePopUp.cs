@@ -6,22 +6,22 @@ public sealed class UnlockGamePopUp : HubPopup
     public UnlockGamePopUp(GameInfo game, string description, int cost, Action? onUnLockD) : base(game.Title, game.Emblem)
     {
         Frame.Medal.Color = game.Accent;
-        if (onUnLockD is null)
-            Frame.With(
-                new Picture(Mascot.Cheering) { Place = Place.Tall(240) },
-                DialogFrame.Paragraph(description),
-                new PushButton("Asyik!", OnUnLock));
-        else
-            Frame.With(
-                DialogFrame.Paragraph(description),
-                Chip.Price(cost, 92),
-                new PushButton("Buka Sekarang", OnUnLock) { Tone = Tone.Gold });
+        if (onUnLockD is not null)
+        {
+            Offer(description, cost, OnUnLock);
+            return;
+        }
 
-        void OnUnLock() => Conclude(0.3f, () =>
+        Frame.With(
+            new Picture(Mascot.Cheering) { Place = Place.Tall(240) },
+            DialogFrame.Paragraph(description),
+            new PushButton("Asyik!", () => Conclude(0.3f, OnUnLock)));
+
+        void OnUnLock()
         {
             if (CurrencyController.GetBalance() >= cost)
                 SoundManager.PlayIfPresent(SoundId.Win);
             onUnLockD?.Invoke();
-        });
+        }
     }
 }

@@ -18,13 +18,21 @@ public abstract class UIScenoid : Component
         {
             for (var i = 0; i < shakeAmount; i++)
             {
-                UIAnimation.PositionX(Node, origX + (i % 2 == 0 ? -shakeForce : shakeForce), shakeAnimDuration).Play();
+                if (i % 2 == 0)
+                    ShakeLeft(origX, shakeAnimDuration, shakeForce);
+                else
+                    ShakeRight(origX, shakeAnimDuration, shakeForce);
                 yield return Wait.Seconds(shakeAnimDuration);
             }
 
             UIAnimation.PositionX(Node, origX, shakeAnimDuration).Play();
         }
     }
+
+    public void ShakeLeft(float origX, float animDuration, float shakeForce) => ShakeRight(origX, animDuration, -shakeForce);
+
+    public void ShakeRight(float origX, float animDuration, float shakeForce) =>
+        UIAnimation.PositionX(Node, origX + shakeForce, animDuration).Play();
 
     public void Pulse(Vector2 origScale, int pulseAmount, float pulseForce, float pulseAnimDuration)
     {

@@ -1,12 +1,11 @@
 namespace RagamKata.Games.Rows;
 
 /// <summary>The menu's controller: which list is on show, and the buying of groups.</summary>
-public sealed class MenuManagerWordLine : Component, IRewardTarget
+public sealed class MenuManagerWordLine : CoinMenu<MenuManagerWordLine>
 {
     /// <summary>The group whose levels are on show, so that the player comes back to them after a puzzle.</summary>
     private const string OpenGroupKey = "ObjectItemGroupWordLine";
 
-    private readonly CoinAnimManagerMenu counter;
     private readonly TopBar topBar;
     private readonly Node page = new("page")
     {
@@ -15,11 +14,8 @@ public sealed class MenuManagerWordLine : Component, IRewardTarget
 
     private bool isMenuPaket = true;
 
-    public MenuManagerWordLine(CoinBadge badge, CoinAnimManagerMenu counter)
-    {
-        this.counter = counter;
+    public MenuManagerWordLine(CoinBadge badge, CoinAnimManagerMenu counter) : base(counter) =>
         Node.Add(page, topBar = new TopBar("", BackClick, badge));
-    }
 
     /// <summary>Shows the groups, after opening any that the player has earned.</summary>
     public void ShowMenuPaket()
@@ -64,22 +60,6 @@ public sealed class MenuManagerWordLine : Component, IRewardTarget
                 SetCoins(-group.Price);
             }
         }));
-
-    public void ShowPopNotEnoughCoins() => Node.Add(new PopNotEnoughMenu());
-
-    public int GetCoins() => PlayerWordLine_.GetPlayerCoin();
-
-    public void SetCoins(int delta)
-    {
-        PlayerWordLine_.ChangeSaldo(delta);
-        counter.SetCoinsText(GetCoins());
-    }
-
-    public void AddCoinsAnimate(int amount, Node? fromRect, float startDelay)
-    {
-        Log.Info("AddCoinsAnimate");
-        counter.Credit(amount, fromRect, explodeForce: 100, startDelay);
-    }
 
     public void BackClick()
     {

@@ -7,10 +7,7 @@ public sealed class UnlockGroupPopUpScriptWordLine : HubPopup
         : base(group.Title, Plants.OfGroup(group.Number))
     {
         Frame.Emblem.Place = Place.Inset(26);
-        Frame.With(
-            DialogFrame.Paragraph($"Buka gratis dengan menyelesaikan {previous.Count / 2} dari {previous.Title}"),
-            Chip.Price(group.Price, 92),
-            new PushButton("Buka Sekarang", () => Conclude(0.3f, action)) { Tone = Tone.Gold });
+        Offer($"Buka gratis dengan menyelesaikan {previous.Count / 2} dari {previous.Title}", group.Price, action);
         Node.Attach(new BackKey(DestroyBase));
     }
 }

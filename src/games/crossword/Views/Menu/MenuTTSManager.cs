@@ -1,17 +1,16 @@
 namespace RagamKata.Games.Crossword;
 
 /// <summary>The menu's controller: which list is on show, its pop-ups, its coins and the way back.</summary>
-public sealed class MenuTTSManager : SingletonComponent<MenuTTSManager>, IRewardTarget
+public sealed class MenuTTSManager : CoinMenu<MenuTTSManager>
 {
     private readonly PackageCatalog catalog;
-    private readonly CoinAnimManagerMenu counter;
     private readonly TopBar bar;
     private readonly Node lists = new("lists");
     private bool isMenuPaket = true;
 
-    public MenuTTSManager(PackageCatalog catalog, CoinBadge badge, CoinAnimManagerMenu counter, Place listRoom)
+    public MenuTTSManager(PackageCatalog catalog, CoinBadge badge, CoinAnimManagerMenu counter, Place listRoom) : base(counter)
     {
-        (this.catalog, this.counter, lists.Place) = (catalog, counter, listRoom);
+        (this.catalog, lists.Place) = (catalog, listRoom);
         Node.Attach(new BackKey(BackClick));
         Node.Add(lists, bar = new TopBar("", BackClick, badge));
     }
@@ -35,22 +34,6 @@ public sealed class MenuTTSManager : SingletonComponent<MenuTTSManager>, IReward
     /// <param name="before">The package whose progress would open this one for free.</param>
     public void ShowPopUnlockLevels(ObjectItemPaket package, ObjectItemPaket before, Drawing sight, Action unlocked) =>
         Node.Add(new UnlockPaketPopUp(package, before, sight, () => Buy(package, unlocked)));
-
-    public void ShowPopNotEnoughCoins() => Node.Add(new PopNotEnoughMenu());
-
-    public int GetCoins() => CloudVariables.coins;
-
-    public void SetCoins(int delta)
-    {
-        CloudVariables.AddCoins(delta);
-        counter.SetCoinsText(GetCoins());
-    }
-
-    public void AddCoinsAnimate(int amount, Node? fromRect, float startDelay)
-    {
-        Log.Info("AddCoinsAnimate");
-        counter.Credit(amount, fromRect, explodeForce: 100, startDelay);
-    }
 
     public void BackClick()
     {

@@ -7,9 +7,6 @@ public sealed class UnlockPaketPopUp : HubPopup
         : base(package.Title, sight)
     {
         Node.Attach(new BackKey(DestroyBase));
-        Frame.With(
-            DialogFrame.Paragraph($"Buka gratis dengan menyelesaikan {before.Half} TTS dari {before.Title}"),
-            Chip.Price(package.Price, 92),
-            new PushButton("Buka Sekarang", () => Conclude(0.3f, unlock)) { Tone = Tone.Gold });
+        Offer($"Buka gratis dengan menyelesaikan {before.Half} TTS dari {before.Title}", package.Price, unlock);
     }
 }
