@@ -13,7 +13,7 @@ public sealed class CrosswordMaker(Library library)
 
     private readonly int total = library.Packages.Sum(package => package.Count);
     private readonly Dictionary<string, (int Count, int Last)> uses = [];
-    private readonly Random random = new(5);
+    private readonly Random random = new(6);
     private int made;
 
     public static IEnumerable<PackedFile> Make(Library library)

@@ -18,8 +18,6 @@ public sealed class PackedFolder(string root, string passPhrase)
         _ => Encoding.UTF8.GetString(ReadBytes(path)),
     };
 
-    public string[] ReadLines(string path, Wrapping wrapping = Wrapping.None) => ReadText(path, wrapping).Split('\n');
-
     public T ReadJson<T>(string path) =>
         JsonSerializer.Deserialize<T>(ReadBytes(path), PackedFile.JsonOptions)
             ?? throw new FormatException("the record is empty");

@@ -45,21 +45,6 @@ public static class Instruments
         });
     }
 
-    /// <summary>Air: noise through a band filter that sweeps up and down again.</summary>
-    public static double[] Breath(double seconds)
-    {
-        var random = new Random(1);
-        var (low, band) = (0.0, 0.0);
-        return Render(seconds, time =>
-        {
-            var swell = Math.Pow(Math.Sin(Math.PI * time / seconds), 2);
-            var tuning = Math.Tau * (300 + 1000 * swell) / Wave.Rate;
-            low += tuning * band;
-            band += tuning * (2 * random.NextDouble() - 1 - low - 0.6 * band);
-            return low * swell;
-        });
-    }
-
     private static double Hertz(int step)
     {
         var octave = (int)Math.Floor(step / 5.0);

@@ -24,7 +24,6 @@ public static class SoundBank
         new("select", Tick, () => Wood(5, 0.18)),
         new("deselect", Tick, () => Drop(4, 0, 0.12)),
         new("coin", Tick, () => new Track().Run(0, 0.045, [13, 15], step => Bell(step, 0.22)).Samples),
-        new("whoosh", Tick, () => Breath(0.38)),
         new("correct", Effect, () => Chime(0.08, 5, 7, 8)),
         new("correct-2", Effect, () => Chime(0.08, 7, 8, 10)),
         new("correct-3", Effect, () => Chime(0.07, 7, 8, 10, 12)),
