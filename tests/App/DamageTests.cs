@@ -38,7 +38,8 @@ public sealed class DamageTests(DamageTests.PlayedInstall played) : IClassFixtur
             Rewrite("truncated", bytes => bytes[..(bytes.Length / 2)]),
             Rewrite("emptied", _ => []),
             Rewrite("noise", bytes => new Random(1).GetItems<byte>([0, 34, 91, 123, 200, 255], bytes.Length)),
-            Rewrite("wrong types", _ => """{"Amounts":7,"game_manager":{"level_save_data":"x","hint_amounts":[1]}}"""u8.ToArray()),
+            Rewrite(
+                "wrong types", _ => """{"Amounts":7,"game_manager":{"level_save_data":"x","hint_amounts":[1]}}"""u8.ToArray()),
         ];
 
         Damage Rewrite(string how, Func<byte[], byte[]> spoil) => new($"{file} {how}", app =>

@@ -8,9 +8,6 @@ public static class Tweens
     public static Tween MoveTo(this Node node, Vector2 position, float seconds, Easing? ease = null) =>
         node.Blend(node.Position, position, value => node.Position = value, seconds, ease, nameof(Node.Position));
 
-    public static Tween ShiftTo(this Node node, Vector2 shift, float seconds, Easing? ease = null) =>
-        node.Blend(node.Shift, shift, value => node.Shift = value, seconds, ease, nameof(Node.Shift));
-
     public static Tween ResizeTo(this Node node, Vector2 size, float seconds, Easing? ease = null) =>
         node.Blend(node.Size, size, value => node.Size = value, seconds, ease, nameof(Node.Size));
 

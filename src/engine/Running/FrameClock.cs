@@ -3,15 +3,11 @@ namespace RagamKata.Engine;
 /// <summary>Play time, which moves frame by frame and stands still during a pause, and the calendar, which does not.</summary>
 public sealed class FrameClock(TimeProvider calendar)
 {
-    private double sceneStart;
-
     /// <summary>The length of this frame in seconds.</summary>
     public float Delta { get; private set; }
 
     /// <summary>Seconds of play since the run began.</summary>
     public double Time { get; private set; }
-
-    public double TimeInScene => Time - sceneStart;
 
     public DateTime UtcNow => calendar.GetUtcNow().UtcDateTime;
 
@@ -23,6 +19,4 @@ public sealed class FrameClock(TimeProvider calendar)
         Delta = seconds;
         Time += seconds;
     }
-
-    internal void BeginScene() => sceneStart = Time;
 }

@@ -46,7 +46,6 @@ public sealed class SceneDirector
         Preferences.Save();
 
         CurrentName = scene.Name;
-        Clock.BeginScene();
         var root = stage.OpenCanvas(scene.Name, scene.Canvas);
         if (!Guard.Run(() => root.Add([.. scene.Build()])))
         {

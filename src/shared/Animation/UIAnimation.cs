@@ -36,13 +36,6 @@ public sealed partial class UIAnimation(UIAnimation.Type type) : Component
 
     public bool IsPlaying => run is { IsRunning: true, Elapsed: >= 0 };
 
-    /// <summary>Seconds into the current run.</summary>
-    public float ElapsedTime
-    {
-        get => MathF.Max(0, run?.Elapsed ?? 0);
-        set => run?.Elapsed = value;
-    }
-
     private Easing Timing => style switch
     {
         Style.EaseIn => Ease.In,

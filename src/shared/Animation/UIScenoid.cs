@@ -70,12 +70,4 @@ public abstract class UIScenoid : Component
             UIAnimation.RotationZ(Node, angle, 0, twistAnimDuration).Play();
         }
     }
-
-    /// <summary>Ends any shake, pulse or twist, before the view moves on to somewhere else.</summary>
-    public void StopEffects()
-    {
-        shakeRoutine?.Stop();
-        pulseRoutine?.Stop();
-        twistRoutine?.Stop();
-    }
 }

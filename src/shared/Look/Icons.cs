@@ -15,7 +15,6 @@ public static class Icons
     public static readonly Drawing Down = Icon().Stroke("M5 9l7 7 7-7", 3.2f);
     public static readonly Drawing Close = Icon().Stroke("M6 6l12 12M18 6L6 18", 3.2f);
     public static readonly Drawing Check = Icon().Stroke("M4.5 12.5l5 5 10-11", 3.4f);
-    public static readonly Drawing Plus = Icon().Stroke("M12 5v14M5 12h14", 3.4f);
     public static readonly Drawing Play = Solid("M7.5 4.5v15L20 12z");
     public static readonly Drawing Pause = Icon().Rect(5, 4, 5, 16, 1.8f).Rect(14, 4, 5, 16, 1.8f);
     public static readonly Drawing Home = Solid("M12 3.5L3 11.5h2.5V20h3.7v-6.3h5.6V20h3.7v-8.5H21z");

@@ -16,7 +16,6 @@ public static class Clips
     public const string Invalid = "sounds/invalid";
     public const string Hint = "sounds/hint";
     public const string Sparkle = "sounds/sparkle";
-    public const string Whoosh = "sounds/whoosh";
     public const string Coin = "sounds/coin";
     public const string Coins = "sounds/coins";
     public const string Win = "sounds/win";
