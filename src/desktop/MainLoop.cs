@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using SDL;
 using static SDL.SDL3;
 
@@ -17,6 +18,8 @@ internal sealed unsafe class MainLoop(GameWindow window, SdlAudio audio, AppRun 
     public void Run()
     {
         Log.Info($"Drawing with {window.RendererName}; sound is {(audio.IsAvailable ? "on" : "not available")}.");
+        using var terminated = PosixSignalRegistration.Create(PosixSignal.SIGTERM, EndInOrder);
+        using var interrupted = PosixSignalRegistration.Create(PosixSignal.SIGINT, EndInOrder);
         var last = Stopwatch.GetTimestamp();
         for (var isFirst = true; isOpen; isFirst = false)
         {
@@ -38,6 +41,13 @@ internal sealed unsafe class MainLoop(GameWindow window, SdlAudio audio, AppRun 
                 Log.Info($"First frame after {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds:0} ms.");
             Rest(now);
         }
+    }
+
+    /// <summary>A logout or Ctrl+C ends the run as closing the window does, so that the scene saves.</summary>
+    private void EndInOrder(PosixSignalContext signal)
+    {
+        signal.Cancel = true;
+        run.Platform.Device.Quit();
     }
 
     /// <summary>Sleeps out the frame. A display that paces the drawing has left nothing of it.</summary>
