@@ -29,17 +29,31 @@ public sealed class StorageTests : IDisposable
             (-7, 2f, "12"), (Preferences.GetInt("int"), Preferences.GetFloat("float"), Preferences.GetString("text'); --")));
     }
 
-    [Fact]
-    public void DamagedPreferencesAreSetAsideAndTheAppStartsFresh()
+    [Theory]
+    [InlineData("noise", true)]
+    [InlineData("truncated", true)]
+    [InlineData("another table", true)]
+    [InlineData("emptied", false)]
+    public void DamagedPreferencesAreSetAsideAndTheAppStartsFresh(string damage, bool isSetAside)
     {
         CurrencyController.SetBalance(500);
         app.Close();
-        File.WriteAllText(app.FileAt("preferences.db"), new string('x', 5000));
+        var file = app.FileAt("preferences.db");
+        if (damage == "another table")
+        {
+            using var database = new SQLiteConnection(file);
+            database.Execute("ALTER TABLE preferences RENAME COLUMN value TO other");
+        }
+        else
+        {
+            var bytes = File.ReadAllBytes(file);
+            File.WriteAllBytes(file, damage switch { "noise" => [.. bytes.Reverse()], "truncated" => bytes[..5000], _ => [] });
+        }
+
         app.ExpectError("preferences.db is damaged");
         app.Start();
 
-        Assert.Equal(100, CurrencyController.GetBalance());
-        Assert.Equal(5000, new FileInfo(app.FileAt("preferences.db.bad")).Length);
+        Assert.Equal((100, isSetAside), (CurrencyController.GetBalance(), File.Exists(file + ".bad")));
     }
 
     [Fact]

@@ -16,7 +16,7 @@ public class WinDialog : Dialog
         owl.Bob(14, 0.5f);
         Frame.With(
             new Node("owl") { Place = Place.Tall(340), Children = [Art.TurningRays(Place.Center(400)), owl] },
-            DialogFrame.Paragraph($"Hebat! Semua {main.Screen.Board.Board.Lines.Count} kata ditemukan."),
+            DialogFrame.Paragraph($"Hebat! Kamu menemukan {main.Screen.Board.Board.Lines.Count} kata."),
             CoinObject,
             Buttons);
 

@@ -25,7 +25,7 @@ public sealed class GameCompleteController : Panel
     public void ShowScene()
     {
         var crossword = Main.GameCrosswordController;
-        summary.Text = $"Hebat! Semua {crossword.Board.Questions.Count} kata di\n{crossword.Selection.LevelText} sudah terisi.";
+        summary.Text = $"Hebat! Kamu mengisi {crossword.Board.Questions.Count} kata\ndi {crossword.Selection.LevelText}.";
         SlideIn();
         Node.After(0.35f, Frame.Card.Confetti);
     }

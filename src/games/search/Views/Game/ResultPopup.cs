@@ -25,7 +25,7 @@ public sealed class ResultPopup : Popup
         var won = game.ActiveBoardState == BoardState.Completed;
         var (found, total) = (game.FoundWords.Count, game.ActiveBoard!.UsedWords.Count);
         (Frame.Title.Text, owl.Drawing, summary.Text) = won
-            ? ("Complete!", Mascot.Cheering, $"Hebat! Kamu menemukan semua\n{total} kata yang tersembunyi.")
+            ? ("Complete!", Mascot.Cheering, $"Hebat! Kamu menemukan\n{total} kata yang tersembunyi.")
             : ("Times Up!", Mascot.Puzzled, $"Kamu menemukan {found} dari {total} kata.\nAyo, coba lagi!");
         reward.Active = sparks.Active = won;
         owl.Bob(14, won ? 0.5f : 1.4f);
