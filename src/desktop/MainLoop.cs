@@ -14,13 +14,15 @@ internal sealed unsafe class MainLoop(GameWindow window, SdlAudio audio, AppRun 
     private const int PausedWaitMilliseconds = 250;
 
     private bool isOpen = true;
+    private bool isUncovered = true;
+    private long nextFrame;
 
     public void Run()
     {
         Log.Info($"Drawing with {window.RendererName}; sound is {(audio.IsAvailable ? "on" : "not available")}.");
         using var terminated = PosixSignalRegistration.Create(PosixSignal.SIGTERM, EndInOrder);
         using var interrupted = PosixSignalRegistration.Create(PosixSignal.SIGINT, EndInOrder);
-        var last = Stopwatch.GetTimestamp();
+        var last = nextFrame = Stopwatch.GetTimestamp();
         for (var isFirst = true; isOpen; isFirst = false)
         {
             var now = Stopwatch.GetTimestamp();
@@ -30,16 +32,19 @@ internal sealed unsafe class MainLoop(GameWindow window, SdlAudio audio, AppRun 
             if (window.PixelSize != run.Stage.PixelSize)
                 run.Stage.Resize(window.PixelSize);
 
-            var hadEvents = HandleEvents();
+            HandleEvents();
             run.Frame(MathF.Min(seconds, LongestFrame));
             audio.Pump();
             window.ShowHand(run.Input.Hovered?.Get<Button>() is { Interactable: true });
-            if (!window.IsMinimised && (hadEvents || !run.IsPaused))
-                window.Draw(run.Draw);
+            if (!window.IsMinimised && (isUncovered || (run.IsDrawDue && !run.IsPaused)))
+            {
+                window.Draw(run.Draw, isUncovered);
+                isUncovered = false;
+            }
 
             if (isFirst)
                 Log.Info($"First frame after {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds:0} ms.");
-            Rest(now);
+            Rest();
         }
     }
 
@@ -50,22 +55,33 @@ internal sealed unsafe class MainLoop(GameWindow window, SdlAudio audio, AppRun 
         run.Platform.Device.Quit();
     }
 
-    /// <summary>Sleeps out the frame. A display that paces the drawing has left nothing of it.</summary>
-    private void Rest(long frameStart)
+    /// <summary>
+    /// Sleeps until the next frame is due, one frame period after the last was: so frames keep to the period however long
+    /// each took. A display that paces the drawing has left nothing of it, and a frame that is late starts the count anew.
+    /// </summary>
+    private void Rest()
     {
-        var rest = 1000.0 / Math.Max(1, Device.TargetFrameRate) - Stopwatch.GetElapsedTime(frameStart).TotalMilliseconds;
+        var now = Stopwatch.GetTimestamp();
+        nextFrame += (long)(Stopwatch.Frequency / (double)Math.Max(1, Device.TargetFrameRate));
         if (run.IsPaused && isOpen)
+        {
             SDL_WaitEventTimeout(null, PausedWaitMilliseconds);
-        else if (rest >= 1)
-            Thread.Sleep((int)rest);
+            nextFrame = Stopwatch.GetTimestamp();
+        }
+        else if (nextFrame > now)
+        {
+            SDL_DelayNS((ulong)((nextFrame - now) * (1e9 / Stopwatch.Frequency)));
+        }
+        else
+        {
+            nextFrame = now;
+        }
     }
 
-    private bool HandleEvents()
+    private void HandleEvents()
     {
-        var count = 0;
-        for (SDL_Event e; SDL_PollEvent(&e); count++)
+        for (SDL_Event e; SDL_PollEvent(&e);)
             Handle(e);
-        return count > 0;
     }
 
     private void Handle(in SDL_Event e)
@@ -74,6 +90,10 @@ internal sealed unsafe class MainLoop(GameWindow window, SdlAudio audio, AppRun 
         {
             case SDL_EventType.SDL_EVENT_QUIT:
                 isOpen = false;
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED or SDL_EventType.SDL_EVENT_WINDOW_RESTORED
+                or SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
+                isUncovered = true;
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST or SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
                 SetPaused(true);

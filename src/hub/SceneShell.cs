@@ -19,7 +19,12 @@ public sealed class SceneShell : Node
             },
             new ThemeManager(ThemeId.All, ThemeCatalog.Themes),
             new Backdrop(),
-            new Node("background") { Layout = new CoverWindow(), Components = [new ThemePrefabBehaviour(ThemeId.Background)] });
+            new Node("background")
+            {
+                IsAmbient = true,
+                Layout = new CoverWindow(),
+                Components = [new ThemePrefabBehaviour(ThemeId.Background)],
+            });
     }
 
     public static void GoToHub() => Scenes.Load(HubScene);

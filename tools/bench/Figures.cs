@@ -9,6 +9,7 @@ internal sealed class Figures : IDisposable
     private const int FrameCount = 400;
 
     private readonly SKSurface surface = SKSurface.Create(new SKImageInfo(540, 960));
+    private readonly SKSurface kept = SKSurface.Create(new SKImageInfo(540, 960));
     private readonly Floor floor = new();
 
     public static double Milliseconds(Action action)
@@ -66,9 +67,13 @@ internal sealed class Figures : IDisposable
 
     public void Draw(HeadlessApp app) => app.Run.Draw(surface.Canvas);
 
+    /// <summary>Draws on a canvas that keeps the picture from one frame to the next, as a window does.</summary>
+    public IReadOnlyList<SKRectI>? DrawKept(HeadlessApp app) => app.Run.Draw(kept.Canvas, keepsLastPicture: true);
+
     public void Dispose()
     {
         surface.Dispose();
+        kept.Dispose();
         floor.Dispose();
     }
 

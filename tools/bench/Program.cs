@@ -4,6 +4,7 @@ Dictionary<string, Action<Figures>> chapters = new()
 {
     ["app"] = AppFigures.Measure,
     ["hub"] = HubFigures.Measure,
+    ["rest"] = RestFigures.Measure,
     ["search"] = SearchFigures.Measure,
     ["rows"] = RowsFigures.Measure,
     ["connect"] = ConnectFigures.Measure,

@@ -110,11 +110,15 @@ public sealed partial class HeadlessApp : IDisposable
         Step();
     }
 
+    /// <summary>Called after every frame, as the window's drawing would be.</summary>
+    public Action? AfterFrame { get; set; }
+
     public void Step()
     {
         Machine.FinishJobs();
         Calendar.Advance(TimeSpan.FromSeconds(FrameSeconds));
         Run.Frame(FrameSeconds);
+        AfterFrame?.Invoke();
         ThrowOnErrors();
     }
 

@@ -1,5 +1,4 @@
 using SDL;
-using SkiaSharp;
 using static SDL.SDL3;
 
 namespace RagamKata.Desktop;
@@ -68,7 +67,7 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public Vector2 ToPixel(float x, float y) => new Vector2(x, y) * SDL_GetWindowPixelDensity(window);
 
-    public void Draw(Action<SKCanvas> draw) => presenter.Present((int)PixelSize.X, (int)PixelSize.Y, draw);
+    public void Draw(FramePainter paint, bool whole) => presenter.Present((int)PixelSize.X, (int)PixelSize.Y, paint, whole);
 
     public void ShowHand(bool shown)
     {

@@ -40,7 +40,7 @@ internal sealed unsafe class GlPresenter(SDL_Window* window, SDL_GLContextState*
         return new GlPresenter(window, context, skia);
     }
 
-    public void Present(int width, int height, Action<SKCanvas> draw)
+    public void Present(int width, int height, FramePainter paint, bool whole)
     {
         if (surface is null || target?.Size != new SKSizeI(width, height))
         {
@@ -52,7 +52,8 @@ internal sealed unsafe class GlPresenter(SDL_Window* window, SDL_GLContextState*
         if (surface is null)
             return;
 
-        draw(surface.Canvas);
+        // The buffers swap, so the canvas never holds the last picture.
+        paint(surface.Canvas, keepsLastPicture: false);
         skia.Flush();
         SDL_GL_SwapWindow(window);
     }

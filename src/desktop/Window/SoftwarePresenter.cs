@@ -4,12 +4,15 @@ using static SDL.SDL3;
 
 namespace RagamKata.Desktop;
 
-/// <summary>Draws into memory and copies that to the window.</summary>
+/// <summary>
+/// Draws on the processor, straight into the window's own pixels, which keep the last picture: the frame then shows the
+/// window only the rectangles that it drew.
+/// </summary>
 internal sealed unsafe class SoftwarePresenter(SDL_Window* window) : IPresenter
 {
-    private SKBitmap? pixels;
-    private SKCanvas? canvas;
-    private SDL_Surface* frame;
+    private (nint Surface, nint Pixels, int Width, int Height) target;
+    private SDL_Surface* own;
+    private SKSurface? canvas;
 
     public string Name => "the processor";
 
@@ -20,25 +23,69 @@ internal sealed unsafe class SoftwarePresenter(SDL_Window* window) : IPresenter
             SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
     }
 
-    public void Present(int width, int height, Action<SKCanvas> draw)
+    public void Present(int width, int height, FramePainter paint, bool whole)
     {
-        if (canvas is null || pixels?.Width != width || pixels.Height != height)
+        var frame = SDL_GetWindowSurface(window);
+        if (frame is null)
+            return;
+
+        var isNew = target != ((nint)frame, (nint)frame->pixels, frame->w, frame->h) || canvas is null;
+        if (isNew)
+            Attach(frame);
+
+        if (canvas is null)
+            return;
+
+        var drawn = paint(canvas.Canvas, keepsLastPicture: !isNew && !whole);
+        if (own is not null)
+            SDL_BlitSurface(own, null, frame, null);
+
+        if (drawn is null)
         {
-            Dispose();
-            pixels = new SKBitmap(width, height, SKColorType.Bgra8888, SKAlphaType.Premul);
-            canvas = new SKCanvas(pixels);
-            frame = SDL_CreateSurfaceFrom(width, height, SDL_PIXELFORMAT_BGRX32, pixels.GetPixels(), pixels.RowBytes);
+            SDL_UpdateWindowSurface(window);
+            return;
         }
 
-        draw(canvas);
-        SDL_BlitSurface(frame, null, SDL_GetWindowSurface(window), null);
-        SDL_UpdateWindowSurface(window);
+        if (drawn.Count == 0)
+            return;
+
+        Span<SDL_Rect> rects = stackalloc SDL_Rect[drawn.Count];
+        for (var i = 0; i < rects.Length; i++)
+            rects[i] = new SDL_Rect { x = drawn[i].Left, y = drawn[i].Top, w = drawn[i].Width, h = drawn[i].Height };
+        fixed (SDL_Rect* first = rects)
+            SDL_UpdateWindowSurfaceRects(window, first, rects.Length);
     }
 
-    public void Dispose()
+    public void Dispose() => Detach();
+
+    private static SKColorType? ColorTypeOf(SDL_PixelFormat format) => format switch
     {
-        SDL_DestroySurface(frame);
+        SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888 or SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888 => SKColorType.Bgra8888,
+        SDL_PixelFormat.SDL_PIXELFORMAT_XBGR8888 or SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888 => SKColorType.Rgba8888,
+        _ => null,
+    };
+
+    /// <summary>Draws on the window's pixels where their layout is one that Skia knows, and on a copy where it is not.</summary>
+    private void Attach(SDL_Surface* frame)
+    {
+        Detach();
+        target = ((nint)frame, (nint)frame->pixels, frame->w, frame->h);
+        var pixels = frame;
+        if (ColorTypeOf(frame->format) is not { } colorType)
+        {
+            pixels = own = SDL_CreateSurface(frame->w, frame->h, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888);
+            colorType = SKColorType.Bgra8888;
+        }
+
+        var info = new SKImageInfo(frame->w, frame->h, colorType, SKAlphaType.Premul);
+        canvas = SKSurface.Create(info, (nint)pixels->pixels, pixels->pitch);
+    }
+
+    private void Detach()
+    {
         canvas?.Dispose();
-        pixels?.Dispose();
+        canvas = null;
+        SDL_DestroySurface(own);
+        own = null;
     }
 }

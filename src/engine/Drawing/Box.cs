@@ -9,17 +9,17 @@ public class Box : Graphic
     /// <summary>Lips and shadows lean towards brown, not grey.</summary>
     private static readonly Color Shade = new(0.24f, 0.1f, 0);
 
-    public float Radius { get; set; }
+    public float Radius { get; set => Change(ref field, value); }
 
-    public float BorderWidth { get; set; }
+    public float BorderWidth { get; set => Change(ref field, value); }
 
-    public Color BorderColor { get; set; }
+    public Color BorderColor { get; set => Change(ref field, value); }
 
     /// <summary>The height of the darker lower edge.</summary>
-    public float Lip { get; set; }
+    public float Lip { get; set => Change(ref field, value); }
 
     /// <summary>How far the shadow spreads.</summary>
-    public float Shadow { get; set; }
+    public float Shadow { get; set => Change(ref field, value); }
 
     protected internal override float Overhang => 3 * Shadow;
 

@@ -12,15 +12,18 @@ public enum FillMode
 /// <summary>A node that draws something, under its children.</summary>
 public abstract class Graphic : Node
 {
-    public Color Color { get; set; } = Color.White;
+    public Color Color { get; set => Change(ref field, value); } = Color.White;
 
     /// <summary>How much of the graphic shows, from 0 to 1.</summary>
-    public float FillAmount { get; set; } = 1;
+    public float FillAmount { get; set => Change(ref field, value); } = 1;
 
-    public FillMode FillMode { get; set; }
+    public FillMode FillMode { get; set => Change(ref field, value); }
 
     /// <summary>How far beyond its rectangle the graphic may draw. Outside that, it is skipped when out of sight.</summary>
     protected internal virtual float Overhang => 0;
+
+    /// <summary>Whether the graphic looks different in every frame without telling, as one drawn from the clock does.</summary>
+    protected internal virtual bool IsAnimated => false;
 
     /// <summary>Draws in local space: the origin is the middle of a rectangle of the given extent.</summary>
     protected internal abstract void Draw(Painter painter, Vector2 extent);

@@ -1,13 +1,52 @@
+using System.Collections.ObjectModel;
+
 namespace RagamKata.Engine;
 
 /// <summary>A line with round ends and joints through points of the node's local space.</summary>
 public class Line : Graphic
 {
-    public List<Vector2> Points { get; } = [];
+    public Line() => Points = new PointList(this);
 
-    public float Thickness { get; set; } = 8;
+    public PointList Points { get; }
+
+    public float Thickness { get; set => Change(ref field, value); } = 8;
 
     protected internal override float Overhang => float.PositiveInfinity;
 
     protected internal override void Draw(Painter painter, Vector2 extent) => painter.Polyline(Points, Thickness, Color);
+
+    /// <summary>The points of a line, which redraws it whenever they change.</summary>
+    public sealed class PointList(Line line) : Collection<Vector2>
+    {
+        public void AddRange(params IEnumerable<Vector2> points)
+        {
+            foreach (var point in points)
+                Items.Add(point);
+            line.Invalidate();
+        }
+
+        protected override void InsertItem(int index, Vector2 item)
+        {
+            base.InsertItem(index, item);
+            line.Invalidate();
+        }
+
+        protected override void SetItem(int index, Vector2 item)
+        {
+            base.SetItem(index, item);
+            line.Invalidate();
+        }
+
+        protected override void RemoveItem(int index)
+        {
+            base.RemoveItem(index);
+            line.Invalidate();
+        }
+
+        protected override void ClearItems()
+        {
+            base.ClearItems();
+            line.Invalidate();
+        }
+    }
 }

@@ -14,6 +14,9 @@ public sealed class Painter : IDisposable
 
     internal SKCanvas Canvas { get; set; } = null!;
 
+    /// <summary>The only pixels that images may touch: a picture drawn in pieces needs no more of them.</summary>
+    internal SKRectI? Crop { get; set; }
+
     public void Rect(Vector2 center, Vector2 size, float radius, Color color, float stroke = 0)
     {
         if (size.X > 0 && size.Y > 0 && Dip(color, stroke))
@@ -122,8 +125,14 @@ public sealed class Painter : IDisposable
     {
         var corner = Canvas.TotalMatrix.MapPoint(-size.X / 2, -size.Y / 2);
         Canvas.ResetMatrix();
-        if (Dip(Color.White, 0))
-            Canvas.DrawImage(image, MathF.Round(corner.X), MathF.Round(corner.Y), SKSamplingOptions.Default, paint);
+        if (!Dip(Color.White, 0))
+            return;
+
+        Canvas.Save();
+        if (Crop is { } crop)
+            Canvas.ClipRect(crop);
+        Canvas.DrawImage(image, MathF.Round(corner.X), MathF.Round(corner.Y), SKSamplingOptions.Default, paint);
+        Canvas.Restore();
     }
 
     internal void StretchedImage(SKImage image, Vector2 size)

@@ -62,9 +62,15 @@ public sealed class Particles : Graphic
                 Color = Dice.Pick(style.Colors),
             });
         }
+
+        Invalidate();
     }
 
-    public void Clear() => alive.Clear();
+    public void Clear()
+    {
+        alive.Clear();
+        Invalidate();
+    }
 
     protected internal override void Draw(Painter painter, Vector2 extent)
     {
@@ -86,6 +92,9 @@ public sealed class Particles : Graphic
         while (true)
         {
             yield return Wait.Frame;
+            if (alive.Count > 0)
+                Invalidate();
+
             var seconds = Clock.Delta;
             owed += Rate * seconds;
             Burst((int)owed);

@@ -28,6 +28,9 @@ public sealed class TextureView : Graphic
 {
     public RenderTexture? Texture { get; set; }
 
+    /// <summary>The texture may be painted again in any frame.</summary>
+    protected internal override bool IsAnimated => Texture is not null;
+
     protected internal override void Draw(Painter painter, Vector2 extent)
     {
         using var image = Texture?.Snapshot();

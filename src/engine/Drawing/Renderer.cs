@@ -2,27 +2,63 @@ using SkiaSharp;
 
 namespace RagamKata.Engine;
 
-/// <summary>Draws the stage, back to front.</summary>
+/// <summary>
+/// Draws the stage, back to front. On a canvas that still holds the last picture, a frame in which only ambient nodes
+/// changed is drawn again only where they were and where they are: the rest of the picture is the still content, kept.
+/// A piece is drawn on a canvas of its own, with every graphic that touches it whole, and copied. A clip would be
+/// cheaper, but where it cuts a shape Skia fills what is left another way, and the piece would not match the picture.
+/// </summary>
 internal sealed class Renderer : IDisposable
 {
-    private readonly Painter painter = new();
+    /// <summary>Past this share of the window, one whole picture costs less than its pieces.</summary>
+    private const float LargestPart = 0.6f;
 
-    public void Draw(Stage stage, SKCanvas canvas)
+    /// <summary>Pixels beyond a graphic's bounds that its smoothed edges may touch.</summary>
+    private const int EdgeMargin = 2;
+
+    private readonly Painter painter = new();
+    private readonly SKPaint copy = new() { BlendMode = SKBlendMode.Src };
+    private SKBitmap? pieces;
+    private SKCanvas? piecesCanvas;
+    private List<SKRectI> ambientWas = [], ambientIs = [];
+    private bool isMeasuring, isRecording, needsClear, isAmbientUnbounded;
+    private int ambientDepth;
+    private Change animated;
+    private Vector2 drawnSize;
+
+    /// <summary>Draws the stage's changes, and says which rectangles of the canvas it drew: null for all of it.</summary>
+    /// <param name="keepsLastPicture">Whether the canvas still holds what the last call drew on it.</param>
+    public IReadOnlyList<SKRectI>? Draw(Stage stage, SKCanvas canvas, bool keepsLastPicture = false)
     {
         painter.Canvas = canvas;
         var depth = canvas.Save();
-        canvas.Clear(SKColors.Black);
+        var window = SKRect.Create(stage.PixelSize.X, stage.PixelSize.Y);
+        IReadOnlyList<SKRectI>? drawn = null;
         try
         {
-            var toPixels = Matrix3x2.CreateScale(stage.PixelsPerUnit) * Matrix3x2.CreateTranslation(stage.PixelSize / 2);
-            Draw(stage.Window, Vector2.Zero, toPixels, 1, SKRect.Create(stage.PixelSize.X, stage.PixelSize.Y));
+            if (keepsLastPicture && stage.Changes == Change.Ambient && stage.PixelSize == drawnSize
+                && ChangedArea(stage, window) is { } changed)
+            {
+                drawn = changed;
+                DrawPieces(stage, canvas, changed);
+            }
+            else
+            {
+                Pass(stage, window, record: true);
+            }
+
+            (ambientWas, ambientIs, drawnSize) = (ambientIs, ambientWas, stage.PixelSize);
         }
         catch (Exception failure)
         {
+            drawnSize = default;
             Log.Error(failure.ToString());
         }
 
+        (painter.Canvas, painter.Crop) = (canvas, null);
         canvas.RestoreToCount(depth);
+        stage.Drawn(animated);
+        return drawn;
     }
 
     /// <summary>Draws a node and all below it, whatever its ancestors' opacity, with the world's origin centred.</summary>
@@ -35,13 +71,91 @@ internal sealed class Renderer : IDisposable
         Draw(node, node.Parent?.Extent ?? Vector2.Zero, toPixels, 1, SKRect.Create(pixels.X, pixels.Y));
     }
 
-    public void Dispose() => painter.Dispose();
+    public void Dispose()
+    {
+        painter.Dispose();
+        copy.Dispose();
+        piecesCanvas?.Dispose();
+        pieces?.Dispose();
+    }
 
     private static SKRect PixelBounds(Vector2 extent, in Matrix3x2 toPixels)
     {
         var size = Vector2.Abs(new Vector2(toPixels.M11, toPixels.M12)) * extent.X
             + Vector2.Abs(new Vector2(toPixels.M21, toPixels.M22)) * extent.Y;
         return Painter.Bounds(toPixels.Translation, size);
+    }
+
+    /// <summary>Where the ambient nodes were and are, unless that is too much of the window to draw in pieces.</summary>
+    private List<SKRectI>? ChangedArea(Stage stage, SKRect window)
+    {
+        Pass(stage, window, record: true, measure: true);
+        if (isAmbientUnbounded)
+            return null;
+
+        // Two rectangles become one where that adds no more than they overlap, until no more do; overlapping rectangles
+        // are each drawn whole, which shows the same.
+        List<SKRectI> rects = [];
+        foreach (var rect in ambientWas.Concat(ambientIs))
+        {
+            var merged = rect;
+            for (var i = rects.Count - 1; i >= 0; i--)
+            {
+                var union = SKRectI.Union(merged, rects[i]);
+                if (Area(union) > Area(merged) + Area(rects[i]))
+                    continue;
+
+                merged = union;
+                rects.RemoveAt(i);
+                i = rects.Count;
+            }
+
+            rects.Add(merged);
+        }
+
+        var covered = rects.Sum(Area);
+        return covered > LargestPart * window.Width * window.Height ? null : rects;
+    }
+
+    private void DrawPieces(Stage stage, SKCanvas canvas, List<SKRectI> rects)
+    {
+        var (width, height) = ((int)stage.PixelSize.X, (int)stage.PixelSize.Y);
+        if (pieces?.Width != width || pieces.Height != height)
+        {
+            piecesCanvas?.Dispose();
+            pieces?.Dispose();
+            pieces = new SKBitmap(width, height);
+            piecesCanvas = new SKCanvas(pieces);
+        }
+
+        canvas.ResetMatrix();
+        foreach (var rect in rects)
+        {
+            (painter.Canvas, painter.Crop) = (piecesCanvas!, rect);
+
+            // Graphics near the piece are drawn too, in case their smoothed edges reach a little past their bounds.
+            Pass(stage, SKRect.Inflate(rect, 2 * EdgeMargin, 2 * EdgeMargin), record: false);
+            canvas.DrawBitmap(pieces, rect, rect, SKSamplingOptions.Default, copy);
+        }
+    }
+
+    private static float Area(SKRectI rect) => (float)rect.Width * rect.Height;
+
+    private void Pass(Stage stage, SKRect visible, bool record, bool measure = false)
+    {
+        (isMeasuring, isRecording, needsClear, ambientDepth) = (measure, record, !measure, 0);
+        if (record)
+        {
+            ambientIs.Clear();
+            isAmbientUnbounded = false;
+        }
+
+        if (!measure)
+            animated = Change.None;
+
+        var toPixels = Matrix3x2.CreateScale(stage.PixelsPerUnit) * Matrix3x2.CreateTranslation(stage.PixelSize / 2);
+        Draw(stage.Window, Vector2.Zero, toPixels, 1, visible);
+        ClearIfDue();
     }
 
     private void Draw(Node node, Vector2 parentExtent, in Matrix3x2 parentToPixels, float parentAlpha, SKRect visible)
@@ -55,17 +169,16 @@ internal sealed class Renderer : IDisposable
         if (node.Swell != 1)
             toPixels = Matrix3x2.CreateScale(node.Swell) * toPixels;
 
-        if (node is Graphic { FillAmount: > 0 } graphic
-            && (
-                float.IsInfinity(graphic.Overhang) || PixelBounds(extent + new Vector2(2 * graphic.Overhang), toPixels)
-                    .IntersectsWith(visible)))
-        {
-            painter.Begin(toPixels, alpha);
-            DrawFilled(graphic, extent);
-        }
+        var movesOnItsOwn = node.MovesOnItsOwn;
+        if (movesOnItsOwn)
+            ambientDepth++;
+
+        if (node is Graphic { FillAmount: > 0 } graphic)
+            DrawGraphic(graphic, extent, toPixels, alpha, visible);
 
         if (node.ClipsChildren)
         {
+            ClearIfDue();
             painter.Canvas.Save();
             painter.Begin(toPixels, alpha);
             painter.Canvas.ClipRect(Painter.Bounds(Vector2.Zero, extent));
@@ -77,6 +190,66 @@ internal sealed class Renderer : IDisposable
 
         if (node.ClipsChildren)
             painter.Canvas.Restore();
+
+        if (movesOnItsOwn)
+            ambientDepth--;
+    }
+
+    private void DrawGraphic(Graphic graphic, Vector2 extent, in Matrix3x2 toPixels, float alpha, SKRect visible)
+    {
+        var unbounded = float.IsInfinity(graphic.Overhang);
+        var bounds = unbounded ? visible : PixelBounds(extent + new Vector2(2 * graphic.Overhang), toPixels);
+        if (!bounds.IntersectsWith(visible))
+            return;
+
+        if (ambientDepth > 0 && isRecording)
+            Record(bounds, visible, unbounded);
+
+        if (isMeasuring)
+            return;
+
+        if (graphic.IsAnimated)
+            animated |= ambientDepth > 0 ? Change.Ambient : Change.Content;
+
+        if (needsClear)
+        {
+            // The first graphic may cover the whole window opaquely, as a backdrop does, and then nothing shows under it.
+            needsClear = false;
+            var covers = graphic is CachedGraphic && alpha >= 1 && graphic.FillAmount >= 1
+                && toPixels.M12 == 0 && toPixels.M21 == 0 && SKRect.Inflate(PixelBounds(extent, toPixels), 0.5f, 0.5f)
+                    .Contains(visible);
+            if (!covers)
+            {
+                needsClear = true;
+                ClearIfDue();
+            }
+        }
+
+        painter.Begin(toPixels, alpha);
+        DrawFilled(graphic, extent);
+    }
+
+    private void Record(SKRect bounds, SKRect visible, bool unbounded)
+    {
+        isAmbientUnbounded |= unbounded;
+        bounds.Intersect(visible);
+        var pixels = SKRectI.Inflate(SKRectI.Ceiling(bounds), EdgeMargin, EdgeMargin);
+        if (!pixels.IsEmpty)
+            ambientIs.Add(pixels);
+    }
+
+    private void ClearIfDue()
+    {
+        if (!needsClear)
+            return;
+
+        needsClear = false;
+        var canvas = painter.Canvas;
+        canvas.Save();
+        if (painter.Crop is { } crop)
+            canvas.ClipRect(crop);
+        canvas.Clear(SKColors.Black);
+        canvas.Restore();
     }
 
     private void DrawFilled(Graphic graphic, Vector2 extent)

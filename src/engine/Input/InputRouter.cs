@@ -17,6 +17,9 @@ public sealed class InputRouter
 
     public bool IsDown { get; private set; }
 
+    /// <summary>How many events have come in, of any kind.</summary>
+    public int Received { get; private set; }
+
     public Vector2 Position => finger.Position;
 
     /// <summary>The node whose pointer handler is under the pointer.</summary>
@@ -27,6 +30,7 @@ public sealed class InputRouter
 
     public void Move(Vector2 pixel)
     {
+        Received++;
         finger = finger with { Position = stage.ToWorld(pixel), Previous = finger.Position };
         if (IsDown && finger.Delta != Vector2.Zero && !Scenes.IsLoading)
         {
@@ -40,6 +44,7 @@ public sealed class InputRouter
 
     public void Press(Vector2 pixel)
     {
+        Received++;
         Cancel();
         Move(pixel);
         if (Scenes.IsLoading)
@@ -54,6 +59,7 @@ public sealed class InputRouter
 
     public void Release(Vector2 pixel)
     {
+        Received++;
         Move(pixel);
         if (!IsDown || Scenes.IsLoading)
             return;
@@ -67,13 +73,17 @@ public sealed class InputRouter
         Send<IPointerHandler>(clicked, handler => handler.OnClick(finger));
     }
 
-    public void Wheel(float notches) =>
+    public void Wheel(float notches)
+    {
+        Received++;
         Send<IWheelHandler>(
             HitTest.Handler<IWheelHandler>(HitTest.At(stage, finger.Position)), handler => handler.OnWheel(notches));
+    }
 
     /// <summary>Offers the back key to the active handlers, topmost first, until one uses it.</summary>
     public void Back()
     {
+        Received++;
         if (Scenes.IsLoading)
             return;
 

@@ -34,8 +34,9 @@ public abstract class LinearLayout(int axis, float spacing) : ILayout
             flex += child.Flex;
         }
 
+        // The difference first: a size that is already right then stays exactly as it is.
         if (Hug)
-            node.Size = node.Size.WithElement(axis, node.Size[axis] + length - node.Extent[axis]);
+            node.Size = node.Size.WithElement(axis, node.Size[axis] + (length - node.Extent[axis]));
 
         var spare = node.Extent[axis] - length;
         var cursor = Padding + (flex > 0 ? 0 : spare * Align);

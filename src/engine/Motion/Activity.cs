@@ -10,7 +10,14 @@ public abstract class Activity
     internal Node? Owner { get; set; }
 
     /// <summary>Ends the activity where it is, without its end callback.</summary>
-    public void Stop() => IsRunning = false;
+    public void Stop()
+    {
+        if (!IsRunning)
+            return;
+
+        IsRunning = false;
+        Stopped();
+    }
 
     internal void Tick(float seconds)
     {
@@ -26,4 +33,6 @@ public abstract class Activity
     }
 
     private protected abstract void Advance(float seconds);
+
+    private protected virtual void Stopped() { }
 }

@@ -30,15 +30,19 @@ public sealed class Tween : Activity
 
     internal string? Channel { get; }
 
+    internal bool IsLooping => loop != Loop.None;
+
     public Tween Delayed(float seconds)
     {
         Elapsed = -seconds;
         return this;
     }
 
+    /// <summary>Repeats the tween for ever. Its node then moves on its own, as an ambient node does.</summary>
     public Tween Looping(Loop kind)
     {
         loop = kind;
+        Owner?.Parent?.Invalidate();
         return this;
     }
 
@@ -54,6 +58,12 @@ public sealed class Tween : Activity
     {
         apply(ease(0));
         return this;
+    }
+
+    private protected override void Stopped()
+    {
+        if (IsLooping)
+            Owner?.Parent?.Invalidate();
     }
 
     private protected override void Advance(float seconds)

@@ -9,12 +9,20 @@ namespace RagamKata.Engine;
 /// </summary>
 public sealed class AppRun : IDisposable
 {
+    /// <summary>After this long without input, a frame in which only ambient motion changed is drawn less often.</summary>
+    public const float QuietSeconds = 3;
+
+    /// <summary>The time between the frames drawn in quiet for ambient motion alone.</summary>
+    public const float QuietFramePeriod = 1f / 15;
+
     private static readonly AsyncLocal<AppRun?> CurrentRun = new();
 
     private readonly Dictionary<Type, object> services = [];
     private readonly ConcurrentQueue<Action> posted = new();
     private readonly Renderer renderer = new();
     private bool hasEnded;
+    private int inputSeen;
+    private float secondsWithoutInput, secondsSinceDrawn;
 
     /// <exception cref="DataFolderException">The data folder cannot be written or is in use.</exception>
     public AppRun(Platform platform, SceneTable scenes)
@@ -52,6 +60,17 @@ public sealed class AppRun : IDisposable
 
     public bool IsPaused { get; private set; }
 
+    /// <summary>
+    /// Whether the picture has changed since it was last drawn, and is to be drawn now: at once for a change of content,
+    /// and in quiet, when only ambient motion changed, at the quiet frame rate.
+    /// </summary>
+    public bool IsDrawDue => Stage.Changes switch
+    {
+        Change.None => false,
+        Change.Ambient => secondsWithoutInput < QuietSeconds || secondsSinceDrawn >= QuietFramePeriod * 0.9f,
+        _ => true,
+    };
+
     public void MakeCurrent() => CurrentRun.Value = this;
 
     /// <summary>Keeps a service for the rest of the run, and disposes of it at the end if it is disposable.</summary>
@@ -77,13 +96,27 @@ public sealed class AppRun : IDisposable
         for (var count = posted.Count; count > 0 && posted.TryDequeue(out var action); count--)
             Guard.Run(action);
 
+        if (Input.Received != inputSeen)
+            (inputSeen, secondsWithoutInput) = (Input.Received, 0);
+        else
+            secondsWithoutInput += seconds;
+        secondsSinceDrawn += seconds;
+
         Clock.Advance(seconds);
         Stage.Update(seconds);
         Scenes.LoadRequested();
         Preferences.SaveWhenDue(seconds);
     }
 
-    public void Draw(SKCanvas canvas) => renderer.Draw(Stage, canvas);
+    /// <summary>Draws the picture, and says which rectangles of the canvas it drew: null for all of it.</summary>
+    /// <param name="keepsLastPicture">
+    /// Whether the canvas still holds the last picture drawn on it, so that only what has changed need be drawn.
+    /// </param>
+    public IReadOnlyList<SKRectI>? Draw(SKCanvas canvas, bool keepsLastPicture = false)
+    {
+        secondsSinceDrawn = 0;
+        return renderer.Draw(Stage, canvas, keepsLastPicture);
+    }
 
     public void SetPaused(bool paused)
     {

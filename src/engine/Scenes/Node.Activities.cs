@@ -69,6 +69,17 @@ public partial class Node
         }
     }
 
+    private bool HasLoop()
+    {
+        for (var i = 0; i < activities?.Count; i++)
+        {
+            if (activities[i] is Tween { IsLooping: true, IsRunning: true })
+                return true;
+        }
+
+        return false;
+    }
+
     private T Begin<T>(T activity) where T : Activity
     {
         activity.Owner = this;

@@ -11,35 +11,35 @@ public partial class Node
         set => (AnchorMin, AnchorMax, Pivot, Position, Size) = value;
     }
 
-    public Vector2 AnchorMin { get; set; }
+    public Vector2 AnchorMin { get; set => Change(ref field, value); }
 
-    public Vector2 AnchorMax { get; set; } = Vector2.One;
+    public Vector2 AnchorMax { get; set => Change(ref field, value); } = Vector2.One;
 
     /// <summary>The point of the rectangle, in fractions of it, that <see cref="Position"/> places.</summary>
-    public Vector2 Pivot { get; set; } = Anchor.Center;
+    public Vector2 Pivot { get; set => Change(ref field, value); } = Anchor.Center;
 
     /// <summary>The offset from the anchors.</summary>
-    public Vector2 Position { get; set; }
+    public Vector2 Position { get; set => Change(ref field, value); }
 
     /// <summary>What is added to the span between the anchors: the plain size, where they coincide.</summary>
-    public Vector2 Size { get; set; }
+    public Vector2 Size { get; set => Change(ref field, value); }
 
     /// <summary>An offset that layouts leave alone, for shakes and entrances.</summary>
-    public Vector2 Shift { get; set; }
+    public Vector2 Shift { get; set => Change(ref field, value); }
 
-    public Vector2 Scale { get; set; } = Vector2.One;
+    public Vector2 Scale { get; set => Change(ref field, value); } = Vector2.One;
 
     /// <summary>Degrees, clockwise.</summary>
-    public float Rotation { get; set; }
+    public float Rotation { get; set => Change(ref field, value); }
 
     /// <summary>The point, in fractions of the rectangle, about which the node scales and turns.</summary>
-    public Vector2 Origin { get; set; } = Anchor.Center;
+    public Vector2 Origin { get; set => Change(ref field, value); } = Anchor.Center;
 
     /// <summary>The opacity of this node and all below it.</summary>
-    public float Alpha { get; set; } = 1;
+    public float Alpha { get; set => Change(ref field, value); } = 1;
 
     /// <summary>Children are neither drawn nor hit outside this node's rectangle.</summary>
-    public bool ClipsChildren { get; set; }
+    public bool ClipsChildren { get; set => Change(ref field, value); }
 
     /// <summary>When false, the pointer passes through this node and all below it.</summary>
     public bool Interactive { get; set; } = true;
@@ -82,7 +82,7 @@ public partial class Node
     }
 
     /// <summary>The scale by which a pressable node answers the pointer. It changes the picture, not what is hit.</summary>
-    internal float Swell { get; set; } = 1;
+    internal float Swell { get; set => Change(ref field, value); } = 1;
 
     private Vector2 ParentExtent => Parent?.Extent ?? Vector2.Zero;
 

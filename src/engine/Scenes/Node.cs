@@ -37,6 +37,8 @@ public partial class Node
         get;
         set
         {
+            if (value != field)
+                Parent?.Invalidate();
             field = value;
             RefreshActive();
         }
@@ -87,6 +89,7 @@ public partial class Node
 
         DestroyChildren();
         OnDestroyed();
+        Parent?.Invalidate();
         Parent?.children.Remove(this);
         Parent = null;
         stage = null;
@@ -146,9 +149,11 @@ public partial class Node
         if (node.IsDestroyed)
             throw new InvalidOperationException($"The node {node.Name} has been destroyed.");
 
+        node.Parent?.Invalidate();
         node.Parent?.children.Remove(node);
         node.Parent = this;
         children.Insert(Math.Min(index, children.Count), node);
+        Invalidate();
     }
 
     private void Admit(ReadOnlySpan<Node> nodes)

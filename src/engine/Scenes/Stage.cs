@@ -29,12 +29,19 @@ public sealed class Stage
 
     public float PixelsPerUnit { get; private set; } = 1;
 
+    /// <summary>What has changed since the picture was last drawn.</summary>
+    public Change Changes { get; private set; } = Change.Content;
+
+    /// <summary>Draws everything again in the next frame: for a change that no node reports, such as a new theme.</summary>
+    public void Redraw() => Changes |= Change.Content;
+
     public void Resize(Vector2 pixels)
     {
         PixelSize = Vector2.Max(pixels, Vector2.One);
         PixelsPerUnit = MathF.Min(PixelSize.X / Root.Size.X, PixelSize.Y / Root.Size.Y);
         Window.Size = PixelSize / PixelsPerUnit;
         Window.LayOut();
+        Redraw();
     }
 
     public Vector2 ToWorld(Vector2 pixel) => (pixel - PixelSize / 2) / PixelsPerUnit;
@@ -48,6 +55,26 @@ public sealed class Stage
         Resize(PixelSize);
         return Root;
     }
+
+    internal void Invalidate(Node node)
+    {
+        if ((Changes & Change.Content) != 0)
+            return;
+
+        for (var above = node; above is not null; above = above.Parent)
+        {
+            if (above.MovesOnItsOwn)
+            {
+                Changes |= Change.Ambient;
+                return;
+            }
+        }
+
+        Changes |= Change.Content;
+    }
+
+    /// <summary>The picture has been drawn; <paramref name="left"/> is what it already knows to change again.</summary>
+    internal void Drawn(Change left) => Changes = left;
 
     internal void AwaitStart(Component component) => unstarted.Add(component);
 
@@ -97,4 +124,17 @@ public sealed class Stage
 
         unstarted.RemoveAll(static component => component.HasStarted || component.IsDestroyed);
     }
+}
+
+/// <summary>What a frame must draw again.</summary>
+[Flags]
+public enum Change
+{
+    None = 0,
+
+    /// <summary>Only what lies below an ambient node, where it was and where it is.</summary>
+    Ambient = 1,
+
+    /// <summary>Everything.</summary>
+    Content = 2,
 }

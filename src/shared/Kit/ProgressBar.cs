@@ -6,7 +6,15 @@ public sealed class ProgressBar : Graphic
     public ProgressBar() => (Color, Place) = (Palette.Accent, Place.Tall(24));
 
     /// <summary>From 0 to 1; more shows full.</summary>
-    public float Value { get; set; }
+    public float Value
+    {
+        get;
+        set
+        {
+            field = value;
+            Invalidate();
+        }
+    }
 
     public Color TrackColor { get; init; } = Palette.Line;
 

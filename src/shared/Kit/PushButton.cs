@@ -62,7 +62,8 @@ public class PushButton : Button
         public void Arrange(Node node)
         {
             var room = node.Parent!.Width - (icon.Active ? icon.Size.X + Space.Small : 0);
-            node.Place = Place.Wide(MathF.Min(MathF.Ceiling(((Label)node).PreferredWidth), room));
+            // The row places the label along the button; this sets only its width, so that the two never undo each other.
+            node.Size = new Vector2(MathF.Min(MathF.Ceiling(((Label)node).PreferredWidth), room), 0);
         }
     }
 }

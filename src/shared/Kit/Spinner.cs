@@ -5,6 +5,8 @@ public sealed class Spinner : Graphic
 {
     public Spinner() => (Color, Place) = (Palette.Accent, Place.Center(200, 110));
 
+    protected override bool IsAnimated => true;
+
     protected override void Draw(Painter painter, Vector2 extent)
     {
         var side = extent.X / 3.8f;

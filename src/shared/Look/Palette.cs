@@ -61,13 +61,21 @@ public static class Palette
     public static ColorScheme Scheme
     {
         get => RunState<Choice>().Scheme;
-        set => RunState<Choice>().Scheme = value;
+        set
+        {
+            RunState<Choice>().Scheme = value;
+            AppRun.Current.Stage.Redraw();
+        }
     }
 
     public static Color? GameAccent
     {
         get => RunState<Choice>().GameAccent;
-        set => RunState<Choice>().GameAccent = value;
+        set
+        {
+            RunState<Choice>().GameAccent = value;
+            AppRun.Current.Stage.Redraw();
+        }
     }
 
     /// <summary>An accent or a signal colour, made readable as text in the current theme.</summary>

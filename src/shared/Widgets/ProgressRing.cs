@@ -14,7 +14,11 @@ public sealed class ProgressRing : Graphic
     protected override float Overhang => 1;
 
     /// <param name="percent">A fraction from 0 to 1.</param>
-    public void SetProgress(float percent) => Progress = Math.Clamp(percent, 0, 1);
+    public void SetProgress(float percent)
+    {
+        Progress = Math.Clamp(percent, 0, 1);
+        Invalidate();
+    }
 
     protected override void Draw(Painter painter, Vector2 extent)
     {

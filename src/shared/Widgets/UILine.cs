@@ -7,7 +7,7 @@ public sealed class UILine : Line
     public UILine(float thickness) => Thickness = 2 * thickness;
 
     /// <summary>The points themselves; a change shows in the next picture.</summary>
-    public List<Vector2> LinePoints => Points;
+    public PointList LinePoints => Points;
 
     /// <summary>Replaces the points, dropping each that repeats the one before it.</summary>
     public void SetPoints(IEnumerable<Vector2> newPoints)

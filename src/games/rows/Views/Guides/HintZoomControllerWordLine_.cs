@@ -8,7 +8,15 @@ public sealed class HintZoomControllerWordLine_ : Graphic
     public HintZoomControllerWordLine_() => (Color, Layout) = (Palette.Scrim, new CoverWindow());
 
     /// <summary>Null dims everything.</summary>
-    public Node? HighlightedQuestion { get; set; }
+    public Node? HighlightedQuestion
+    {
+        get;
+        set
+        {
+            field = value;
+            Invalidate();
+        }
+    }
 
     protected override void Draw(Painter painter, Vector2 extent)
     {
