@@ -22,7 +22,7 @@ public static class HubScene
             new AddOnManagerScript { IsShowBannerAd = false },
             new RankingController { Place = Place.At(Anchor.TopLeft, 400, 108).Move(Space.Large, 42) },
             new Logo { Place = logoPlace },
-            new privacypolicy(AppSettings.Current.PrivacyAddress, PrivacyPanelAfterStarts) { Place = logoPlace },
+            new privacypolicy(menu, AppSettings.Current.PrivacyAddress, PrivacyPanelAfterStarts) { Place = logoPlace },
             new ContentGameController(games, menu) { Place = Place.Top(1212, LogoTop + LogoHeight + Space.Small, Space.Large) },
             new ButtonRewardHandler(menu) { Place = Place.Bottom(ButtonRewardHandler.Height, 188, Space.Large) },
             Toolbar(menu),

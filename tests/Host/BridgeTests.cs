@@ -88,11 +88,12 @@ public sealed class BridgeTests : IDisposable
     [InlineData("https://example.org/privasi", true)]
     [InlineData("", false)]
     [InlineData("file:///etc/passwd", false)]
-    public void OnlyAWebAddressIsOpenedAndOtherwiseThePlayerIsTold(string address, bool opens)
+    public void OnlyAWebAddressIsOfferedOrOpenedAndOtherwiseThePlayerIsTold(string address, bool opens)
     {
         app.Settings.PrivacyAddress = address;
         app.Tap("Pengaturan");
-        app.Tap("Kebijakan Privasi");
+        Assert.Equal(opens, app.Sees("Kebijakan Privasi"));
+        new AdsButton().openPrivacyURL();
         app.Wait(0.2f);
 
         Assert.Equal((opens, !opens), (app.Machine.OpenedAddresses.Count == 1, app.Sees("belum diatur")));

@@ -58,7 +58,7 @@ public sealed class ProgressTests : IDisposable
         Assert.Equal((120, false), (CurrencyController.GetBalance(), AchievmentButtonController.Instance.IsShining));
 
         app.Kill();
-        app.Start().Tap("Nanti Saja");
+        app.Start();
         Claim("Jago Teka-Teki");
         Assert.Equal(120, CurrencyController.GetBalance());
 
