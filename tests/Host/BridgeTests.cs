@@ -29,9 +29,18 @@ public sealed class BridgeTests : IDisposable
     }
 
     [Fact]
-    public void TheAuthoringRoutinesEncipherIntoTheDataFolderAndNowhereElse()
+    public void TheAuthoringRoutinesEncipherIntoTheDataFolderAndNowhereElseAndNeverUnderNoPassPhrase()
     {
         var package = Path.GetFileName(Directory.GetDirectories(Path.Combine(app.ContentPath, "tts"))[0]);
+        app.Close();
+        File.Delete(app.FileAt("data/dataPlayers.txt"));
+        app.Launch();
+        app.ExpectError("no pass phrase");
+        JavaReceiverAds.Send("EncryptData", package);
+        app.Step();
+        Assert.True(app.HasLogged("ERROR") && !Directory.Exists(app.FileAt("Assets")));
+
+        app.WaitForScene(SceneShell.HubScene);
         app.ExpectError("is not a folder name");
         JavaReceiverAds.Send("EncryptData", $"../tts/{package}");
         app.Step();
