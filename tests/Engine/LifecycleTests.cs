@@ -91,6 +91,21 @@ public sealed class LifecycleTests : IDisposable
     }
 
     [Fact]
+    public void TheLogOfTheRunBeforeIsKeptBesideTheNewOne()
+    {
+        Log.Info("the last words of a run that crashed");
+        app.Kill();
+        app.Start();
+        Log.Info("the second run");
+        app.Kill();
+
+        Assert.Contains("crashed", File.ReadAllText(app.FileAt("log.prev.txt")));
+        Assert.Equal((false, true), (Read("log.txt").Contains("crashed"), Read("log.txt").Contains("the second run")));
+
+        string Read(string name) => File.ReadAllText(app.FileAt(name));
+    }
+
+    [Fact]
     public void ANewTweenOfAValueReplacesTheOldOneAndItsCallback()
     {
         var node = new Node();
