@@ -96,10 +96,15 @@ public sealed partial class WordSearchController : SingletonComponent<WordSearch
 
         WordList.SetWordFound(word, fromSave: false);
         OnWordFound?.Invoke();
-        if (round.IsRunning)
-            audio.PlaySolvedClip();
-        else
+        if (!round.IsRunning)
+        {
             EndBoard();
+            return word;
+        }
+
+        // With the clock of a timed board, which the find has just set forward.
+        Save();
+        audio.PlaySolvedClip();
         return word;
     }
 
