@@ -125,6 +125,24 @@ public sealed class ProgressTests : IDisposable
     }
 
     [Fact]
+    public void TheGiftAndTheEndOfAllLevelsComeOneAfterTheOther()
+    {
+        sample.SaveFile = """{"daily_gift_manager":{"timestamp":"20260309"} }""";
+        Preferences.SetInt(GameManager.ProgressKey, StackGame.LevelCount);
+        app.OpenGame(StackGame.Card);
+        app.Wait(1.5f);
+        Assert.Equal([Phrases.DailyGift.ToString()], Open());
+
+        app.DoubleTap(app.Find("Ambil"));
+        app.Wait(3);
+        Assert.Equal([Phrases.AllDone.ToString()], Open());
+        app.Tap("Beranda");
+        Assert.Equal((SceneShell.HubScene, 130), (app.Scene, CurrencyController.GetBalance()));
+
+        List<string> Open() => [.. app.All<Popup>().Where(popup => popup.IsShowing).Select(popup => popup.Frame.Title.Text)];
+    }
+
+    [Fact]
     public void ALevelThatCannotBeReadIsToldAndLeadsHome()
     {
         sample.WriteResource(LevelFile.LevelsResource, "rusak");
