@@ -231,8 +231,11 @@ public sealed class ProgressTests : IDisposable
             player.WaitForBoard();
         }
 
-        (int, int, string, string) Kept() => (player.Manager.NumExtraWordLettersFound,
-            player.Manager.HintAmounts[HintInfo.Letter], string.Join(',', player.Play.Saved.FoundLevelWords), Sample.Print(player.Play.Board!));
+        (int, int, string, string) Kept() => (
+            player.Manager.NumExtraWordLettersFound,
+            player.Manager.HintAmounts[HintInfo.Letter],
+            string.Join(',', player.Play.Saved.FoundLevelWords),
+            Sample.Print(player.Play.Board!));
     }
 
     [Fact]
@@ -241,7 +244,8 @@ public sealed class ProgressTests : IDisposable
         File.Delete(app.FileAt(SaveManager.FileName));
         Dictionary<string, string> legacy = new()
         {
-            ["saveEN.json"] = """{"theme_manager":{"active_theme_index":2,"unlocked_themes":["Rimba"]},"game_manager":{"extra_letters":9}}""",
+            ["saveEN.json"] =
+                """{"theme_manager":{"active_theme_index":2,"unlocked_themes":["Rimba"]},"game_manager":{"extra_letters":9}}""",
             ["saveID.json"] = """{"game_manager":{"extra_letters":4,"hint_amounts":[{"key":"letter","value":1}]}}""",
             ["saveFR.json"] = """{"theme_manager":{"active_theme_index":1},"game_manager":{"extra_letters":7}}""",
         };

@@ -60,7 +60,8 @@ public sealed class SaveManager : SingletonComponent<SaveManager>
             Save();
     }
 
-    private static SaveFile? Read() => DataFolder.Exists(FileName) ? DataFolder.Read(FileName, SaveFile.Parse) : ReadFilesOfEachLanguage();
+    private static SaveFile? Read() =>
+        DataFolder.Exists(FileName) ? DataFolder.Read(FileName, SaveFile.Parse) : ReadFilesOfEachLanguage();
 
     /// <summary>
     /// Gathers the files of older versions, until the first save replaces them: each section comes from the file of the

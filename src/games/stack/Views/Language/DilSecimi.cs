@@ -1,6 +1,8 @@
 namespace RagamKata.Games.Stack;
 
-/// <summary>The language picker. It decides the game's own texts; the words and the progress are the same in every language.</summary>
+/// <summary>
+/// The language picker. It decides the game's own texts; the words and the progress are the same in every language.
+/// </summary>
 public sealed class DilSecimi : Popup
 {
     public const string Id = "language";
