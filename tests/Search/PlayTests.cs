@@ -169,6 +169,19 @@ public sealed class PlayTests : IDisposable
     }
 
     [Fact]
+    public void AChosenModeAndDifficultyOutlastAKill()
+    {
+        player.WaitForSlide();
+        app.Tap("Berurutan");
+        app.Tap("Sulit");
+        app.Kill();
+
+        app.Start().OpenGame(SearchGame.Card);
+        app.Wait(1);
+        Assert.Equal(["Berurutan", "Sulit"], app.All<OptionButton>().Where(button => button.IsSelected).Select(b => b.Label.Text));
+    }
+
+    [Fact]
     public void RestoredWordsAreNotMarkedOnTheNextBoard()
     {
         player.Start("Hewan");
