@@ -21,7 +21,7 @@ internal sealed class Album(string folder, string chapter, int width, int height
     {
         var app = new HeadlessApp();
         app.Resize(width, height);
-        File.WriteAllText(app.FileAt(SaveManager.FileOf(0)), $"{{\"theme_manager\":{{\"active_theme_index\":{theme}}}}}");
+        File.WriteAllText(app.FileAt(SaveManager.FileName), $"{{\"theme_manager\":{{\"active_theme_index\":{theme}}}}}");
         return app;
     }
 
