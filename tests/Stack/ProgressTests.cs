@@ -177,20 +177,32 @@ public sealed class ProgressTests : IDisposable
         player.OpenAt(5);
         app.Back();
         app.Tap("Bahasa");
+        Assert.Equal("Indonesia", Marked());
         app.Tap("Deutsch");
+        Assert.Equal("Deutsch", Marked());
         app.Back();
         Assert.Equal(0, Preferences.GetInt(SaveManager.LanguageKey));
 
         app.Tap("Bahasa");
+        Assert.Equal("Indonesia", Marked());
         app.Tap("Français");
         app.Tap("Terapkan");
         player.WaitForBoard();
         Assert.True(app.Sees("Niveau 5") && app.Sees("Thème : Tema 5") && app.Sees("Mélanger"));
         Assert.Contains("game_manager", File.ReadAllText(app.FileAt("saveFR.json")));
+        app.Back();
+        app.Tap("Langue");
+        Assert.Equal("Français", Marked());
+        app.Back();
 
         app.Restart();
         var themes = ThemeManager.Instance!;
         Assert.Equal(("Rimba", false), (themes.ActiveTheme.Name, themes.IsThemeLocked(themes.ActiveTheme)));
+
+        // The one language that the picker marks as chosen.
+        string Marked() => string.Join(", ", app.Find<DilSecimi>().Node.FindAll<PushButton>()
+            .Where(button => button.Icon.Active && button.Tone == Tone.Gold)
+            .Select(button => button.Label.Text));
     }
 
     [Theory]
