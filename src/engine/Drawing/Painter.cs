@@ -14,8 +14,8 @@ public sealed class Painter : IDisposable
 
     internal SKCanvas Canvas { get; set; } = null!;
 
-    /// <summary>The only pixels that images may touch: a picture drawn in pieces needs no more of them.</summary>
-    internal SKRectI? Crop { get; set; }
+    /// <summary>The only pixels that images need to touch, when a picture is drawn in pieces.</summary>
+    internal IReadOnlyList<SKRectI>? Crops { get; set; }
 
     public void Rect(Vector2 center, Vector2 size, float radius, Color color, float stroke = 0)
     {
@@ -128,11 +128,20 @@ public sealed class Painter : IDisposable
         if (!Dip(Color.White, 0))
             return;
 
-        Canvas.Save();
-        if (Crop is { } crop)
+        var (x, y) = (MathF.Round(corner.X), MathF.Round(corner.Y));
+        if (Crops is null)
+        {
+            Canvas.DrawImage(image, x, y, SKSamplingOptions.Default, paint);
+            return;
+        }
+
+        foreach (var crop in Crops)
+        {
+            Canvas.Save();
             Canvas.ClipRect(crop);
-        Canvas.DrawImage(image, MathF.Round(corner.X), MathF.Round(corner.Y), SKSamplingOptions.Default, paint);
-        Canvas.Restore();
+            Canvas.DrawImage(image, x, y, SKSamplingOptions.Default, paint);
+            Canvas.Restore();
+        }
     }
 
     internal void StretchedImage(SKImage image, Vector2 size)

@@ -5,8 +5,8 @@ namespace RagamKata.Engine;
 /// <summary>
 /// Draws the stage, back to front. On a canvas that still holds the last picture, a frame in which only ambient nodes
 /// changed is drawn again only where they were and where they are: the rest of the picture is the still content, kept.
-/// A piece is drawn on a canvas of its own, with every graphic that touches it whole, and copied. A clip would be
-/// cheaper, but where it cuts a shape Skia fills what is left another way, and the piece would not match the picture.
+/// A piece is drawn under a clip. Where the clip cuts a curved shape, Skia divides what is left of the curve its own way,
+/// and a few edge pixels come out a shade apart from the whole picture's, which no eye can tell.
 /// </summary>
 internal sealed class Renderer : IDisposable
 {
@@ -18,6 +18,7 @@ internal sealed class Renderer : IDisposable
 
     private readonly Painter painter = new();
     private readonly SKPaint copy = new() { BlendMode = SKBlendMode.Src };
+    private readonly List<SKRect> reach = [];
     private SKBitmap? pieces;
     private SKCanvas? piecesCanvas;
     private List<SKRectI> ambientWas = [], ambientIs = [];
@@ -25,6 +26,12 @@ internal sealed class Renderer : IDisposable
     private int ambientDepth;
     private Change animated;
     private Vector2 drawnSize;
+
+    /// <summary>
+    /// Draws the pieces of a picture so that they match a whole picture pixel for pixel: each graphic that touches one
+    /// is drawn whole. It costs about twice as much, and is for checking that the pieces are the right ones.
+    /// </summary>
+    public bool DrawsPiecesExactly { get; set; }
 
     /// <summary>Draws the stage's changes, and says which rectangles of the canvas it drew: null for all of it.</summary>
     /// <param name="keepsLastPicture">Whether the canvas still holds what the last call drew on it.</param>
@@ -55,7 +62,8 @@ internal sealed class Renderer : IDisposable
             Log.Error(failure.ToString());
         }
 
-        (painter.Canvas, painter.Crop) = (canvas, null);
+        (painter.Canvas, painter.Crops) = (canvas, null);
+        reach.Clear();
         canvas.RestoreToCount(depth);
         stage.Drawn(animated);
         return drawn;
@@ -119,6 +127,27 @@ internal sealed class Renderer : IDisposable
 
     private void DrawPieces(Stage stage, SKCanvas canvas, List<SKRectI> rects)
     {
+        if (DrawsPiecesExactly)
+        {
+            DrawPiecesExactly(stage, canvas, rects);
+            return;
+        }
+
+        foreach (var rect in rects)
+        {
+            canvas.Save();
+            canvas.ClipRect(rect);
+            Pass(stage, rect, record: false);
+            canvas.Restore();
+        }
+    }
+
+    /// <summary>
+    /// Draws every graphic that touches a piece whole, once, on a canvas of its own, and copies the pieces. Graphics near
+    /// a piece are drawn too, in case their smoothed edges reach a little past their bounds.
+    /// </summary>
+    private void DrawPiecesExactly(Stage stage, SKCanvas canvas, List<SKRectI> rects)
+    {
         var (width, height) = ((int)stage.PixelSize.X, (int)stage.PixelSize.Y);
         if (pieces?.Width != width || pieces.Height != height)
         {
@@ -128,15 +157,18 @@ internal sealed class Renderer : IDisposable
             piecesCanvas = new SKCanvas(pieces);
         }
 
-        canvas.ResetMatrix();
+        var all = SKRect.Empty;
         foreach (var rect in rects)
         {
-            (painter.Canvas, painter.Crop) = (piecesCanvas!, rect);
-
-            // Graphics near the piece are drawn too, in case their smoothed edges reach a little past their bounds.
-            Pass(stage, SKRect.Inflate(rect, 2 * EdgeMargin, 2 * EdgeMargin), record: false);
-            canvas.DrawBitmap(pieces, rect, rect, SKSamplingOptions.Default, copy);
+            reach.Add(SKRect.Inflate(rect, 2 * EdgeMargin, 2 * EdgeMargin));
+            all = all.IsEmpty ? reach[^1] : SKRect.Union(all, reach[^1]);
         }
+
+        (painter.Canvas, painter.Crops) = (piecesCanvas!, rects);
+        Pass(stage, all, record: false);
+        canvas.ResetMatrix();
+        foreach (var rect in rects)
+            canvas.DrawBitmap(pieces, rect, rect, SKSamplingOptions.Default, copy);
     }
 
     private static float Area(SKRectI rect) => (float)rect.Width * rect.Height;
@@ -199,7 +231,7 @@ internal sealed class Renderer : IDisposable
     {
         var unbounded = float.IsInfinity(graphic.Overhang);
         var bounds = unbounded ? visible : PixelBounds(extent + new Vector2(2 * graphic.Overhang), toPixels);
-        if (!bounds.IntersectsWith(visible))
+        if (!bounds.IntersectsWith(visible) || (reach.Count > 0 && !reach.Exists(bounds.IntersectsWith)))
             return;
 
         if (ambientDepth > 0 && isRecording)
@@ -245,11 +277,19 @@ internal sealed class Renderer : IDisposable
 
         needsClear = false;
         var canvas = painter.Canvas;
-        canvas.Save();
-        if (painter.Crop is { } crop)
+        if (painter.Crops is null)
+        {
+            canvas.Clear(SKColors.Black);
+            return;
+        }
+
+        foreach (var crop in painter.Crops)
+        {
+            canvas.Save();
             canvas.ClipRect(crop);
-        canvas.Clear(SKColors.Black);
-        canvas.Restore();
+            canvas.Clear(SKColors.Black);
+            canvas.Restore();
+        }
     }
 
     private void DrawFilled(Graphic graphic, Vector2 extent)

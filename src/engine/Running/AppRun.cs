@@ -108,6 +108,16 @@ public sealed class AppRun : IDisposable
         Preferences.SaveWhenDue(seconds);
     }
 
+    /// <summary>
+    /// Draws each piece of a picture drawn in pieces so that it matches a whole picture pixel for pixel. It is slower,
+    /// and is for checking which pieces are drawn.
+    /// </summary>
+    public bool DrawsPiecesExactly
+    {
+        get => renderer.DrawsPiecesExactly;
+        set => renderer.DrawsPiecesExactly = value;
+    }
+
     /// <summary>Draws the picture, and says which rectangles of the canvas it drew: null for all of it.</summary>
     /// <param name="keepsLastPicture">
     /// Whether the canvas still holds the last picture drawn on it, so that only what has changed need be drawn.
