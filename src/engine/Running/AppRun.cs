@@ -13,7 +13,7 @@ public sealed class AppRun : IDisposable
     public const float QuietSeconds = 3;
 
     /// <summary>The time between the frames drawn in quiet for ambient motion alone.</summary>
-    public const float QuietFramePeriod = 1f / 15;
+    public const float QuietFramePeriod = 1f / 12;
 
     private static readonly AsyncLocal<AppRun?> CurrentRun = new();
 
