@@ -206,6 +206,31 @@ public sealed class ProgressTests : IDisposable
     }
 
     [Fact]
+    public void TheLanguagePickerMarksTheLanguageChosen()
+    {
+        player.Open();
+        app.Back();
+        app.Tap("Bahasa");
+        Assert.Equal("Indonesia", Marked());
+        app.Tap("Deutsch");
+        Assert.Equal("Deutsch", Marked());
+        app.Back();
+
+        app.Tap("Bahasa");
+        Assert.Equal("Indonesia", Marked());
+        app.Tap("Français");
+        app.Tap("Terapkan");
+        player.WaitForBoard();
+        app.Back();
+        app.Tap("Langue");
+        Assert.Equal("Français", Marked());
+
+        string Marked() => string.Join(", ", app.Find<DilSecimi>().Node.FindAll<PushButton>()
+            .Where(button => button.Icon.Active && button.Tone == Tone.Gold)
+            .Select(button => button.Label.Text));
+    }
+
+    [Fact]
     public void EveryLanguagePlaysOnOneProgress()
     {
         sample.Save(Sample.Board, more: """ "extra_letters":5, """);

@@ -35,7 +35,7 @@ public sealed class DilSecimi : Popup
     {
         foreach (var (index, entry) in entries.Index())
         {
-            entry.Icon.Active = index + 1 == Phrase.Language;
+            entry.Icon.Active = index + 1 == Phrase.ShownLanguage;
             entry.Tone = entry.Icon.Active ? Tone.Gold : Tone.Quiet;
         }
     }
