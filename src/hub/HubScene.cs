@@ -26,13 +26,8 @@ public static class HubScene
             new AddOnManagerScript { IsShowBannerAd = false },
             new RankingController { Place = Place.At(Anchor.TopLeft, 400, 108).Move(Space.Large, 42) },
             new Logo { Place = logoPlace },
-<<<<<<< HEAD
             new privacypolicy(menu, AppSettings.Current.PrivacyAddress, PrivacyPanelAfterStarts) { Place = logoPlace },
-            new ContentGameController(games, menu) { Place = Place.Top(1212, LogoTop + LogoHeight + Space.Small, Space.Large) },
-=======
-            new privacypolicy(AppSettings.Current.PrivacyAddress, PrivacyPanelAfterStarts) { Place = logoPlace },
             new ContentGameController(games, menu) { Place = Place.Inset(Space.Large, CardsTop, Space.Large, CardsBottom) },
->>>>>>> h17b
             new ButtonRewardHandler(menu) { Place = Place.Bottom(ButtonRewardHandler.Height, 188, Space.Large) },
             Toolbar(menu),
             menu,
