@@ -28,6 +28,9 @@ public static class CurrencyController
             return CPlayerPrefs.GetInt(CURRENCY, DEFAULT_CURRENCY);
     }
 
+    /// <summary>Whether the balance as it stands is on the disk. While it is not, it is kept and tried again.</summary>
+    public static bool IsStored => Preferences.IsStored(CURRENCY);
+
     public static void SetBalance(int value)
     {
         using (CPlayerPrefs.Enciphered())
