@@ -23,5 +23,5 @@ public sealed class StackGame : IGame
 
     public IEnumerable<SceneDefinition> SceneList => [StackScene.Definition];
 
-    public int Progress => Preferences.GetInt(GameManager.ProgressKey) + 1;
+    public int Progress => Math.Min(CPlayerPrefs.GetCount(GameManager.ProgressKey, LevelCount) + 1, LevelCount);
 }

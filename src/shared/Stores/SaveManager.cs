@@ -40,9 +40,20 @@ public sealed class SaveManager : SingletonComponent<SaveManager>
     /// <summary>Puts one section into another language's file, for what must not change with the language.</summary>
     public void CarryTo(int otherLanguage, ISaveable saveable) => Write(otherLanguage, [saveable]);
 
+    /// <summary>
+    /// The owner's section. One that holds a value of another kind than the owner writes there is damaged: the file is
+    /// set aside, written again without that section, and the owner starts from its defaults.
+    /// </summary>
     public JsonNode? LoadSave(ISaveable saveable)
     {
         Log.Info($"SaveManager {saveable.SaveId}");
+        if ((loadedSave ??= Read(language)) is { } file && file.Misfit(saveable.SaveId, saveable.Save()) is { } misfit)
+        {
+            DataFolder.SetAside(FileOf(language), misfit);
+            file.Remove(saveable.SaveId);
+            DataFolder.Write(FileOf(language), file.ToString());
+        }
+
         return LoadSave(saveable.SaveId);
     }
 
