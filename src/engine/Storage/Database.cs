@@ -36,8 +36,17 @@ public static class Database
             foreach (var table in tables)
                 CheckShape(connection, table, isNew);
 
-            // The write-ahead log makes a save atomic without making a frame wait for the disk.
-            connection.EnableWriteAheadLogging();
+            // The write-ahead log makes a save atomic without making a frame wait for the disk. A disk that refuses
+            // the switch leaves the file as it is, whose saves are just as atomic.
+            try
+            {
+                connection.EnableWriteAheadLogging();
+            }
+            catch (SQLiteException failure) when (!IsDamage(failure))
+            {
+                Log.Warning($"{name} stays without a write-ahead log for now: {failure.Message}");
+            }
+
             connection.Execute("PRAGMA synchronous = NORMAL");
             prepare?.Invoke(connection);
             return connection;
@@ -48,6 +57,12 @@ public static class Database
             throw;
         }
     }
+
+    /// <summary>Whether a failure says that the file is damaged, rather than that the disk refused to write.</summary>
+    public static bool IsDamage(SQLiteException failure) => failure.Result is SQLite3.Result.Corrupt or SQLite3.Result.NonDBFile;
+
+    public static bool HasTable(SQLiteConnection connection, string table) =>
+        connection.ExecuteScalar<int>("SELECT count(*) FROM sqlite_master WHERE type = 'table' AND name = ?", table) > 0;
 
     /// <summary>Makes all of the changes or none of them. A commit that fails leaves nothing of them behind.</summary>
     public static void Transact(SQLiteConnection connection, Action changes)

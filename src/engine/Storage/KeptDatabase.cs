@@ -23,7 +23,7 @@ public sealed class KeptDatabase : IDisposable
         {
             connection = Database.Open(folder, name, tables);
         }
-        catch (SQLiteException damage)
+        catch (SQLiteException damage) when (Database.IsDamage(damage))
         {
             folder.SetAside(name, damage.Message);
             connection = Database.Open(folder, name, tables);

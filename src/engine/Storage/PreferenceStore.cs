@@ -15,6 +15,8 @@ public sealed class PreferenceStore : IDisposable
     private const float SaveDelay = 0.5f;
     private const float CopyDelay = 60;
 
+    private const string CreateTable = "CREATE TABLE IF NOT EXISTS preferences(key TEXT PRIMARY KEY, value)";
+
     private static readonly TableShape Table = new("preferences", ["key", "value"], IsRequired: true);
 
     private readonly Dictionary<string, object> values = [];
@@ -32,7 +34,7 @@ public sealed class PreferenceStore : IDisposable
         {
             database = Open();
         }
-        catch (SQLiteException damage)
+        catch (SQLiteException damage) when (Database.IsDamage(damage))
         {
             folder.SetAside(FileName, damage.Message);
             database = Restore() ?? OpenFresh();
@@ -117,6 +119,7 @@ public sealed class PreferenceStore : IDisposable
     {
         Database.Transact(database, () =>
         {
+            database.Execute(CreateTable);
             foreach (var key in changed)
             {
                 if (values.TryGetValue(key, out var value))
@@ -177,7 +180,9 @@ public sealed class PreferenceStore : IDisposable
         values.Clear();
         return Database.Open(folder, FileName, [Table], connection =>
         {
-            connection.Execute("CREATE TABLE IF NOT EXISTS preferences(key TEXT PRIMARY KEY, value)");
+            // A new file gets its table with the first save.
+            if (!Database.HasTable(connection, Table.Name))
+                return;
             Load<int>(connection, "integer");
             Load<float>(connection, "real");
             Load<string>(connection, "text");
