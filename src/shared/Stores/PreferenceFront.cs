@@ -29,7 +29,8 @@ public abstract class PreferenceFront(bool enciphersAtStart)
 
     public void DeleteAll() => Preferences.DeleteAll();
 
-    public void Save() => Preferences.Save();
+    /// <summary>Returns whether the disk took the changes; those it refused are kept and tried again.</summary>
+    public bool Save() => Preferences.Save();
 
     public void SetString(string key, string val) => Preferences.SetString(key, IsEnciphering ? Cipher.Encipher(key, val) : val);
 
