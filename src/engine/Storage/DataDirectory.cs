@@ -98,15 +98,12 @@ public sealed class DataDirectory : IDisposable
     /// </summary>
     public T? Read<T>(string name, Func<string, T?> parse) where T : class
     {
-        if (drafts.TryGetValue(name, out var draft))
-            return parse(draft);
-
         string text;
         try
         {
             if (!Exists(name))
                 return null;
-            text = File.ReadAllText(PathOf(name));
+            text = drafts.GetValueOrDefault(name) ?? File.ReadAllText(PathOf(name));
         }
         catch (Exception failure) when (IsFileFailure(failure))
         {
