@@ -55,6 +55,28 @@ public sealed class FullDiskTests(ITestOutputHelper output)
         output.WriteLine($"| {title} | {(roomIsMade ? "room is made" : "closed while full")} | {before} | {won} | {Kept(game)} |");
     }
 
+    [Fact]
+    public void AFreshInstallOnAFullDiskPlaysKeepsAWatchedVideoAndLeavesNoDraft()
+    {
+        using var app = new HeadlessApp();
+        app.Disk.IsFull = true;
+        app.ExpectError("cannot be written");
+        app.Start();
+        app.Tap("PLAY VIDEO");
+        app.WatchVideo();
+
+        Assert.True(app.Sees(SaveNotice.Failing));
+        Assert.Equal("125", app.Find<CoinBadge>().Label.Text);
+        Assert.Empty(Directory.GetFiles(app.DataPath, "*.tmp", SearchOption.AllDirectories));
+
+        app.Disk.IsFull = false;
+        app.Wait(1.5f);
+        app.Kill();
+        app.Start();
+        Assert.Equal(125, CurrencyController.GetBalance());
+        Assert.NotNull(DataSaver.getDataPlayerAppInfo());
+    }
+
     /// <summary>The game's progress line, the balance and the game's wins.</summary>
     private static (int Progress, int Balance, int Wins) Kept(IGame game) =>
         (game.Progress, CurrencyController.GetBalance(), AchievmentPrefs.GetProgressAchievment(game.Info.Title));
