@@ -27,7 +27,9 @@ public sealed class DamageTests(DamageTests.PlayedInstall played, ITestOutputHel
             damage.Apply(app);
             app.Restart();
             var player = IGamePlayer.Of(game.Info, app);
-            var seen = Opens(player) ? "plays" : string.Join(" ", app.Find<FailureNotice>().Node.FindAll<Label>().Select(label => label.Text));
+            var seen = Opens(player)
+                ? "plays"
+                : string.Join(" ", app.Find<FailureNotice>().Node.FindAll<Label>().Select(label => label.Text));
 
             Assert.DoesNotContain(app.LogLines, line => line.Contains("Exception"));
             Assert.Equal(progress, others.Select(other => other.Progress));
@@ -79,7 +81,8 @@ public sealed class DamageTests(DamageTests.PlayedInstall played, ITestOutputHel
                 {
                     app.Close();
                     using var database = new SQLiteConnection(app.FileAt(file));
-                    foreach (var table in database.QueryScalars<string>("SELECT name FROM sqlite_master WHERE type = 'table' AND name NOT LIKE 'sqlite%'"))
+                    const string tables = "SELECT name FROM sqlite_master WHERE type = 'table' AND name NOT LIKE 'sqlite%'";
+                    foreach (var table in database.QueryScalars<string>(tables))
                         database.Execute($"ALTER TABLE \"{table}\" ADD COLUMN stray");
                 })
                 : Rewrite(

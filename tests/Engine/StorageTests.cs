@@ -83,7 +83,9 @@ public sealed class StorageTests : IDisposable
         app.Wait(3);
 
         Assert.Equal(
-            ("old", "new", 7), (File.ReadAllText(app.FileAt("data/state.json")), DataFolder.Read("data/state.json", text => text), Preferences.GetInt("level")));
+            ("old", "new", 7),
+            (File.ReadAllText(app.FileAt("data/state.json")), DataFolder.Read("data/state.json", text => text),
+                Preferences.GetInt("level")));
         Assert.Empty(Directory.GetFiles(app.DataPath, "*.tmp", SearchOption.AllDirectories));
         Assert.True(app.Sees(SaveNotice.Failing));
 

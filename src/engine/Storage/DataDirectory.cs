@@ -138,7 +138,7 @@ public sealed class DataDirectory : IDisposable
     }
 
     /// <summary>Makes a draft beside a file, and puts it in the file's place. A draft that fails is removed.</summary>
-    public void Replace(string path, Action<string> writeDraft)
+    internal void Replace(string path, Action<string> writeDraft)
     {
         var draft = path + DraftEnding;
         try

@@ -86,7 +86,10 @@ public static class Database
         if (columns.Count == 0 && (isNew || !table.IsRequired))
             return;
         if (!columns.ToHashSet().SetEquals(table.Columns))
-            throw Damage($"The table {table.Name} has the columns ({string.Join(", ", columns)}), not ({string.Join(", ", table.Columns)}).");
+        {
+            throw Damage(
+                $"The table {table.Name} has the columns ({string.Join(", ", columns)}), not ({string.Join(", ", table.Columns)}).");
+        }
     }
 
     private static SQLiteException Damage(string reason) => SQLiteException.New(SQLite3.Result.Corrupt, reason);

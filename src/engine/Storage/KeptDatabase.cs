@@ -30,7 +30,9 @@ public sealed class KeptDatabase : IDisposable
         }
     }
 
-    /// <summary>Makes all of the changes or none of them, after those that are still kept. Returns whether the disk took them.</summary>
+    /// <summary>
+    /// Makes all of the changes or none of them, after those that are still kept. Returns whether the disk took them.
+    /// </summary>
     public bool Change(Action<SQLiteConnection> changes)
     {
         pending.Add(changes);

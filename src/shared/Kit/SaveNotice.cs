@@ -6,7 +6,8 @@ namespace RagamKata.Shared;
 /// </summary>
 public sealed class SaveNotice : Box
 {
-    public const string Failing = "Tidak dapat menyimpan. Kosongkan sedikit ruang penyimpanan; kemajuanmu disimpan begitu bisa.";
+    public const string Failing =
+        "Tidak dapat menyimpan. Kosongkan sedikit ruang penyimpanan; kemajuanmu disimpan begitu bisa.";
     public const string Restored = "Data permainan rusak, jadi salinan terakhirnya dipulihkan.";
     public const string Lost = "Data permainan rusak dan tidak ada salinannya, jadi permainan dimulai dari awal.";
 
@@ -15,9 +16,14 @@ public sealed class SaveNotice : Box
 
     public SaveNotice(string message, Tone tone)
     {
-        (Place, Color, Radius, Shadow) = (Place.Top(BannerHeight, TopBar.Bottom + Space.Small, Space.Large), tone.Face, Corner.Medium, 12);
+        (Place, Color, Radius, Shadow) =
+            (Place.Top(BannerHeight, TopBar.Bottom + Space.Small, Space.Large), tone.Face, Corner.Medium, 12);
         Add(
-            new Picture(Icons.Warning) { Place = Place.At(Anchor.Left, IconSide, IconSide).Move(Space.Medium, 0), Color = tone.Ink },
+            new Picture(Icons.Warning)
+            {
+                Place = Place.At(Anchor.Left, IconSide, IconSide).Move(Space.Medium, 0),
+                Color = tone.Ink,
+            },
             new Label(message, Fonts.Caption)
             {
                 Place = Place.Inset(IconSide + 2 * Space.Medium, Space.Small, Space.Medium, Space.Small),
@@ -26,8 +32,6 @@ public sealed class SaveNotice : Box
             });
         this.RiseIn();
     }
-
-    public string Message => FindAll<Label>().First().Text;
 
     /// <summary>Fades out and is gone.</summary>
     public void Leave() => this.FadeTo(0, 0.3f).Then(Destroy);

@@ -43,7 +43,8 @@ internal sealed partial class SaveFile
     /// Where a section holds a value of another kind than its owner writes there, the path to it; null when it fits.
     /// A list is held to the kind of the first item that the owner writes, if any.
     /// </summary>
-    public string? Misfit(string id, object written) => Misfit(Section(id), ParseValue(Utilities.ConvertToJsonString(written)), id);
+    public string? Misfit(string id, object written) =>
+        Misfit(Section(id), ParseValue(Utilities.ConvertToJsonString(written)), id);
 
     private static string? Misfit(JsonNode? stored, JsonNode? written, string path)
     {
@@ -61,7 +62,8 @@ internal sealed partial class SaveFile
             _ => null,
         };
 
-        static JsonValueKind KindOf(JsonNode node) => node.GetValueKind() is JsonValueKind.False ? JsonValueKind.True : node.GetValueKind();
+        static JsonValueKind KindOf(JsonNode node) =>
+            node.GetValueKind() is JsonValueKind.False ? JsonValueKind.True : node.GetValueKind();
     }
 
     public void CarryOver(SaveFile? older)
