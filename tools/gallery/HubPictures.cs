@@ -64,7 +64,7 @@ internal static class HubPictures
             LevelWin.Report(RagamKataApp.Games[0].Info);
         app.Load(SceneShell.HubScene);
         Settle("game-opened-by-rank");
-        for (var message = 0; message < 2; message++)
+        while (app.All<HubPopup>().Count > 0)
         {
             app.Back();
             app.Wait(0.5f);
