@@ -49,6 +49,10 @@ internal sealed unsafe class GameWindow : IDisposable
         if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
 
+        // On X11, SDL's XInput2 path can report one click as two, 0.4 ms apart (seen with the X test extension's pointer),
+        // and then a button under a closing pop-up is pressed too. The core events carry all that the mouse needs, once.
+        SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
+
         whyNot = "tidak ada layar.";
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
             return null;
