@@ -82,10 +82,13 @@ public sealed class BridgeTests : IDisposable
     }
 
     [Theory]
-    [InlineData(1, 0, true)]
-    [InlineData(-5, -5, false)]
-    public void AScenesOpeningSequenceAsksForARatingOnlyWhileThatIsOffered(int before, int after, bool asks)
+    [InlineData("https://example.org/toko", 1, 0, true)]
+    [InlineData("https://example.org/toko", -5, -5, false)]
+    [InlineData("", 1, 1, false)]
+    public void AScenesOpeningSequenceAsksForARatingOnlyWhileThatIsOfferedAndThereIsAStorePage(
+        string store, int before, int after, bool asks)
     {
+        app.Settings.StoreAddress = store;
         Preferences.SetInt("CekDialogRate", before);
         app.Stage(new AddOnManagerScript { IsShowRateUs = true });
         app.Wait(3.1f);

@@ -45,7 +45,6 @@ internal static class HubPictures
     private static void TakeOffers(Album album)
     {
         using var app = album.Start();
-        app.Settings.StoreAddress = "https://example.org/toko";
         app.Restart();
         ObjectLastPlayed.Record(RagamKataApp.Games[1].Info, 12, "Level 12");
         app.Restart();
@@ -64,7 +63,7 @@ internal static class HubPictures
             LevelWin.Report(RagamKataApp.Games[0].Info);
         app.Load(SceneShell.HubScene);
         Settle("game-opened-by-rank");
-        for (var message = 0; message < 2; message++)
+        while (app.All<HubPopup>().Count > 0)
         {
             app.Back();
             app.Wait(0.5f);
