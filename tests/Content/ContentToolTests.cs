@@ -63,6 +63,35 @@ public sealed class ContentToolTests : IDisposable
     }
 
     [Theory]
+    [InlineData("cina", true)]
+    [InlineData("mencina", true)]
+    [InlineData("cinanya", true)]
+    [InlineData("buritan", false)]
+    [InlineData("seksi", false)]
+    [InlineData("kaca", false)]
+    public void EveryAcceptedWordIsHeldAgainstTheBlockList(string word, bool blocked)
+    {
+        var library = new Library { Blocked = ["burit", "cina", "seks"] };
+        library.Lexicon["buritan"] = new Entry("buritan", ["Bagian belakang kapal"], 0);
+
+        BlockCheck.Run([("level 1", [word])], library, report);
+
+        Assert.Equal(blocked, report.Breaches.Any(breach => breach.StartsWith($"level 1: \"{word}\"")));
+    }
+
+    [Fact]
+    public void ACommonWordIsNoBonusWhileARarerOneIsRequired()
+    {
+        var library = new Library();
+        foreach (var (word, rarity) in new[] { ("kamu", 10), ("kumat", 90), ("tamu", 20), ("aku", 5), ("umat", 95) })
+            library.Lexicon[word] = new Entry(word, ["Sebuah kata"], rarity);
+
+        var level = new WheelLevel("kumat", ["aku", "tamu", "kumat"], ["kamu", "umat", "kaum"]);
+
+        Assert.Equal([("kamu", "kumat")], WheelRules.RarerRequired(level, library));
+    }
+
+    [Theory]
     [InlineData(Wrapping.Cipher)]
     [InlineData(Wrapping.CipherInRecord)]
     public void OnlyFilesWhosePlainTextChangedAreRewritten(Wrapping wrapping)

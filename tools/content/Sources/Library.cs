@@ -29,7 +29,7 @@ public sealed class Library
 
     public SortedSet<string> Blocked { get; init; } = new(StringComparer.Ordinal);
 
-    /// <summary>The lexicon words that the dictionary knows only as names of people or places.</summary>
+    /// <summary>The words of the sources that the dictionary knows only as names of people, places or days.</summary>
     public SortedSet<string> Names { get; init; } = new(StringComparer.Ordinal);
 
     public IReadOnlyList<WordGroup> Themes { get; init; } = [];

@@ -7,7 +7,7 @@ public static class SourceCheck
     {
         report.RequireAtLeast(library.Lexicon.Count, 4000, "words", "words");
         report.RequireAtLeast(library.Themes.Count, 150, "themes", "themes");
-        foreach (var name in library.Names.Where(name => !library.Lexicon[name].NeedsClue))
+        foreach (var name in library.Names.Where(name => library.Lexicon.GetValueOrDefault(name)?.NeedsClue == false))
             report.Breach("clue-only.txt", $"\"{name}\" is a name, which only a clue makes fair");
 
         var twice = library.Lexicon.Values.Count(entry => entry.Clues.Count > 1);

@@ -42,7 +42,7 @@ public sealed class SourceReader(string folder, Report report)
             Lexicon = lexicon,
             Dictionary = new(allWords.Where(word => word.Length <= StackLevel.LongestWord), StringComparer.Ordinal),
             Blocked = blocked,
-            Names = new(lexicon.Keys.Where(spelling.IsName), StringComparer.Ordinal),
+            Names = new(ownWords.Where(spelling.IsName), StringComparer.Ordinal),
             Themes = themes,
             Categories = categories,
             RowGroups = ReadFile("row-groups.txt", ParseRowGroup),

@@ -62,7 +62,8 @@ public static class StackCheck
 
         var inNames = levels.Count(level => ofNames.Contains(level.Hint) && level.Words.Any(library.IsClueOnly));
         report.Figure($"  {asked.Count} levels ask for a clue-only word outside the {ofNames.Count} themes of names "
-            + $"({string.Join(", ", uses.Take(5).Select(use => $"{use.Key} {use.Value}"))}), {inNames} inside them");
+            + $"({string.Join(", ", uses.Take(5).Select(use => $"{use.Key} {use.Value}"))}), {inNames} inside them: "
+            + string.Join(", ", ofNames.Order(StringComparer.Ordinal)));
 
         double Rarity(IEnumerable<string> words) =>
             words.Average(word => library.Lexicon.GetValueOrDefault(word)?.Rarity ?? Entry.Rarest);

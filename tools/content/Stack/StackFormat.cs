@@ -16,7 +16,7 @@ public sealed record StackLevel(IReadOnlyList<string> Words, string Hint)
     /// a level asks for one such word at most.
     /// </summary>
     public static bool IsOfNames(WordGroup theme, Library library) =>
-        2 * theme.Words.Count(library.IsClueOnly) >= theme.Words.Count;
+        2 * theme.Words.Count(word => library.IsClueOnly(word) || library.Names.Contains(word)) >= theme.Words.Count;
 
     /// <summary>
     /// Whether the letters leave a third of the game's first board empty. Its generator backtracks through every layout

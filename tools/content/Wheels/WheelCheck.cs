@@ -26,9 +26,13 @@ public sealed class WheelCheck(Library library, Report report)
         check.InspectGame("RADI RERUDIR", placed, check.InspectGridLevel);
 
         var whole = gridLevels.Count(level => WheelLayout.Of(level.Answers).Count == level.Answers.Count);
-        var refused = gridLevels.ConvertAll(level => check.dictionary.SpelledBy(level.Wheel).Except(level.Answers).Count());
-        report.Figure($"  {whole} levels have every answer on the board; "
-            + $"{refused.Count(count => count > 0)} refuse real words that are not answers, {refused.Sum()} in all");
+        var refused = gridLevels.ConvertAll(level => check.dictionary.SpelledBy(level.Wheel).Except(level.Answers).ToList());
+        var chosen = WheelRules.Chosen(library);
+        var known = refused.Where(words => words.Any(chosen.Contains)).ToList();
+        report.Figure($"  {whole} levels have every answer on the board; {refused.Count(words => words.Count > 0)} refuse "
+            + $"real words that are not answers, {refused.Sum(words => words.Count)} in all");
+        report.Figure($"  {known.Count} levels refuse a common word of a theme or a category: "
+            + string.Join(", ", known.SelectMany(words => words.Where(chosen.Contains)).Distinct().Take(8)));
     }
 
     public void InspectRowLevel(WheelLevel level, string place)

@@ -13,6 +13,7 @@ public sealed class WheelMaker
 
     private readonly Library library;
     private readonly AnagramIndex dictionary;
+    private readonly HashSet<string> chosen;
     private readonly List<WheelLevel> unused;
     private readonly Random random = new(3);
 
@@ -20,6 +21,7 @@ public sealed class WheelMaker
     {
         this.library = library;
         dictionary = new AnagramIndex(library.Dictionary);
+        chosen = WheelRules.Chosen(library);
 
         var lexicon = new AnagramIndex(library.Lexicon.Keys);
         var wheels = library.Lexicon.Keys.Where(word => word.Length <= WheelLevel.MostLetters).Select(Letters.Sorted);
@@ -48,8 +50,12 @@ public sealed class WheelMaker
         level.Answers is [_, .., var longest] && longest.Length == level.Wheel.Length
         && !WheelRules.RarerRequired(level, library).Any();
 
-    /// <summary>How many real words the grid game, which knows only its answers, would refuse.</summary>
-    private int Refused(WheelLevel level) => dictionary.SpelledBy(level.Wheel).Except(level.Answers).Count();
+    /// <summary>
+    /// Weighs the real words that the grid game, which knows only its answers, would refuse: a word of a theme or a
+    /// category weighs most, as players are likeliest to try it, and then a clue-only one.
+    /// </summary>
+    private int Refused(WheelLevel level) => dictionary.SpelledBy(level.Wheel).Except(level.Answers)
+        .Sum(word => chosen.Contains(word) ? 8 : library.Lexicon.ContainsKey(word) ? 3 : 1);
 
     /// <summary>
     /// The grid game has no clues and no bonus words: it asks for every fair word that the wheel spells, and refuses the

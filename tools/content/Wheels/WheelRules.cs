@@ -6,11 +6,22 @@ public static class WheelRules
     /// <summary>Shorter words count as found by chance, and are left to the word order alone.</summary>
     public const int LeastRanked = 4;
 
+    /// <summary>
+    /// The words that someone chose for a theme or a category, and that have no clue to be answers with: common words
+    /// that a player may well try, and that the grid game refuses.
+    /// </summary>
+    public static HashSet<string> Chosen(Library library) =>
+        [
+            .. library.Themes.Concat(library.Categories)
+                .SelectMany(group => group.Words)
+                .Where(word => !library.Lexicon.ContainsKey(word)),
+        ];
+
     /// <summary>The answers that a player cannot fairly be asked for without a clue.</summary>
     public static IEnumerable<string> Unfair(WheelLevel level, Library library) =>
         level.Answers.Where(word => library.Lexicon.GetValueOrDefault(word)?.NeedsClue != false);
 
-    /// <summary>Each common word of 4 or more letters that is only a bonus while a rarer one of that length is required.</summary>
+    /// <summary>Each common word of 4 or more letters that is only a bonus while a rarer one is required.</summary>
     public static IEnumerable<(string Bonus, string Required)> RarerRequired(WheelLevel level, Library library)
     {
         int Rarity(string word) => library.Lexicon.GetValueOrDefault(word)?.Rarity ?? Entry.Rarest;
