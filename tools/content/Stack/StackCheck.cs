@@ -20,6 +20,7 @@ public static class StackCheck
             report.RequireDistinct(levels.Select((level, index) => (Place(index), level.Words.AsEnumerable())));
             report.Figure($"Stacked words: {levels.Count} levels from {levels.DistinctBy(level => level.Hint).Count()} themes");
             report.RequireRising(levels.ConvertAll(level => level.Words.Sum(word => word.Length)), levelsPath, "letters");
+            report.Figure($"  the first levels: {string.Join("; ", levels.Take(5).Select(level => string.Join(' ', level.Words)))}");
             InspectClueOnly(levels, packed, library, report);
             BlockCheck.Run(levels.Select((level, index) => (Place(index), level.Words.AsEnumerable())), library, report);
         }
