@@ -91,6 +91,23 @@ public sealed class ContentToolTests : IDisposable
         Assert.Equal([("kamu", "kumat")], WheelRules.RarerRequired(level, library));
     }
 
+    [Fact]
+    public void OutsideThemesOfNamesAStackedLevelAsksForOneClueOnlyWordAndEachSeldom()
+    {
+        var library = new Library { Themes = [new WordGroup("Minuman", ["teh", "kopi", "susu", "nira", "tuak"])] };
+        foreach (var word in new[] { "nira", "tuak" })
+            library.Lexicon[word] = new Entry(word, ["Minuman dari pohon"], Entry.Rarest) { NeedsClue = true };
+        var levels = Enumerable.Range(0, 5).Select(_ => new StackLevel(["teh", "nira"], "Minuman"));
+        var packed = new PackedFolder(folder, "phrase");
+        packed.Replace([StackFormat.WriteLevels(levels.Prepend(new StackLevel(["nira", "tuak"], "Minuman")))]);
+
+        StackCheck.Run(packed, library, report);
+
+        Assert.Contains($"{StackFormat.LevelsPath} level 1: asks for 2 clue-only words: nira, tuak", report.Breaches);
+        Assert.Contains($"{StackFormat.LevelsPath}: \"nira\" is asked in 6 levels, more than 4", report.Breaches);
+        Assert.DoesNotContain(report.Breaches, breach => breach.Contains("level 2: asks"));
+    }
+
     [Theory]
     [InlineData(Wrapping.Cipher)]
     [InlineData(Wrapping.CipherInRecord)]

@@ -69,7 +69,10 @@ public static class StackCheck
         double Rarity(IEnumerable<string> words) =>
             words.Average(word => library.Lexicon.GetValueOrDefault(word)?.Rarity ?? Entry.Rarest);
         var mean = Rarity(levels.SelectMany(level => level.Words));
-        var crosswords = Rarity(CrosswordAnswers(packed));
+        if (report.Read(CrosswordFormat.PackagesPath, () => CrosswordAnswers(packed).ToList()) is not { Count: > 0 } answers)
+            return;
+
+        var crosswords = Rarity(answers);
         report.Require(mean <= crosswords, StackFormat.LevelsPath, "its words are rarer than the crosswords' answers");
         report.Figure(
             $"  mean rarity of the words asked: {mean:0.0} of {Entry.Rarest}; of the crosswords' answers: {crosswords:0.0}");
