@@ -198,10 +198,11 @@ public sealed class PlayTests
         var (app, player) = (sample.App, sample.Player);
         player.Trace("KAU");
         player.Trace("XY");
+        Assert.Equal(["XY"], player.Main.Screen.Extra.Words);
         var lengths = player.Board.Lines.Select(line => line.word.Length).ToList();
 
         // A new release gives the level other words of the same lengths, and no longer accepts XY.
-        app.Kill();
+        app.Close();
         sample.WriteLevels("tau|uak|kuta", "tau|uak|aku|kuta", Extras.Skip(1));
         app.Start();
         player.Open();
