@@ -7,6 +7,10 @@ internal static class ConnectPictures
     public static void Take(Album album)
     {
         using var app = album.Start();
+
+        // As a release that has its pages would show them.
+        (app.Settings.StoreAddress, app.Settings.MoreGamesAddress, app.Settings.SocialPageAddress) =
+            ("https://example.org/toko", "https://example.org/lainnya", "https://example.org/halaman/");
         TakeZovedOdid(ConnectPlayer.ZovedOdid(app));
         TakeRadiRerudir(ConnectPlayer.RadiRerudir(app));
 
@@ -105,5 +109,5 @@ internal static class ConnectPictures
     }
 
     private static int LargestCrossword() => Utils.Read(Resources.LoadJson(Utils.ResourcePath), Api_Ads.getDataApp()).Index()
-        .MinBy(level => BoardLayout.Crossword(Board.Crossword(level.Item!), 124, 672).CellSize).Index;
+        .MinBy(level => BoardLayout.Crossword(Board.Crossword(level.Item!), 124, new Vector2(672, 680)).CellSize).Index;
 }

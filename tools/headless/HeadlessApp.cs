@@ -22,6 +22,7 @@ public sealed partial class HeadlessApp : IDisposable
     public HeadlessApp(int seed = 1)
     {
         random = new Random(seed);
+        Disk = new FailingDisk(seed);
         var settings = DesktopSettings.Load(Path.Combine(Repository.Root, "src/desktop/settings.json"));
         (Settings, PassPhrase) = (settings.App, settings.ContentPassPhrase);
     }
@@ -42,7 +43,13 @@ public sealed partial class HeadlessApp : IDisposable
 
     public ManualCalendar Calendar { get; } = new();
 
+    /// <summary>How long each frame lasts from now on: <see cref="FrameSeconds"/> unless a test plays a slower display.</summary>
+    public float FrameLength { get; set; } = FrameSeconds;
+
     public HeadlessDevice Machine { get; private set; } = new();
+
+    /// <summary>The disk under the data folder, which a test can fill.</summary>
+    public FailingDisk Disk { get; }
 
     public List<string> LogLines { get; } = [];
 
@@ -63,6 +70,7 @@ public sealed partial class HeadlessApp : IDisposable
         {
             DataPath = DataPath,
             ContentPath = ContentPath,
+            Disk = Disk,
             Device = Machine,
             Audio = Machine,
             Time = Calendar,
@@ -113,21 +121,21 @@ public sealed partial class HeadlessApp : IDisposable
     public void Step()
     {
         Machine.FinishJobs();
-        Calendar.Advance(TimeSpan.FromSeconds(FrameSeconds));
-        Run.Frame(FrameSeconds);
+        Calendar.Advance(TimeSpan.FromSeconds(FrameLength));
+        Run.Frame(FrameLength);
         ThrowOnErrors();
     }
 
     public void Wait(float seconds)
     {
-        for (var frames = MathF.Ceiling(seconds / FrameSeconds); frames > 0; frames--)
+        for (var frames = MathF.Ceiling(seconds / FrameLength); frames > 0; frames--)
             Step();
     }
 
     /// <summary>Lets frames pass until the condition holds, and throws when it does not within the limit of play time.</summary>
     public void WaitUntil(Func<bool> condition, float limit = 30)
     {
-        for (var frames = limit / FrameSeconds; !condition(); frames--)
+        for (var frames = limit / FrameLength; !condition(); frames--)
         {
             if (frames <= 0)
                 throw new PlayException($"Still waiting after {limit} s in {Scene}, which shows: {string.Join(" | ", Texts)}");

@@ -9,6 +9,7 @@ public static class PlayerWordLine_
     private const string AllLevelsKey = "WordLine_ALLLevelComplete";
     private const string PuzzleKey = "WordLine_PuzzleKlikId";
     private const string GuideKey = "WordLine_IsFirst";
+    private const string GuidedRevealKey = "WordLine_GuidedRevealPaid";
     private const string TourKey = "WordLine_IsFirstTutorialMenu";
 
     public static int GetPlayerCoin() => CurrencyController.GetBalance();
@@ -18,11 +19,11 @@ public static class PlayerWordLine_
     /// <summary>Adds to the balance or takes from it, but never below 0.</summary>
     public static void ChangeSaldo(int debit) => SavePlayerCoin(Math.Max(0, CurrencyController.Sum(GetPlayerCoin(), debit)));
 
-    public static int GetLevel() => Preferences.GetInt(LevelKey);
+    public static int GetLevel() => CPlayerPrefs.GetCount(LevelKey);
 
     public static void SetLevel(int level) => Preferences.SetInt(LevelKey, level);
 
-    public static int GetALLLevelComplete() => Preferences.GetInt(AllLevelsKey);
+    public static int GetALLLevelComplete() => CPlayerPrefs.GetCount(AllLevelsKey);
 
     public static void SetALLLevelComplete(int level) => Preferences.SetInt(AllLevelsKey, level);
 
@@ -35,6 +36,11 @@ public static class PlayerWordLine_
     public static bool GetIsFirstWordLine() => Preferences.GetInt(GuideKey) != 1;
 
     public static void SetTutorialComplete() => Preferences.SetInt(GuideKey, 1);
+
+    /// <summary>The guided puzzle charges its reveal once, however often it is left before its end and started again.</summary>
+    public static bool HasPaidGuidedReveal() => Preferences.HasKey(GuidedRevealKey);
+
+    public static void SetGuidedRevealPaid() => Preferences.SetInt(GuidedRevealKey, 1);
 
     /// <summary>True until the menu's tour has been finished.</summary>
     public static bool GetIsFirstMenu() => Preferences.GetInt(TourKey) != 1;
