@@ -19,9 +19,9 @@ internal sealed class Album(string folder, string chapter, int width, int height
         var app = new HeadlessApp();
         app.Resize(width, height);
 
-        // So that the buttons which lead to the store show, as they do wherever the addresses are set.
-        app.Settings.StoreAddress = "https://example.org/toko";
-        app.Settings.MoreGamesAddress = "https://example.org/game-lain";
+        // As a release that has its pages would show them.
+        (app.Settings.StoreAddress, app.Settings.MoreGamesAddress, app.Settings.SocialPageAddress) =
+            ("https://example.org/toko", "https://example.org/lainnya", "https://example.org/halaman/");
         File.WriteAllText(app.FileAt(SaveManager.FileName), $"{{\"theme_manager\":{{\"active_theme_index\":{theme}}}}}");
         return app;
     }

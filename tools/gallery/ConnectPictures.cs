@@ -7,10 +7,6 @@ internal static class ConnectPictures
     public static void Take(Album album)
     {
         using var app = album.Start();
-
-        // As a release that has its pages would show them.
-        (app.Settings.StoreAddress, app.Settings.MoreGamesAddress, app.Settings.SocialPageAddress) =
-            ("https://example.org/toko", "https://example.org/lainnya", "https://example.org/halaman/");
         TakeZovedOdid(ConnectPlayer.ZovedOdid(app));
         TakeRadiRerudir(ConnectPlayer.RadiRerudir(app));
 

@@ -50,7 +50,9 @@ internal static class KitPictures
         album.Take(app, "restored");
 
         app.Wait(8);
+        app.Calendar.Advance(TimeSpan.FromMinutes(1));
         Api_Ads.showRewardVideo(Api_Ads.TypeReward.REWARD1);
+        app.Settings.StoreAddress = "";
         Links.OpenStorePage();
         app.Wait(2);
         album.Take(app, "video-and-toast");
