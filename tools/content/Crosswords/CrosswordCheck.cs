@@ -34,6 +34,7 @@ public static class CrosswordCheck
             InspectDensity(size, all.FindAll(crossword => crossword.Size == size), report);
         InspectUse(all, library, report);
         report.RequireRising(all.ConvertAll(crossword => crossword.Questions.Count), ListPath, "questions");
+        BlockCheck.Run(crosswords.Select(item => (item.Place, AnswersOf(item.Crossword))), library, report);
     }
 
     public static void Inspect(Crossword crossword, string place, Library library, Report report)
