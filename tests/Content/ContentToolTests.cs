@@ -47,6 +47,40 @@ public sealed class ContentToolTests : IDisposable
             Assert.Contains(faults, found => found.Contains(fault));
     }
 
+    [Theory]
+    [InlineData("Warna darah", "darah", true)]
+    [InlineData("Gunung berapi", "api", true)]
+    [InlineData("Pipi yang kemerahan", "merah", true)]
+    [InlineData("Memukul bola", "pukul", true)]
+    [InlineData("Sisa yang tidak dimakan", "makanan", true)]
+    [InlineData("Tidak ada rasanya", "ada", true)]
+    [InlineData("Alas kaki", "kak", false)]
+    [InlineData("Kalah jadi abu, menang jadi arang", "senang", false)]
+    [InlineData("Warna langit", "darah", false)]
+    public void AClueNamesAWordWholeOrWithItsAffixes(string clue, string word, bool names)
+    {
+        Entry[] lexicon = [new("soal", [clue], 0), new(word, ["Kata lain"], 0), new("makan", ["Santap"], 0)];
+
+        Assert.Equal(names, Naming.Index(lexicon)[("soal", clue)].Contains(word));
+    }
+
+    [Fact]
+    public void AGridHoldsNoTwoRivalsAndNoMoreRationedWordsThanAllowed()
+    {
+        string[] words = ["kata", "kuli", "ikan", "kaki", "tali", "tiga", "anak", "kain", "lima", "naik", "gali", "kilat"];
+        var pool = new WordPool(words.Select((word, i) => (word, i)));
+        var rivals = new Dictionary<string, List<string>> { ["kata"] = ["kaki"], ["kaki"] = ["kata"] };
+        var rivalry = new Rivalry(rivals, [new Ration(new HashSet<string> { "ikan", "tali", "anak", "lima" }, 1)]);
+
+        foreach (var seed in Enumerable.Range(0, 40))
+        {
+            var placed = new GridFiller(8, pool, rivalry, seed).Words.Select(word => word.Word).ToList();
+
+            Assert.False(placed.Contains("kata") && placed.Contains("kaki"), string.Join(' ', placed));
+            Assert.True(placed.Count(rivalry.Rations[0].Words.Contains) <= 1, string.Join(' ', placed));
+        }
+    }
+
     [Fact]
     public void TheCheckNamesTheFileAndTheReason()
     {

@@ -1,7 +1,10 @@
 namespace RagamKata.Content;
 
-/// <summary>Makes the crosswords in playing order, keeping count of the words so that none is worn out.</summary>
-public sealed class CrosswordMaker(Library library)
+/// <summary>
+/// Makes the crosswords in playing order, keeping count of the words so that none is worn out. A crossword that was
+/// packed before is kept while it meets every rule, so that players' progress in it stays good.
+/// </summary>
+public sealed class CrosswordMaker(Library library, PackedFolder previous)
 {
     private const int Attempts = 48;
 
@@ -12,30 +15,65 @@ public sealed class CrosswordMaker(Library library)
     private const int MostUsesOfOneClue = 7;
 
     private readonly int total = library.Packages.Sum(package => package.Count);
+    private readonly Dictionary<(string Word, string Clue), string[]> named = Naming.Index(library.Lexicon.Values);
+    private readonly Ration clueOnly = new(
+        library.Lexicon.Values.Where(entry => entry.NeedsClue).Select(entry => entry.Word).ToHashSet(), Crossword.MostClueOnly);
+
+    private readonly HashSet<string> longWords = [.. library.Lexicon.Keys.Where(word => word.Length >= Crossword.LongWord)];
     private readonly Dictionary<string, (int Count, int Last)> uses = [];
     private readonly Random random = new(6);
     private int made;
 
-    public static IEnumerable<PackedFile> Make(Library library)
+    public static IEnumerable<PackedFile> Make(Library library, PackedFolder previous)
     {
-        var maker = new CrosswordMaker(library);
+        var maker = new CrosswordMaker(library, previous);
         foreach (var package in library.Packages)
         {
             for (var number = 0; number < package.Count; number++)
-                yield return CrosswordFormat.Write(CrosswordFormat.PathOf(package.Folder, number), maker.Next(package.Size));
+            {
+                var path = CrosswordFormat.PathOf(package.Folder, number);
+                yield return CrosswordFormat.Write(path, maker.Kept(path, package.Size) ?? maker.Next(package.Size));
+            }
         }
 
         yield return CrosswordFormat.Write(library.Packages);
     }
 
+    /// <summary>The crossword packed at this place before, if it still meets every rule. Its clues take their turns.</summary>
+    private Crossword? Kept(string path, int size)
+    {
+        Crossword before;
+        try
+        {
+            before = CrosswordFormat.Read(previous, path);
+        }
+        catch (FormatException)
+        {
+            return null;
+        }
+
+        var words = before.Questions.Select(question => question.Answer).ToList();
+        var entries = words.Select(word => library.Lexicon.GetValueOrDefault(word.Word)).OfType<Entry>().ToList();
+        var answers = entries.Select(entry => entry.Word).ToHashSet();
+        if (before.Size != size || entries.Count < words.Count || !entries.TrueForAll(IsOnOffer) || !IsFull(words, size)
+            || Placement.FaultsOf(words).Count > 0 || entries.Count(entry => entry.NeedsClue) > Crossword.MostClueOnly
+            || entries.Exists(entry => named[(entry.Word, ClueOf(entry))].Any(answers.Contains)))
+            return null;
+
+        made++;
+        return new Crossword(size, [.. words.Select(word => (word, Use(word.Word)))]);
+    }
+
     private Crossword Next(int size)
     {
-        var pool = new WordPool(library.Lexicon.Values.Where(IsOnOffer).Select(entry => (entry.Word, Cost(entry))));
+        var offer = library.Lexicon.Values.Where(IsOnOffer).ToList();
+        var pool = new WordPool(offer.Select(entry => (entry.Word, Cost(entry))));
+        var rivalry = new Rivalry(RivalsOf(offer), [clueOnly, new Ration(longWords, MostLongWords(size))]);
         for (var round = 0; round < 20; round++)
         {
             var seed = random.Next(int.MaxValue - Attempts);
             var grids = new GridFiller[Attempts];
-            Parallel.For(0, Attempts, attempt => grids[attempt] = new GridFiller(size, pool, seed + attempt));
+            Parallel.For(0, Attempts, attempt => grids[attempt] = new GridFiller(size, pool, rivalry, seed + attempt));
             if (grids.Where(grid => IsFull(grid.Words, size)).MaxBy(grid => grid.Merit) is not { } best)
                 continue;
 
@@ -46,15 +84,38 @@ public sealed class CrosswordMaker(Library library)
         throw new ContentException($"Crossword {made + 1} of {total} cannot be filled. Add short words, or second clues.");
     }
 
+    /// <summary>Long words laid side by side leave too little room for the questions that a board needs.</summary>
+    private static int MostLongWords(int size) => size / 3 + 1;
+
     /// <summary>Enough questions, and letters on all four edges so that the grid sits squarely on the board.</summary>
     private static bool IsFull(IReadOnlyList<Placement> words, int size) =>
         words.Count >= Crossword.LeastQuestions[size]
         && words.Min(word => word.Row) == 0 && words.Max(word => word.Cell(word.Word.Length - 1).Row) == size - 1
         && words.Min(word => word.Column) == 0 && words.Max(word => word.Cell(word.Word.Length - 1).Column) == size - 1;
 
+    /// <summary>For each word, the words that its clue of this turn names, and those whose clue names it.</summary>
+    private Dictionary<string, List<string>> RivalsOf(List<Entry> offer)
+    {
+        var rivals = offer.ToDictionary(entry => entry.Word, _ => new List<string>());
+        foreach (var entry in offer)
+        {
+            foreach (var other in named[(entry.Word, ClueOf(entry))].Where(rivals.ContainsKey))
+            {
+                rivals[entry.Word].Add(other);
+                rivals[other].Add(entry.Word);
+            }
+        }
+
+        return rivals;
+    }
+
     private bool IsOnOffer(Entry entry)
     {
-        var most = entry.Clues.Count > 1 ? total * Crossword.MostUsePercent / 100 : MostUsesOfOneClue;
+        var most = Math.Min(
+            total * Crossword.MostUsePercent / 100,
+            entry.Word.Length >= Crossword.LongWord ? Crossword.MostUsesOfLongWord
+            : entry.Clues.Count > 1 ? Crossword.MostUsesOfClue * entry.Clues.Count
+            : MostUsesOfOneClue);
         return !uses.TryGetValue(entry.Word, out var use) || (use.Count < most && made - use.Last >= Rest);
     }
 
@@ -67,12 +128,14 @@ public sealed class CrosswordMaker(Library library)
         return wear + rarity * left * left / (100 * 100) + random.Next(20);
     }
 
+    /// <summary>The clues take turns.</summary>
+    private string ClueOf(Entry entry) => entry.Clues[uses.GetValueOrDefault(entry.Word).Count % entry.Clues.Count];
+
     /// <summary>Counts a use of the word and gives the clue whose turn it is.</summary>
     private string Use(string word)
     {
-        var count = uses.GetValueOrDefault(word).Count;
-        uses[word] = (count + 1, made);
-        var clues = library.Lexicon[word].Clues;
-        return clues[count % clues.Count];
+        var clue = ClueOf(library.Lexicon[word]);
+        uses[word] = (uses.GetValueOrDefault(word).Count + 1, made);
+        return clue;
     }
 }

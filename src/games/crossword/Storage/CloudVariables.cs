@@ -19,6 +19,18 @@ public static class CloudVariables
 
     public static void AddCoins(int amount) => CurrencyController.SetBalance(CurrencyController.Sum(coins, amount));
 
+    /// <summary>Drops what was done in the crossword when its answers have changed since.</summary>
+    public static void AdoptLayout(string folder, int crossword, string layout)
+    {
+        if (Store.Progress.CompletedCrosswords.Contains(crossword) || !Store.Progress.Adopt(crossword, layout))
+            return;
+
+        if (GetSolvedQuestionTTS(folder, crossword) > 0)
+            Log.Info($"[CloudSaveScript] The answers of {folder} {crossword} have changed; what was solved is dropped.");
+        SetSolvedQuestionTTS(folder, crossword, 0);
+        Store.SaveData(folder);
+    }
+
     public static void SaveNewSolvedQuestion(string folder, int crossword, int question)
     {
         Store.Progress.SolvedQuestions.Add(crossword, question);

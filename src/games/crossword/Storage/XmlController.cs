@@ -24,6 +24,8 @@ public static class XmlController
 
     public static int LoadCrosswordSize() => Stored().Size;
 
+    public static string LoadLayout() => Stored().Layout;
+
     /// <summary>Also notes their number, for the menu.</summary>
     public static List<Question> LoadQuestions(Selection crossword)
     {
