@@ -4,9 +4,10 @@ namespace RagamKata.Content;
 /// Makes the crosswords in playing order, keeping count of the words so that none is worn out. A crossword that was
 /// packed before is kept while it meets every rule, so that players' progress in it stays good.
 /// </summary>
-public sealed class CrosswordMaker(Library library, PackedFolder previous)
+public sealed class CrosswordMaker(Library library)
 {
     private const int Attempts = 48;
+    private const int Rounds = 20;
 
     /// <summary>How many crosswords a word sits out after it was an answer.</summary>
     private const int Rest = 8;
@@ -26,31 +27,38 @@ public sealed class CrosswordMaker(Library library, PackedFolder previous)
 
     public static IEnumerable<PackedFile> Make(Library library, PackedFolder previous)
     {
-        var maker = new CrosswordMaker(library, previous);
-        foreach (var package in library.Packages)
+        var places = library.Packages
+            .SelectMany(package => Enumerable.Range(0, package.Count), (package, number) => (package.Size, package.Folder, number))
+            .Select(place => (place.Size, Path: CrosswordFormat.PathOf(place.Folder, place.number)))
+            .ToList();
+        var before = places.ConvertAll(place => ReadOrNull(previous, place.Path));
+        var maker = new CrosswordMaker(library);
+        foreach (var (index, (size, path)) in places.Index())
         {
-            for (var number = 0; number < package.Count; number++)
-            {
-                var path = CrosswordFormat.PathOf(package.Folder, number);
-                yield return CrosswordFormat.Write(path, maker.Kept(path, package.Size) ?? maker.Next(package.Size));
-            }
+            var coming = before.Skip(index + 1).Take(Rest).OfType<Crossword>();
+            yield return CrosswordFormat.Write(path, maker.Kept(before[index], size) ?? maker.Next(size, coming));
         }
 
         yield return CrosswordFormat.Write(library.Packages);
     }
 
-    /// <summary>The crossword packed at this place before, if it still meets every rule. Its clues take their turns.</summary>
-    private Crossword? Kept(string path, int size)
+    private static Crossword? ReadOrNull(PackedFolder packed, string path)
     {
-        Crossword before;
         try
         {
-            before = CrosswordFormat.Read(previous, path);
+            return CrosswordFormat.Read(packed, path);
         }
         catch (FormatException)
         {
             return null;
         }
+    }
+
+    /// <summary>The crossword packed at this place before, if it still meets every rule. Its clues take their turns.</summary>
+    private Crossword? Kept(Crossword? before, int size)
+    {
+        if (before is null)
+            return null;
 
         var words = before.Questions.Select(question => question.Answer).ToList();
         var entries = words.Select(word => library.Lexicon.GetValueOrDefault(word.Word)).OfType<Entry>().ToList();
@@ -64,12 +72,23 @@ public sealed class CrosswordMaker(Library library, PackedFolder previous)
         return new Crossword(size, [.. words.Select(word => (word, Use(word.Word)))]);
     }
 
-    private Crossword Next(int size)
+    /// <summary>
+    /// A new crossword. It first leaves alone the words of the <paramref name="coming"/> crosswords that were packed
+    /// before, so that using them here does not make those break the rest a word takes.
+    /// </summary>
+    private Crossword Next(int size, IEnumerable<Crossword> coming)
     {
-        var offer = library.Lexicon.Values.Where(IsOnOffer).ToList();
+        var spared = coming.SelectMany(crossword => crossword.Questions).Select(question => question.Answer.Word).ToHashSet();
+        return Fill(size, spared) ?? Fill(size, [])
+            ?? throw new ContentException($"Crossword {made + 1} of {total} cannot be filled. Add short words, or second clues.");
+    }
+
+    private Crossword? Fill(int size, HashSet<string> spared)
+    {
+        var offer = library.Lexicon.Values.Where(entry => IsOnOffer(entry) && !spared.Contains(entry.Word)).ToList();
         var pool = new WordPool(offer.Select(entry => (entry.Word, Cost(entry))));
         var rivalry = new Rivalry(RivalsOf(offer), [clueOnly, new Ration(longWords, MostLongWords(size))]);
-        for (var round = 0; round < 20; round++)
+        for (var round = 0; round < Rounds; round++)
         {
             var seed = random.Next(int.MaxValue - Attempts);
             var grids = new GridFiller[Attempts];
@@ -81,7 +100,7 @@ public sealed class CrosswordMaker(Library library, PackedFolder previous)
             return new Crossword(size, [.. best.Words.Select(word => (word, Use(word.Word)))]);
         }
 
-        throw new ContentException($"Crossword {made + 1} of {total} cannot be filled. Add short words, or second clues.");
+        return null;
     }
 
     /// <summary>Long words laid side by side leave too little room for the questions that a board needs.</summary>
