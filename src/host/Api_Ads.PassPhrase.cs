@@ -24,7 +24,10 @@ public static partial class Api_Ads
         return held.Text;
     }
 
-    /// <summary>An authoring aid: enciphers a crossword package's first texts into the data folder.</summary>
+    /// <summary>
+    /// An authoring aid: enciphers a crossword package's first texts into the data folder, under the pass phrase of the
+    /// levels. Until the host has sent one, it refuses.
+    /// </summary>
     public static void writeData(string folder)
     {
         if (SafePath.Within(DataFolder.Root, folder) is null)
@@ -33,10 +36,16 @@ public static partial class Api_Ads
             return;
         }
 
+        if (getDataApp() is not { Length: > 0 } passPhrase)
+        {
+            Log.Error($"The texts of {folder} are not enciphered: there is no pass phrase yet.");
+            return;
+        }
+
         for (var n = 0; n < AuthoredTexts; n++)
         {
             if (Resources.LoadText($"tts/{folder}/{n}") is { } text)
-                DataFolder.Write($"Assets/TempRes/{folder}/{n}.txt", ZolvarApi.EncryptString(text.Trim(), getDataApp()));
+                DataFolder.Write($"Assets/TempRes/{folder}/{n}.txt", ZolvarApi.EncryptString(text.Trim(), passPhrase));
             else
                 Log.Warning($"There is no text tts/{folder}/{n}.");
         }

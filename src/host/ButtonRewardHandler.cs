@@ -49,28 +49,19 @@ public sealed class ButtonRewardHandler : Component
 
     private void ShowVideo()
     {
-        JavaReceiverAds.instance?.OnRewardClosed = OnVideoClosed;
-        if (Api_Ads.getRewardReady())
-            Api_Ads.showRewardVideo(Api_Ads.TypeReward.REWARD1);
-        else
+        var reward = new VideoReward { Pay = Pay, PayDirectly = () => CurrencyController.CreditBalance(Reward), Failed = onVideoFailed };
+        if (!RewardedVideo.Show(this, Api_Ads.TypeReward.REWARD1, reward))
             TellNotReady();
     }
 
-    private void OnVideoClosed(bool granted)
+    private void Pay()
     {
-        if (!granted)
-        {
-            onVideoFailed();
-            return;
-        }
-
-        // The video was watched, so it pays even when its screen has gone.
-        if (IsDestroyed)
-            CurrencyController.CreditBalance(Reward);
-        else if (screen is not null)
+        if (screen is not null)
             screen.AddCoinsAnimate(Reward, baseTransform, 0.5f);
+        else if (CoinAnimManagerMenu.Instance is { } counter)
+            counter.Credit(Reward, baseTransform, explodeForce: 0.5f);
         else
-            CoinAnimManagerMenu.Instance?.Credit(Reward, baseTransform, explodeForce: 0.5f);
+            CurrencyController.CreditBalance(Reward);
 
         Tell($"You got reward\n{Reward} coins");
     }

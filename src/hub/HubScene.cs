@@ -6,6 +6,10 @@ public static class HubScene
     private const float LogoHeight = 150;
     private const int PrivacyPanelAfterStarts = 2;
 
+    // The cards lie in the middle of the room between the logo and the video offer, which a tall window makes taller.
+    private const float CardsTop = LogoTop + LogoHeight + Space.Small;
+    private const float CardsBottom = 366;
+
     public static SceneDefinition Of(IReadOnlyList<IGame> games) =>
         new(SceneShell.HubScene, () => Build(games)) { BuildIndex = 1 };
 
@@ -22,8 +26,8 @@ public static class HubScene
             new AddOnManagerScript { IsShowBannerAd = false },
             new RankingController { Place = Place.At(Anchor.TopLeft, 400, 108).Move(Space.Large, 42) },
             new Logo { Place = logoPlace },
-            new privacypolicy(AppSettings.Current.PrivacyAddress, PrivacyPanelAfterStarts) { Place = logoPlace },
-            new ContentGameController(games, menu) { Place = Place.Top(1212, LogoTop + LogoHeight + Space.Small, Space.Large) },
+            new privacypolicy(menu, AppSettings.Current.PrivacyAddress, PrivacyPanelAfterStarts) { Place = logoPlace },
+            new ContentGameController(games, menu) { Place = Place.Inset(Space.Large, CardsTop, Space.Large, CardsBottom) },
             new ButtonRewardHandler(menu) { Place = Place.Bottom(ButtonRewardHandler.Height, 188, Space.Large) },
             Toolbar(menu),
             menu,

@@ -24,7 +24,10 @@ public sealed partial class MenuManager(IReadOnlyList<IGame> games, CoinAnimMana
         AchievementShine.OnUpdateAchiv();
     }
 
-    /// <summary>Puts a pop-up on the pop-up layer, which is this component's node and holds nothing else.</summary>
+    /// <summary>
+    /// Puts a pop-up on top of the pop-up layer, which is this component's node and holds nothing else. Each pop-up answers
+    /// the back key itself, as its own way out does.
+    /// </summary>
     public void Show(Component popup) => Node.Add(popup);
 
     public void ShowPopExitGame() => Show(new ExitGamePopUp());
@@ -33,7 +36,7 @@ public sealed partial class MenuManager(IReadOnlyList<IGame> games, CoinAnimMana
 
     public void ShowPopSetting() => Show(new SettingsPopUp());
 
-    public override void ShowPopNotEnoughCoins() => Show(new PopNotEnoughMenu(closesOnBack: false));
+    public override void ShowPopNotEnoughCoins() => Show(new PopNotEnoughMenu());
 
     public void ShowUnLockGame(GameInfo game, int rank, int coin, Action action) =>
         Show(new UnlockGamePopUp(game, $"Game akan terbuka gratis\r\nJika anda mencapai ranking {rank}", coin, action));
@@ -42,13 +45,10 @@ public sealed partial class MenuManager(IReadOnlyList<IGame> games, CoinAnimMana
 
     public void ShowUnLockTheme(Theme theme, Action action) => Show(new UnlockThemePopMenu(theme, action));
 
+    /// <summary>The open pop-ups hear the back key first, so it comes here only when none is open, or one is closing.</summary>
     public bool OnBack()
     {
-        if (Node.Children.Count > 0)
-        {
-            Node.DestroyChildren();
-        }
-        else
+        if (Node.Children.Count == 0)
         {
             Log.Info("Application QUIT");
             ShowPopExitGame();
@@ -65,5 +65,6 @@ public sealed partial class MenuManager(IReadOnlyList<IGame> games, CoinAnimMana
         DailyGift.StartCounting();
         if (!ShowRateUsGame(OfferResumeOrGift))
             OfferResumeOrGift();
+        Node.Run(ShowOffers());
     }
 }

@@ -73,7 +73,7 @@ public sealed class DamageTests(DamageTests.PlayedInstall played) : IClassFixtur
         public PlayedInstall()
         {
             using var app = HeadlessApp.Started();
-            HashSet<string> knownKeys = [], knownFiles = ["preferences.db", "log.txt", ".lock"];
+            HashSet<string> knownKeys = [], knownFiles = ["preferences.db", "log.txt", "log.prev.txt", ".lock"];
             foreach (var game in RagamKataApp.Games.Select(game => game.Info))
             {
                 var player = IGamePlayer.Of(game, app);

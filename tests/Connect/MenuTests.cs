@@ -62,6 +62,31 @@ public sealed class MenuTests
         Assert.Empty(app.Machine.Voices);
     }
 
+    [Theory]
+    [InlineData("", false)]
+    [InlineData("https://example.org/toko", true)]
+    public void ARatingIsAskedForAndRecordedOnlyWhereAStorePageOpens(string address, bool asks)
+    {
+        using var app = HeadlessApp.Started();
+        app.Settings.StoreAddress = address;
+        var player = ConnectPlayer.RadiRerudir(app);
+        player.Open();
+        player.WinLevel();
+        Assert.Equal(asks, app.All<IconButton>().Exists(button => button.Node.Name == "rate"));
+        if (asks)
+            app.Tap("rate");
+
+        player.NextLevel();
+        app.Tap("pause");
+        app.Tap("Pengaturan");
+        Assert.Equal((false, false), (app.Sees("Beri Nilai"), app.Sees("Permainan Lain")));
+        Assert.Equal((asks, asks), (CUtils.IsGameRated(), app.Machine.OpenedAddresses.Count == 1));
+
+        app.Load(RadiRerudirGame.Home);
+        string[] links = asks ? ["help", "store", "quit"] : ["help", "quit"];
+        Assert.Equal(links, app.Find("links").Children.Select(button => button.Name));
+    }
+
     [Fact]
     public void TheMapOpensAtTheNewestLevelAndStartsOnlyThoseReached()
     {
@@ -97,6 +122,7 @@ public sealed class MenuTests
         app.Tap("Main");
         Assert.Equal(ZovedOdidGame.Card.EntryScene, app.Scene);
 
+        app.Settings.SocialPageAddress = "https://example.org/halaman/";
         app.Load(RadiRerudirGame.Splash);
         app.Tap("Mulai");
         app.Tap("page");

@@ -226,6 +226,28 @@ public sealed class PlayTests
         Assert.Null(ObjectLastPlayed.Load());
     }
 
+    [Theory]
+    [InlineData(Radi, -3, -7, "LEVEL 1")]
+    [InlineData(Zoved, -3, 0, "LEVEL - 1")]
+    [InlineData(Radi, 5000, 5000, "semua level")]
+    [InlineData(Zoved, 5000, 0, "semua level")]
+    public void AStoredLevelOutOfRangeIsTakenAsTheNearestEnd(string game, int current, int unlocked, string shown)
+    {
+        using var sample = new Sample(game);
+        var (app, player) = (sample.App, sample.Player);
+        Preferences.SetInt(game == Radi ? "current_level" : "RorevUvev_LevelUser", current);
+        Preferences.SetInt("unlocked_level", unlocked);
+        app.OpenGame(sample.Game.Info);
+        app.Wait(1);
+        Assert.True(app.Sees(shown));
+        if (current > 0)
+            return;
+
+        player.WaitForLevel();
+        player.WinLevel();
+        Assert.Equal(1, player.Prefs.CurrentLevel);
+    }
+
     [Fact]
     public void LevelsUnderAnotherPassPhraseSaySo()
     {

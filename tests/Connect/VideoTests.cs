@@ -50,7 +50,10 @@ public sealed class VideoTests
         app.Tap("video");
         app.WaitUntil(() => app.Sees("Video Reward not ready!"), limit: 3);
         app.Wait(3);
-        JavaReceiverAds.Send("receiveOnRewardClosed", "batal");
+        app.Calendar.Advance(TimeSpan.FromMinutes(1));
+        app.Tap("video");
+        app.Wait(1);
+        app.Back();
         app.WaitUntil(() => app.Sees("Video Ads not Complete!"), limit: 1);
         Assert.Equal(120, Coins);
     }

@@ -68,6 +68,43 @@ public sealed class LifecycleTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData(0.03f, 0.1f)]
+    [InlineData(0.07f, 0.05f)]
+    public void TimedWaitsAddUpToTheirSumAndNotToWholeFrames(float frame, float wait)
+    {
+        var node = new Node();
+        app.Stage(node);
+        app.FrameLength = frame;
+        var (start, end) = (Clock.Time, 0.0);
+        node.Run(Steps());
+        app.WaitUntil(() => end > 0, limit: 5);
+
+        Assert.InRange(end - start, 20 * wait, 20 * wait + frame + 1e-3);
+
+        IEnumerable<Wait> Steps()
+        {
+            for (var step = 0; step < 20; step++)
+                yield return Wait.Seconds(wait);
+            end = Clock.Time;
+        }
+    }
+
+    [Fact]
+    public void TheLogOfTheRunBeforeIsKeptBesideTheNewOne()
+    {
+        Log.Info("the last words of a run that crashed");
+        app.Kill();
+        app.Start();
+        Log.Info("the second run");
+        app.Kill();
+
+        Assert.Contains("crashed", File.ReadAllText(app.FileAt("log.prev.txt")));
+        Assert.Equal((false, true), (Read("log.txt").Contains("crashed"), Read("log.txt").Contains("the second run")));
+
+        string Read(string name) => File.ReadAllText(app.FileAt(name));
+    }
+
     [Fact]
     public void ANewTweenOfAValueReplacesTheOldOneAndItsCallback()
     {

@@ -29,9 +29,18 @@ public sealed class BridgeTests : IDisposable
     }
 
     [Fact]
-    public void TheAuthoringRoutinesEncipherIntoTheDataFolderAndNowhereElse()
+    public void TheAuthoringRoutinesEncipherIntoTheDataFolderAndNowhereElseAndNeverUnderNoPassPhrase()
     {
         var package = Path.GetFileName(Directory.GetDirectories(Path.Combine(app.ContentPath, "tts"))[0]);
+        app.Close();
+        File.Delete(app.FileAt("data/dataPlayers.txt"));
+        app.Launch();
+        app.ExpectError("no pass phrase");
+        JavaReceiverAds.Send("EncryptData", package);
+        app.Step();
+        Assert.True(app.HasLogged("ERROR") && !Directory.Exists(app.FileAt("Assets")));
+
+        app.WaitForScene(SceneShell.HubScene);
         app.ExpectError("is not a folder name");
         JavaReceiverAds.Send("EncryptData", $"../tts/{package}");
         app.Step();
@@ -73,10 +82,13 @@ public sealed class BridgeTests : IDisposable
     }
 
     [Theory]
-    [InlineData(1, 0, true)]
-    [InlineData(-5, -5, false)]
-    public void AScenesOpeningSequenceAsksForARatingOnlyWhileThatIsOffered(int before, int after, bool asks)
+    [InlineData("https://example.org/toko", 1, 0, true)]
+    [InlineData("https://example.org/toko", -5, -5, false)]
+    [InlineData("", 1, 1, false)]
+    public void AScenesOpeningSequenceAsksForARatingOnlyWhileThatIsOfferedAndThereIsAStorePage(
+        string store, int before, int after, bool asks)
     {
+        app.Settings.StoreAddress = store;
         Preferences.SetInt("CekDialogRate", before);
         app.Stage(new AddOnManagerScript { IsShowRateUs = true });
         app.Wait(3.1f);
@@ -88,11 +100,12 @@ public sealed class BridgeTests : IDisposable
     [InlineData("https://example.org/privasi", true)]
     [InlineData("", false)]
     [InlineData("file:///etc/passwd", false)]
-    public void OnlyAWebAddressIsOpenedAndOtherwiseThePlayerIsTold(string address, bool opens)
+    public void OnlyAWebAddressIsOfferedOrOpenedAndOtherwiseThePlayerIsTold(string address, bool opens)
     {
         app.Settings.PrivacyAddress = address;
         app.Tap("Pengaturan");
-        app.Tap("Kebijakan Privasi");
+        Assert.Equal(opens, app.Sees("Kebijakan Privasi"));
+        new AdsButton().openPrivacyURL();
         app.Wait(0.2f);
 
         Assert.Equal((opens, !opens), (app.Machine.OpenedAddresses.Count == 1, app.Sees("belum diatur")));

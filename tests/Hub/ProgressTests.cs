@@ -58,7 +58,7 @@ public sealed class ProgressTests : IDisposable
         Assert.Equal((120, false), (CurrencyController.GetBalance(), AchievmentButtonController.Instance.IsShining));
 
         app.Kill();
-        app.Start().Tap("Nanti Saja");
+        app.Start();
         Claim("Jago Teka-Teki");
         Assert.Equal(120, CurrencyController.GetBalance());
 
@@ -79,6 +79,21 @@ public sealed class ProgressTests : IDisposable
         app.Back();
         Claim("Jari Lincah");
         Assert.Equal(130, CurrencyController.GetBalance());
+    }
+
+    [Theory]
+    [InlineData(3910, "LEVEL: 3910")]
+    [InlineData(3909, "LEVEL: 3910")]
+    [InlineData(12, "LEVEL: 13")]
+    [InlineData(-4, "LEVEL: 1")]
+    public void TheStackCardCountsTheLevelAtHandUpToTheLast(int lastWon, string shown)
+    {
+        Preferences.SetInt("last_level_completed_DududaZovo", lastWon);
+        app.Load(SceneShell.HubScene);
+        app.Wait(1);
+        var card = app.Find<ContentGameScript>(card => card.Game.Title == "ZOVOVU RURE");
+
+        Assert.Contains(shown, card.Node.FindAll<Label>().Select(label => label.Text));
     }
 
     private static void Win(int game, int times, float step)

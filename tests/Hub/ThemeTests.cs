@@ -36,7 +36,7 @@ public sealed class ThemeTests : IDisposable
     [InlineData("""{"theme_manager":[]}""", "Pagi")]
     public void AStoredThemeThatMakesNoSenseReadsAsTheFirst(string saved, string theme)
     {
-        File.WriteAllText(app.FileAt("saveEX.json"), saved);
+        File.WriteAllText(app.FileAt(SaveManager.FileName), saved);
         app.Restart();
 
         Assert.Equal(theme, ActiveTheme);

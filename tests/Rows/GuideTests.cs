@@ -38,4 +38,30 @@ public sealed class GuideTests : RowsFixture
         Player.WaitForBoard();
         Assert.True(App.Sees("Mulai"));
     }
+
+    [Theory]
+    [InlineData(40, 35)]
+    [InlineData(3, 0)]
+    public void AGuideCutShortAfterItsRevealDoesNotChargeItAgain(int before, int after)
+    {
+        CurrencyController.SetBalance(before);
+        Player.OpenMenu();
+        App.Tap("G1");
+        for (var tries = 0; tries < 2; tries++)
+        {
+            App.Tap("G1 - 1");
+            Player.WaitForBoard();
+            App.Tap("Mulai");
+            Player.Type(Player.Puzzle.Cifras[0].RespostaNormalizada);
+            App.Drag(App.Find("reveal"), App.Find<SlotJogadaGuiadaControllerWordLine_>().Target);
+            App.WaitUntil(() => App.Sees("Siap!"));
+            Assert.Equal(after, Coins);
+            App.Tap("back");
+            App.Wait(1);
+        }
+
+        Player.Open();
+        Player.WinLevel();
+        Assert.Equal(after + 15, Coins);
+    }
 }

@@ -49,6 +49,7 @@ public sealed class PuzzleScreenTests : RowsFixture
     [InlineData("back from the dialog")]
     [InlineData("continue")]
     [InlineData("play again")]
+    [InlineData("play again and leave")]
     public void AWinIsPaidAndCountedOnceHoweverThePlayerLeaves(string way)
     {
         Player.Open();
@@ -57,12 +58,15 @@ public sealed class PuzzleScreenTests : RowsFixture
         if (way is not ("kill" or "back during the animation"))
             Player.WinLevel();
 
-        if (way == "play again")
+        if (way.StartsWith("play again"))
         {
             App.Tap("close");
             App.Tap("Ulangi");
             Assert.Equal("... ... ...", Shown);
-            Player.WinLevel();
+            if (way == "play again")
+                Player.WinLevel();
+            else
+                Player.Type("AB");
         }
 
         if (way == "kill")

@@ -62,10 +62,13 @@ public sealed class RulesTests
         view.Heard.Clear();
 
         Assert.False(puzzle.UsarPowerUp(puzzle.Cifras[0].Slots[0]));
-        Assert.Equal("A E _", puzzle.DicaDaRespostaPrincipal);
+        Assert.Equal(("A E _", false), (puzzle.DicaDaRespostaPrincipal, puzzle.RespostaPrincipalCorreta));
         Assert.True(puzzle.UsarPowerUp(puzzle.Cifras[2].Slots[2]));
         Assert.Equal(["win", "winning letter", "save", "power-up"], view.Heard);
-        Assert.Equal((1, null), (puzzle.PowerUpsGastos, puzzle.CifraSelecionada));
+        Assert.Equal((1, null, true), (puzzle.PowerUpsGastos, puzzle.CifraSelecionada, puzzle.RespostaPrincipalCorreta));
+
+        puzzle.Resetar();
+        Assert.Equal(("_ _ _", false), (puzzle.DicaDaRespostaPrincipal, puzzle.RespostaPrincipalCorreta));
     }
 
     [Fact]

@@ -122,26 +122,33 @@ public sealed class PlayTests : IDisposable
     }
 
     [Theory]
-    [InlineData("Berwaktu", false)]
-    [InlineData("Berurutan", true)]
-    public void ABoardOutlastsTheAppAndIsMarkedAgainOnce(string mode, bool killedAfterPause)
+    [InlineData("Berwaktu", "kill")]
+    [InlineData("Berurutan", "pause")]
+    [InlineData("Santai", "close")]
+    public void ABoardOutlastsTheAppAndIsMarkedAgainOnce(string mode, string ending)
     {
         player.Start("Musik", mode, "Sedang");
         var (words, letters) = (player.Missing, player.Board.BoardCharacters);
         player.FindNext(2);
         var timeLeft = player.Game.TimeLeftInSeconds;
-        if (killedAfterPause)
-        {
+        if (ending == "pause")
             app.Pause();
+        if (ending == "close")
+            app.Close();
+        else
             app.Kill();
-        }
 
-        app.Restart();
+        app.Start();
         app.AcceptResumeOffer();
         player.WaitForSlide();
         Assert.Equal(letters, player.Board.BoardCharacters);
         Assert.True(app.Sees("Found: 2/10") && app.Sees("Musik") && !app.Sees("RIVO RAVA"));
         Assert.InRange(player.Game.TimeLeftInSeconds, timeLeft - 1, timeLeft);
+        if (mode == "Berurutan")
+            Assert.Equal(words[2], AskedWord);
+        else
+            Assert.Equal(2, app.All<WordListItem>().Count(item => item.IsFound));
+        Assert.Equal(0, Bars);
 
         player.FindNext(1);
         app.Wait(5);
@@ -159,6 +166,19 @@ public sealed class PlayTests : IDisposable
         Assert.False(player.Game.HasRunningBoard);
         Assert.Equal(115, Tally.Coins);
         Assert.Equal([mode, "Sedang"], app.All<OptionButton>().Where(button => button.IsSelected).Select(b => b.Label.Text));
+    }
+
+    [Fact]
+    public void AChosenModeAndDifficultyOutlastAKill()
+    {
+        player.WaitForSlide();
+        app.Tap("Berurutan");
+        app.Tap("Sulit");
+        app.Kill();
+
+        app.Start().OpenGame(SearchGame.Card);
+        app.Wait(1);
+        Assert.Equal(["Berurutan", "Sulit"], app.All<OptionButton>().Where(button => button.IsSelected).Select(b => b.Label.Text));
     }
 
     [Fact]

@@ -110,11 +110,12 @@ public sealed class FrameworkTests : IDisposable
     [Theory]
     [InlineData(TransitionType.Fade)]
     [InlineData(TransitionType.Swipe)]
-    public void TheBackKeyRetracesTheScreensAndQuitsAtHome(TransitionType type)
+    public void TheBackKeyRetracesTheScreensAndLeavesAtHome(TransitionType type)
     {
         var transition = new TransitionInfo { AnimationType = type };
-        var manager = new NewScreenManager(
-            [.. new[] { "main", "a", "b" }.Select(id => new Screen(id) { ShowTransition = transition, HideTransition = transition })]);
+        var leavings = 0;
+        var screens = new[] { "main", "a", "b" }.Select(id => new Screen(id) { ShowTransition = transition, HideTransition = transition });
+        var manager = new NewScreenManager([.. screens]) { LeaveHome = () => leavings++ };
         app.Stage(manager);
         foreach (var id in new[] { "a", "b", "b" })
             manager.Show(id);
@@ -124,9 +125,9 @@ public sealed class FrameworkTests : IDisposable
         Assert.Equal(("a", 0), (Assert.Single(app.All<Screen>()).Id, app.Find<Screen>().Node.X));
 
         app.Back();
-        Assert.False(app.Machine.HasQuit);
+        Assert.Equal(0, leavings);
         app.Back();
-        Assert.True(app.Machine.HasQuit);
+        Assert.Equal((1, false), (leavings, app.Machine.HasQuit));
     }
 
     [Fact]

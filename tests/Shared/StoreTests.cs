@@ -20,15 +20,13 @@ public sealed class StoreTests : IDisposable
         Assert.Equal("{\"Items\":[]}", JsonHelper.ToJson(Array.Empty<int>()));
     }
 
-    [Theory]
-    [InlineData(0, "saveEX.json")]
-    [InlineData(2, "saveID.json")]
-    [InlineData(7, "saveEX.json")]
-    public void ASaveCarriesOtherScenesSectionsOverUntouched(int language, string file)
+    [Fact]
+    public void ASaveCarriesOtherScenesSectionsOverUntouched()
     {
         const string foreign = """ "game_manager":{"words":"A,B}","grid":[[A,B,-],[C,-,-]]}""";
+        var file = SaveManager.FileName;
         File.WriteAllText(app.FileAt(file), $"{{{foreign},\"mine\":{{}}}}");
-        Preferences.SetInt("Dil", language);
+        Preferences.SetInt("Dil", 2);
         var manager = new SaveManager();
         app.Stage(manager);
         manager.Register(new Section());
@@ -51,7 +49,7 @@ public sealed class StoreTests : IDisposable
         app.Start().Load(scene);
         app.Pause();
 
-        Assert.Equal(saves, File.Exists(app.FileAt("saveEX.json")));
+        Assert.Equal(saves, File.Exists(app.FileAt(SaveManager.FileName)));
     }
 
     private sealed class Section : ISaveable

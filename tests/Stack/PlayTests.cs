@@ -81,6 +81,8 @@ public sealed class PlayTests : IDisposable
     public void HeldHintsGoBeforeCoinsAndAHintThatShowsNothingIsFree()
     {
         sample.Save(Sample.Board, more: """ "hint_amounts":[{"key":"letter","value":4},{"key":"tile","value":1}], """);
+        List<int> credits = [];
+        CurrencyController.onBallanceIncreased += credits.Add;
         player.Open();
         for (var i = 0; i < 4; i++)
             app.Tap(HintInfo.Letter);
@@ -89,6 +91,7 @@ public sealed class PlayTests : IDisposable
         for (var i = 0; i < 4; i++)
             app.Tap(HintInfo.Tile);
         Assert.Equal(("AIR", 60, "60"), (string.Concat(Lit.Order()), Coins, app.Find<CoinBadge>().Label.Text));
+        Assert.Empty(credits);
 
         app.Kill();
         app.Start();
@@ -182,30 +185,36 @@ public sealed class PlayTests : IDisposable
     }
 
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void AnUnfinishedLevelSurvivesClosingTheWindowOrAPause(bool closes)
+    [InlineData("close")]
+    [InlineData("pause")]
+    [InlineData("kill")]
+    public void AnUnfinishedLevelSurvivesClosingTheWindowAPauseOrAKill(string ending)
     {
         player.Open();
         player.TakeWord();
-        if (closes)
+        player.Trace(new(0, 1), new(0, 3));
+        switch (ending)
         {
-            app.Close();
-        }
-        else
-        {
-            app.Pause();
-            app.Kill();
+            case "close":
+                app.Close();
+                break;
+            case "pause":
+                app.Pause();
+                app.Kill();
+                break;
+            default:
+                app.Kill();
+                break;
         }
 
         Assert.Contains(
             """
-            "level_save_data":[{"level_number":1,"found_words":"AIR","found_extra_words":"","letter_hints":[],"tile_hints":[],
+            "level_save_data":[{"level_number":1,"found_words":"AIR","found_extra_words":"ATA","letter_hints":[],"tile_hints":[],
             "board_data":{"rows":3,"cols":5,"grid":[[K,A,T,A,-],[I,B,U,-,-],[-,-,-,-,-]]}}]
             """.Replace("\n", ""),
             sample.SaveFile);
         app.Start();
         player.Open();
-        Assert.Equal(("IBU/KATA", "AIR"), (Shown, Revealed));
+        Assert.Equal(("IBU/KATA", "AIR", 3), (Shown, Revealed, player.Manager.NumExtraWordLettersFound));
     }
 }

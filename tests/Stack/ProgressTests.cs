@@ -47,7 +47,7 @@ public sealed class ProgressTests : IDisposable
     [Fact]
     public void WithoutASaveFileProgressAndSilenceAreKeptAndTheHubResumes()
     {
-        File.Delete(app.FileAt(SaveManager.FileOf(0)));
+        File.Delete(app.FileAt(SaveManager.FileName));
         SoundSwitches.Effects = false;
         player.OpenAt(8);
         Assert.False(SoundManager.Instance!.IsSoundEffectsOn);
@@ -97,7 +97,10 @@ public sealed class ProgressTests : IDisposable
     {
         var counter = new CoinAnimationManager(new CoinBadge());
         var manager = new GameManager(StackScene.Values, counter);
-        var screens = new NewScreenManager(new NewLevelScreen(manager, "main"), new LevelListScreen(manager), manager.Screen);
+        var screens = new NewScreenManager(new NewLevelScreen(manager, "main"), new LevelListScreen(manager), manager.Screen)
+        {
+            LeaveHome = manager.GoToHome,
+        };
         Preferences.SetInt(GameManager.ProgressKey, 4);
         app.Stage(new SceneShell(StackGame.Card), manager, screens, counter);
         player.WaitForBoard();
@@ -119,6 +122,24 @@ public sealed class ProgressTests : IDisposable
         Assert.True(app.Sees("Semua Tamat!") && !app.Sees("3911"));
         app.Tap("Beranda");
         Assert.Equal(SceneShell.HubScene, app.Scene);
+    }
+
+    [Fact]
+    public void TheGiftAndTheEndOfAllLevelsComeOneAfterTheOther()
+    {
+        sample.SaveFile = """{"daily_gift_manager":{"timestamp":"20260309"} }""";
+        Preferences.SetInt(GameManager.ProgressKey, StackGame.LevelCount);
+        app.OpenGame(StackGame.Card);
+        app.Wait(1.5f);
+        Assert.Equal([Phrases.DailyGift.ToString()], Open());
+
+        app.DoubleTap(app.Find("Ambil"));
+        app.Wait(3);
+        Assert.Equal([Phrases.AllDone.ToString()], Open());
+        app.Tap("Beranda");
+        Assert.Equal((SceneShell.HubScene, 130), (app.Scene, CurrencyController.GetBalance()));
+
+        List<string> Open() => [.. app.All<Popup>().Where(popup => popup.IsShowing).Select(popup => popup.Frame.Title.Text)];
     }
 
     [Fact]
@@ -171,26 +192,99 @@ public sealed class ProgressTests : IDisposable
     }
 
     [Fact]
-    public void AConfirmedLanguageChangesTheTextsAndTheFileButKeepsThemesAndProgress()
+    public void BackOnTheMainScreenLeadsToTheHubAsItsArrowDoes()
     {
-        sample.SaveFile = """{"theme_manager":{"active_theme_index":2,"unlocked_themes":["Rimba"]}}""";
-        player.OpenAt(5);
+        player.Open();
         app.Back();
         app.Tap("Bahasa");
-        app.Tap("Deutsch");
         app.Back();
-        Assert.Equal(0, Preferences.GetInt(SaveManager.LanguageKey));
+        Assert.True(app.Sees("LEVEL 1") && app.Scene == StackScene.Name);
+
+        app.Back();
+        Assert.False(app.Machine.HasQuit);
+        app.WaitForScene(SceneShell.HubScene);
+    }
+
+    [Fact]
+    public void TheLanguagePickerMarksTheLanguageChosen()
+    {
+        player.Open();
+        app.Back();
+        app.Tap("Bahasa");
+        Assert.Equal("Indonesia", Marked());
+        app.Tap("Deutsch");
+        Assert.Equal("Deutsch", Marked());
+        app.Back();
 
         app.Tap("Bahasa");
+        Assert.Equal("Indonesia", Marked());
         app.Tap("Français");
         app.Tap("Terapkan");
         player.WaitForBoard();
-        Assert.True(app.Sees("Niveau 5") && app.Sees("Thème : Tema 5") && app.Sees("Mélanger"));
-        Assert.Contains("game_manager", File.ReadAllText(app.FileAt("saveFR.json")));
+        app.Back();
+        app.Tap("Langue");
+        Assert.Equal("Français", Marked());
 
+        string Marked() => string.Join(", ", app.Find<DilSecimi>().Node.FindAll<PushButton>()
+            .Where(button => button.Icon.Active && button.Tone == Tone.Gold)
+            .Select(button => button.Label.Text));
+    }
+
+    [Fact]
+    public void EveryLanguagePlaysOnOneProgress()
+    {
+        sample.Save(Sample.Board, more: """ "extra_letters":5, """);
+        player.Open();
+        player.TakeWord();
+        player.Trace(new(0, 1), new(0, 3));
+        app.Tap(HintInfo.Letter);
+        var kept = Kept();
+
+        ChangeLanguage("Bahasa", "Français", "Terapkan");
+        Assert.True(app.Sees("Thème : Tema 1") && app.Sees("Mélanger"));
+        Assert.Equal(kept, Kept());
+        ChangeLanguage("Langue", "Indonesia", "Appliquer");
+        Assert.Equal(kept, Kept());
+        Assert.Equal([SaveManager.FileName], Directory.GetFiles(app.DataPath, "save*").Select(Path.GetFileName));
+
+        void ChangeLanguage(string picker, string language, string apply)
+        {
+            app.Back();
+            app.Tap(picker);
+            app.Tap(language);
+            app.Tap(apply);
+            player.WaitForBoard();
+        }
+
+        (int, int, string, string) Kept() => (
+            player.Manager.NumExtraWordLettersFound,
+            player.Manager.HintAmounts[HintInfo.Letter],
+            string.Join(',', player.Play.Saved.FoundLevelWords),
+            Sample.Print(player.Play.Board!));
+    }
+
+    [Fact]
+    public void TheFilesOfEachLanguageComeTogetherInOneTheLanguageInUseFirst()
+    {
+        File.Delete(app.FileAt(SaveManager.FileName));
+        Dictionary<string, string> legacy = new()
+        {
+            ["saveEN.json"] =
+                """{"theme_manager":{"active_theme_index":2,"unlocked_themes":["Rimba"]},"game_manager":{"extra_letters":9}}""",
+            ["saveID.json"] = """{"game_manager":{"extra_letters":4,"hint_amounts":[{"key":"letter","value":1}]}}""",
+            ["saveFR.json"] = """{"theme_manager":{"active_theme_index":1},"game_manager":{"extra_letters":7}}""",
+        };
+        foreach (var (name, text) in legacy)
+            File.WriteAllText(app.FileAt(name), text);
+        File.SetLastWriteTimeUtc(app.FileAt("saveEN.json"), DateTime.UtcNow.AddDays(-2));
+        Preferences.SetInt(SaveManager.LanguageKey, 2);
+
+        player.Open();
+        Assert.Equal((4, 1), (player.Manager.NumExtraWordLettersFound, player.Manager.HintAmounts[HintInfo.Letter]));
         app.Restart();
-        var themes = ThemeManager.Instance!;
-        Assert.Equal(("Rimba", false), (themes.ActiveTheme.Name, themes.IsThemeLocked(themes.ActiveTheme)));
+        Assert.Equal("Malam", ThemeManager.Instance!.ActiveTheme.Name);
+        Assert.All(legacy, file => Assert.Equal(file.Value, File.ReadAllText(app.FileAt(file.Key))));
+        Assert.Contains("\"extra_letters\":4", sample.SaveFile);
     }
 
     [Theory]

@@ -19,6 +19,14 @@ public sealed class RulesTests
         Assert.Equal(after, Sample.Print(board));
     }
 
+    [Fact]
+    public void CellsAndWordsPrintAsTheirPlaces()
+    {
+        var word = new SelectableWord("AIR", new GridCell(0, 2), IsVertical: true, IsReversed: false);
+        Assert.Equal("GridCell { Row = 0, Col = 2 }", word.Start.ToString());
+        Assert.Contains("Start = GridCell { Row = 0, Col = 2 }", word.ToString());
+    }
+
     [Theory]
     [InlineData(1, 2, "GHI")]
     [InlineData(2, 1, "GDA")]

@@ -33,8 +33,8 @@ internal sealed class Sample : IDisposable
 
     public string SaveFile
     {
-        get => File.ReadAllText(App.FileAt(SaveManager.FileOf(0)));
-        set => File.WriteAllText(App.FileAt(SaveManager.FileOf(0)), value);
+        get => File.ReadAllText(App.FileAt(SaveManager.FileName));
+        set => File.WriteAllText(App.FileAt(SaveManager.FileName), value);
     }
 
     /// <summary>The top row first, with a slash between rows and a dash for an empty cell.</summary>

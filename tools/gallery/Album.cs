@@ -7,9 +7,6 @@ namespace RagamKata.Gallery;
 /// </summary>
 internal sealed class Album(string folder, string chapter, int width, int height, int theme)
 {
-    /// <summary>11 pixels in a window 540 wide.</summary>
-    private const float SmallestText = 11f / 540;
-
     private int count;
 
     public int Faults { get; private set; }
@@ -21,7 +18,7 @@ internal sealed class Album(string folder, string chapter, int width, int height
     {
         var app = new HeadlessApp();
         app.Resize(width, height);
-        File.WriteAllText(app.FileAt(SaveManager.FileOf(0)), $"{{\"theme_manager\":{{\"active_theme_index\":{theme}}}}}");
+        File.WriteAllText(app.FileAt(SaveManager.FileName), $"{{\"theme_manager\":{{\"active_theme_index\":{theme}}}}}");
         return app;
     }
 
@@ -37,7 +34,7 @@ internal sealed class Album(string folder, string chapter, int width, int height
         {
             if (label.Overflows)
                 Report(label, "does not fit");
-            else if (label.FittedSize * RestingScale(label) / Scenes.Root.Width < SmallestText - 1e-4f)
+            else if (label.FittedSize * RestingScale(label) / Scenes.Root.Width < Legibility.LeastShare - 1e-4f)
                 Report(label, "is too small");
         }
     }

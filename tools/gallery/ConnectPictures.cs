@@ -105,5 +105,5 @@ internal static class ConnectPictures
     }
 
     private static int LargestCrossword() => Utils.Read(Resources.LoadJson(Utils.ResourcePath), Api_Ads.getDataApp()).Index()
-        .MinBy(level => BoardLayout.Crossword(Board.Crossword(level.Item!), 124, 672).CellSize).Index;
+        .MinBy(level => BoardLayout.Crossword(Board.Crossword(level.Item!), 124, new Vector2(672, 680)).CellSize).Index;
 }

@@ -28,7 +28,8 @@ internal static class HubPictures
         Open("Tema", "themes");
         Open("Samudra", "buy-theme");
         Open("Beli Tema", "not-enough-coins");
-        app.Back();
+        for (var open = 3; open > 0; open--)
+            app.Back();
         app.Back();
         app.Wait(0.5f);
         album.Take(app, "exit");
@@ -44,6 +45,7 @@ internal static class HubPictures
     private static void TakeOffers(Album album)
     {
         using var app = album.Start();
+        app.Settings.StoreAddress = "https://example.org/toko";
         app.Restart();
         ObjectLastPlayed.Record(RagamKataApp.Games[1].Info, 12, "Level 12");
         app.Restart();
@@ -56,12 +58,18 @@ internal static class HubPictures
         app.Calendar.Advance(TimeSpan.FromDays(1));
         app.Restart();
         Settle("daily-gift");
+        app.Tap("Ambil");
 
         for (var win = 0; win < 6; win++)
             LevelWin.Report(RagamKataApp.Games[0].Info);
         app.Load(SceneShell.HubScene);
         Settle("game-opened-by-rank");
-        app.Back();
+        while (app.All<HubPopup>().Count > 0)
+        {
+            app.Back();
+            app.Wait(0.5f);
+        }
+
         app.Tap("Pencapaian");
         Settle("achievements");
         app.Wheel(app.Find<ScrollView>(), 10);

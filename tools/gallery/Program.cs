@@ -11,22 +11,29 @@ Dictionary<string, Action<Album>> chapters = new()
     ["stack"] = StackPictures.Take,
 };
 
+// The design's own shape, and a tall phone's, in which screens take the whole height.
+string[] sizes = ["540x960", "540x1170"];
+
 if (args is not [var folder, ..] || folder.StartsWith('-') || args.Length % 2 == 0)
 {
     Console.Error.WriteLine(
         $"Usage: gallery <folder> [--only {string.Join('|', chapters.Keys)}] [--theme <index>] [--size <width>x<height>]");
+    Console.Error.WriteLine($"Without --size it takes every picture at each of {string.Join(", ", sizes)}, in a folder per size.");
     return 2;
 }
 
 var options = args[1..].Chunk(2).ToDictionary(pair => pair[0], pair => pair[1]);
-var size = Array.ConvertAll(options.GetValueOrDefault("--size", "540x960").Split('x'), int.Parse);
 var theme = int.Parse(options.GetValueOrDefault("--theme", "0"));
 var faults = 0;
-foreach (var (name, take) in chapters.Where(chapter => chapter.Key == options.GetValueOrDefault("--only", chapter.Key)))
+foreach (var size in options.TryGetValue("--size", out var only) ? [only] : sizes)
 {
-    var album = new Album(folder, name, size[0], size[1], theme);
-    take(album);
-    faults += album.Faults;
+    var (width, height) = size.Split('x') is [var w, var h] ? (int.Parse(w), int.Parse(h)) : throw new FormatException(size);
+    foreach (var (name, take) in chapters.Where(chapter => chapter.Key == options.GetValueOrDefault("--only", chapter.Key)))
+    {
+        var album = new Album(Path.Combine(folder, size), name, width, height, theme);
+        take(album);
+        faults += album.Faults;
+    }
 }
 
 return faults == 0 ? 0 : 1;

@@ -92,8 +92,9 @@ internal static class StackPictures
             Console.WriteLine($"  {views} row views have served {player.Manager.PackInfos.Count} packs");
             app.Back();
             app.Tap("Bahasa");
-            app.Tap("Deutsch");
             Settle("language");
+            app.Tap("Deutsch");
+            Settle("language-picked");
             app.Tap("Terapkan");
             player.WaitForBoard();
             Settle("play-in-german");

@@ -129,8 +129,13 @@ public sealed partial class HeadlessApp
         }
 
         Wait(0.6f);
-        if (All<HubPopup>().Count + All<Sheet>().Count > 0)
+        for (var tries = 0; tries < 10 && All<HubPopup>().Count + All<Sheet>().Count > 0; tries++)
+        {
+            // Each press closes one pop-up, and the next that the hub has waiting comes a frame later.
             Back();
+            Wait(0.3f);
+        }
+
         Tap(game.Title);
         WaitForScene(game.EntryScene);
     }

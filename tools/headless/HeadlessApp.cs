@@ -42,6 +42,9 @@ public sealed partial class HeadlessApp : IDisposable
 
     public ManualCalendar Calendar { get; } = new();
 
+    /// <summary>How long each frame lasts from now on: <see cref="FrameSeconds"/> unless a test plays a slower display.</summary>
+    public float FrameLength { get; set; } = FrameSeconds;
+
     public HeadlessDevice Machine { get; private set; } = new();
 
     public List<string> LogLines { get; } = [];
@@ -113,21 +116,21 @@ public sealed partial class HeadlessApp : IDisposable
     public void Step()
     {
         Machine.FinishJobs();
-        Calendar.Advance(TimeSpan.FromSeconds(FrameSeconds));
-        Run.Frame(FrameSeconds);
+        Calendar.Advance(TimeSpan.FromSeconds(FrameLength));
+        Run.Frame(FrameLength);
         ThrowOnErrors();
     }
 
     public void Wait(float seconds)
     {
-        for (var frames = MathF.Ceiling(seconds / FrameSeconds); frames > 0; frames--)
+        for (var frames = MathF.Ceiling(seconds / FrameLength); frames > 0; frames--)
             Step();
     }
 
     /// <summary>Lets frames pass until the condition holds, and throws when it does not within the limit of play time.</summary>
     public void WaitUntil(Func<bool> condition, float limit = 30)
     {
-        for (var frames = limit / FrameSeconds; !condition(); frames--)
+        for (var frames = limit / FrameLength; !condition(); frames--)
         {
             if (frames <= 0)
                 throw new PlayException($"Still waiting after {limit} s in {Scene}, which shows: {string.Join(" | ", Texts)}");

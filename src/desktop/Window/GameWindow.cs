@@ -19,7 +19,8 @@ internal sealed unsafe class GameWindow : IDisposable
     {
         this.window = window;
         this.presenter = presenter;
-        SDL_SetWindowMinimumSize(window, 270, 480);
+        var least = Legibility.SmallestWindow;
+        SDL_SetWindowMinimumSize(window, (int)least.X, (int)least.Y);
         SetIcon();
         SDL_ShowWindow(window);
     }
@@ -90,6 +91,8 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_Rect room;
         if (SDL_GetDisplayUsableBounds(display, &room))
             height = MathF.Min(height, room.h * 0.92f);
+
+        height = MathF.Max(height, Legibility.SmallestWindow.Y);
 
         flags |= SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
         flags |= SDL_WindowFlags.SDL_WINDOW_HIDDEN;

@@ -8,6 +8,7 @@ public sealed class Routine : Activity
 
     private readonly Stack<IEnumerator<Wait>> calls = [];
     private float delay;
+    private bool isTimed;
     private object? awaited;
 
     internal Routine(IEnumerable<Wait> steps) => calls.Push(steps.GetEnumerator());
@@ -20,6 +21,10 @@ public sealed class Routine : Activity
         if (delay > Tolerance || awaited is Activity { IsRunning: true } || (awaited is Func<bool> condition && !condition()))
             return;
 
+        // A timed wait ends within the frame that passes its end, and what that frame ran over counts towards the next
+        // timed wait, so that waits take their sum and not a whole number of frames each. A wait that the overrun
+        // already covers ends in this same frame.
+        var overrun = isTimed ? MathF.Min(delay, 0) : 0;
         while (IsRunning && calls.TryPeek(out var steps))
         {
             if (!steps.MoveNext())
@@ -32,8 +37,12 @@ public sealed class Routine : Activity
             }
             else
             {
-                (delay, awaited) = (steps.Current.Delay, steps.Current.Subject);
-                return;
+                isTimed = steps.Current is { Delay: > 0, Subject: null };
+                (delay, awaited) = (steps.Current.Delay + (isTimed ? overrun : 0), steps.Current.Subject);
+                if (!isTimed || delay > Tolerance)
+                    return;
+
+                overrun = MathF.Min(delay, 0);
             }
         }
 

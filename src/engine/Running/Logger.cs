@@ -7,7 +7,7 @@ public enum LogLevel
     Error,
 }
 
-/// <summary>Writes the run's log file. Any thread may use it.</summary>
+/// <summary>Writes the run's log file, and keeps the one of the run before beside it. Any thread may use it.</summary>
 public sealed class Logger : IDisposable
 {
     private readonly Lock gate = new();
@@ -21,6 +21,9 @@ public sealed class Logger : IDisposable
         this.listener = listener;
         try
         {
+            // The log of a run that crashed is what tells why, so the next run must not overwrite it.
+            if (File.Exists(path))
+                File.Move(path, PreviousOf(path), overwrite: true);
             file = new StreamWriter(new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.Read)) { AutoFlush = true };
         }
         catch (Exception failure) when (DataDirectory.IsFileFailure(failure))
@@ -43,6 +46,9 @@ public sealed class Logger : IDisposable
             file = null;
         }
     }
+
+    /// <summary>"log.txt" gives "log.prev.txt".</summary>
+    private static string PreviousOf(string path) => Path.ChangeExtension(path, ".prev" + Path.GetExtension(path));
 
     private void Write(LogLevel level, string tag, string message)
     {

@@ -11,6 +11,7 @@ public sealed class Stage
     private readonly List<Component> unstarted = [];
     private readonly List<Component> components = [];
     private readonly List<Activity> activities = [];
+    private Vector2 canvas = StandardCanvas;
 
     internal Stage()
     {
@@ -32,6 +33,7 @@ public sealed class Stage
     public void Resize(Vector2 pixels)
     {
         PixelSize = Vector2.Max(pixels, Vector2.One);
+        Root.Size = FitCanvas.Shape(canvas, PixelSize);
         PixelsPerUnit = MathF.Min(PixelSize.X / Root.Size.X, PixelSize.Y / Root.Size.Y);
         Window.Size = PixelSize / PixelsPerUnit;
         Window.LayOut();
@@ -43,6 +45,7 @@ public sealed class Stage
 
     internal Node OpenCanvas(string name, Vector2 size)
     {
+        canvas = size;
         Root = new Node(name) { Place = Place.Center(size) };
         Window.Insert(0, Root);
         Resize(PixelSize);

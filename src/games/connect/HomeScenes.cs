@@ -8,16 +8,19 @@ public static class HomeScenes
     public static IEnumerable<Node> RadiRerudir()
     {
         var home = new HomeController();
-        return Build(
-            home,
-            new IconButton("store", Icons.Star, () => home.OnClick(HomeController.FACEBOOK)) { Silent = true },
-            new ButtonFacebookPage(PageId).AsIcon("page", Icons.Globe));
+        List<Node> links = [];
+        if (Links.HasStorePage)
+            links.Add(new IconButton("store", Icons.Star, () => home.OnClick(HomeController.FACEBOOK)) { Silent = true });
+        if (CUtils.HasFacebookPage)
+            links.Add(new ButtonFacebookPage(PageId).AsIcon("page", Icons.Globe));
+        return Build(home, links);
     }
 
     public static IEnumerable<Node> ZovedOdid() =>
-        Build(new HomeController_RorevUvev(), new ButtonRate().AsIcon("store", Icons.Star));
+        Build(new HomeController_RorevUvev(), Links.HasStorePage ? [new ButtonRate().AsIcon("store", Icons.Star)] : []);
 
-    private static IEnumerable<Node> Build(HomeController home, params Node[] links)
+    /// <param name="links">The buttons to pages whose addresses are set.</param>
+    private static IEnumerable<Node> Build(HomeController home, IReadOnlyList<Node> links)
     {
         var game = WheelGame.Current;
         var levelCount = game.Info.LevelCount;

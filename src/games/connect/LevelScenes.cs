@@ -1,16 +1,16 @@
 namespace RagamKata.Games.Connect;
 
 /// <summary>The values of a level scene, in units of its 720 x 1280 canvas.</summary>
-/// <param name="Board">The room in which the board's frame is centred.</param>
+/// <param name="Board">The room in which the board's frame is centred. It takes the height of a taller canvas.</param>
 public sealed record LevelSceneValues(Place Board, Place Preview, Place Wheel, PanValues Pan);
 
 /// <summary>The level scene of each game: the board above, the wheel below, and tools on either side of it.</summary>
 public static class LevelScenes
 {
     public static readonly LevelSceneValues RadiRerudirValues = new(
-        Board: Place.Top(680, 120, 24),
-        Preview: Place.Center(0, 54).Move(0, 194),
-        Wheel: Place.Center(396).Move(0, 426),
+        Board: Place.Inset(24, 120, 24, 480),
+        Preview: Place.At(Anchor.Bottom, 0, 54).Move(0, -419),
+        Wheel: Place.At(Anchor.Bottom, 396, 396).Move(0, -16),
         new PanValues(MostTilt: 7, CenterScale: 1,
         [
             new(0.9f, 0, 1.3f), new(0.9f, 96, 1.3f), new(0.96f, 110, 1.25f), new(0.98f, 118, 1.18f),

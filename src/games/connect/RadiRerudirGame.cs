@@ -43,7 +43,7 @@ public sealed class RadiRerudirGame : WheelGame
         Scene(Splash, SplashScenes.RadiRerudir),
     ];
 
-    public override Prefs Prefs { get; } = new();
+    public override Prefs Prefs { get; } = new(LevelCount);
 
     public override GameLevel? LoadLevel(int level) => Utils.Load(level);
 

@@ -33,7 +33,7 @@ public sealed class ZovedOdidGame : WheelGame
         Scene(Splash, SplashScenes.ZovedOdid),
     ];
 
-    public override Prefs Prefs { get; } = new Prefs_RorevUvev();
+    public override Prefs Prefs { get; } = new Prefs_RorevUvev(LevelCount);
 
     public override GameLevel? LoadLevel(int level) => Utils_RorevUvev.Load(level);
 

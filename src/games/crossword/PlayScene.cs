@@ -9,11 +9,17 @@ public static class PlayScene
 {
     public const string Name = "NewMainTTSKlasik";
 
+    // The board is centred between the top bar and the panel, which a tall window moves apart. The panel's top lies
+    // this far above the bottom edge.
+    private const float BoardHeight = 1140;
+    private const float PanelTop = 576;
+
     public static readonly PlaySceneValues Values = new(
         new Selection("Sabang", 0, "sabang"),
         LoadDelay: 0.5f,
-        Board: Place.Top(1140, TopBar.Bottom, Space.Medium),
-        QuestionPanel: Place.Bottom(540, 36, Space.Medium));
+        Board: Place.Center(Stage.StandardCanvas.X - 2 * Space.Medium, BoardHeight).Move(0, (TopBar.Bottom - PanelTop) / 2),
+        QuestionPanel: Place.Bottom(PanelTop - 36, 36, Space.Medium));
+
 
     public static readonly SceneDefinition Definition = new(Name, Build);
 

@@ -25,14 +25,31 @@ public static class PuzzleScene
     }
 }
 
-/// <summary>Where the parts of the puzzle screen lie.</summary>
+/// <summary>
+/// Where the parts of the puzzle screen lie: the board below the top bar, the clue and the keyboard above the bottom
+/// bar, and the board taking whatever height the canvas has between them.
+/// </summary>
 public static class PuzzleLayout
 {
-    public static readonly Vector2 BoardSize = new(1020, 980);
+    private const float Sides = 30;
+    private const float BoardTop = TopBar.Bottom - 4;
+    private const float KeyboardBottom = 184;
+    private const float KeyboardHeight = 372;
+    private const float ClueHeight = 176;
+    private const float Gap = 16;
+    private const float ControlsHeight = KeyboardHeight + Gap + ClueHeight;
+    private const float BoardBottom = KeyboardBottom + ControlsHeight + Gap;
 
-    public static readonly Place Board = Place.At(Anchor.Top, BoardSize.X, BoardSize.Y).Move(0, TopBar.Bottom - 4);
-    public static readonly Place Clue = Place.Top(176, 1172, 30);
-    public static readonly Place Keyboard = Place.Top(372, 1364, 30);
+    public static readonly Place Board = Place.Inset(Sides, BoardTop, Sides, BoardBottom);
+    public static readonly Place Clue = Place.Bottom(ClueHeight, KeyboardBottom + KeyboardHeight + Gap, Sides);
+    public static readonly Place Keyboard = Place.Bottom(KeyboardHeight, KeyboardBottom, Sides);
     public static readonly Place Reward = Place.At(Anchor.BottomLeft, 840, ButtonRewardHandler.Height).Move(30, -20);
     public static readonly Place PowerUp = Place.At(Anchor.BottomRight, 140, 140).Move(-44, -32);
+
+    /// <summary>The size of the board on the canvas of the scene that is showing.</summary>
+    public static Vector2 BoardSize => Scenes.Root.Extent - new Vector2(2 * Sides, BoardTop + BoardBottom);
+
+    /// <summary>A place of the given height in the middle of the clue and the keyboard, for what covers them a while.</summary>
+    public static Place OverControls(float width, float height) =>
+        Place.At(Anchor.Bottom, width, height).Move(0, -KeyboardBottom - (ControlsHeight - height) / 2);
 }

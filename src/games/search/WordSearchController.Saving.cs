@@ -7,7 +7,7 @@ public sealed partial class WordSearchController
 
     private Routine? restoring;
 
-    /// <summary>Whether the words that were found on a restored board have yet to be marked again.</summary>
+    /// <summary>Whether the words that were found on a restored board have yet to be marked again on the grid.</summary>
     public bool IsRestoring => restoring is not null;
 
     protected override void OnCreate()
@@ -24,6 +24,9 @@ public sealed partial class WordSearchController
             return;
 
         SetActiveBoard(board);
+        // The list follows the rules at once, so that it never asks for a word that has been found already.
+        foreach (var word in FoundWords)
+            WordList.SetWordFound(word, fromSave: true);
         if (FoundWords.ToList() is [_, ..] restored)
             restoring = Node.After(RestoreDelay, () => MarkAgain(board, restored));
     }
@@ -68,10 +71,7 @@ public sealed partial class WordSearchController
     {
         EndRestoring();
         foreach (var placement in board.WordPlacements.Where(placement => restored.Contains(placement.Word)))
-        {
-            WordList.SetWordFound(placement.Word, fromSave: true);
             CharacterGrid.HighlightWord(placement.StartingPosition, placement.End, useSelectedColour: false);
-        }
     }
 
     private void EndRestoring()

@@ -52,9 +52,18 @@ public sealed partial class WordSearchController : SingletonComponent<WordSearch
 
     private bool IsBoardOnShow => screens.CurrentScreenId == UIGameScreen.ScreenId;
 
-    public void SetSelectedMode(int index) => SelectedMode = Choices.Modes[index];
+    /// <summary>Stored at once. A board that is running keeps the choices that it was made with.</summary>
+    public void SetSelectedMode(int index)
+    {
+        SelectedMode = Choices.Modes[index];
+        Save();
+    }
 
-    public void SetSelectedDifficulty(int index) => SelectedDifficulty = Choices.Difficulties[index];
+    public void SetSelectedDifficulty(int index)
+    {
+        SelectedDifficulty = Choices.Difficulties[index];
+        Save();
+    }
 
     /// <summary>Starts a board, and lets the hub offer to resume it.</summary>
     public void StartCategory(int categoryIndex)
@@ -96,10 +105,15 @@ public sealed partial class WordSearchController : SingletonComponent<WordSearch
 
         WordList.SetWordFound(word, fromSave: false);
         OnWordFound?.Invoke();
-        if (round.IsRunning)
-            audio.PlaySolvedClip();
-        else
+        if (!round.IsRunning)
+        {
             EndBoard();
+            return word;
+        }
+
+        // With the clock of a timed board, which the find has just set forward.
+        Save();
+        audio.PlaySolvedClip();
         return word;
     }
 

@@ -40,12 +40,14 @@ public sealed partial class GameManager : IRewardTarget
         ActiveLevelSaveData.FoundExtraWords.Add(word);
         section.NumExtraWordLettersFound += word.Length;
         OnExtraWordFound?.Invoke();
-        if (ExtraWordsProgress < 1)
+        var isRewarded = ExtraWordsProgress >= 1;
+        if (isRewarded)
+            section.NumExtraWordLettersFound %= Values.ExtraWordsAmount;
+        WriteSaveFile();
+        if (!isRewarded)
             return;
 
         var before = NumCoins;
-        section.NumExtraWordLettersFound %= Values.ExtraWordsAmount;
-        WriteSaveFile();
         AddCoins(Values.ExtraWordsReward, setCoinText: false);
         counter.AnimateExtraWordsCoins(before, NumCoins);
     }
@@ -103,8 +105,8 @@ public sealed partial class GameManager : IRewardTarget
         if (!useCoins)
             AddHint(hint.Id, -1);
         WriteSaveFile();
-        if (useCoins)
-            AddCoins(-hint.Cost);
+        if (useCoins && CurrencyController.DebitBalance(hint.Cost))
+            counter.SetCoinsText(NumCoins);
         SoundManager.PlayIfPresent(SoundId.HintUsed);
     }
 }

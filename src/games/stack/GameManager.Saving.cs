@@ -1,6 +1,7 @@
 namespace RagamKata.Games.Stack;
 
-// The save file is written on a win, with every new board, before coins change hands, on a pause and when the scene ends.
+// The save file is written on a win, with every new board and every word found, before coins change hands, on a pause
+// and when the scene ends.
 public sealed partial class GameManager : ISaveable
 {
     private GameSection section = new();

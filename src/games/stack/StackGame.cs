@@ -23,5 +23,6 @@ public sealed class StackGame : IGame
 
     public IEnumerable<SceneDefinition> SceneList => [StackScene.Definition];
 
-    public int Progress => Preferences.GetInt(GameManager.ProgressKey) + 1;
+    /// <summary>The level at hand, which after the last level is the last one.</summary>
+    public int Progress => Math.Clamp(Preferences.GetInt(GameManager.ProgressKey) + 1, 1, LevelCount);
 }

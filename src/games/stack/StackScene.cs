@@ -48,7 +48,10 @@ public static class StackScene
             new SceneShell(StackGame.Card),
             manager,
             gift,
-            new NewScreenManager(new MainScreen(manager), new LevelListScreen(manager), manager.Screen),
+            new NewScreenManager(new MainScreen(manager), new LevelListScreen(manager), manager.Screen)
+            {
+                LeaveHome = manager.GoToHome,
+            },
             corner,
             new LoadingImageHandler(manager),
             new PopupManager(
@@ -56,7 +59,7 @@ public static class StackScene
                 new PopupInfo(ExtraWordsPopup.Id, new ExtraWordsPopup()),
                 new PopupInfo(RewardAdGrantedPopup.Id, new RewardAdGrantedPopup(counter)),
                 new PopupInfo(SettingsPopup.Id, new SettingsPopup()),
-                new PopupInfo(DilSecimi.Id, new DilSecimi(manager, gift)),
+                new PopupInfo(DilSecimi.Id, new DilSecimi(manager)),
                 new PopupInfo(Notices.NotEnoughCoinsId, Notices.NotEnoughCoins()),
                 new PopupInfo(Notices.AllDoneId, Notices.AllDone(manager))),
             counter,

@@ -30,7 +30,8 @@ public sealed class AddOnManagerScript : Component
         Api_Ads.checkVideoRewardReady();
 
         yield return Wait.Seconds(1);
-        if (IsShowRateUs && Preferences.GetInt(RateOfferKey) == 1)
+        // Without a store page there is nothing to rate.
+        if (IsShowRateUs && Links.HasStorePage && Preferences.GetInt(RateOfferKey) == 1)
         {
             Api_Ads.showRateUsDialog();
             Preferences.SetInt(RateOfferKey, 0);

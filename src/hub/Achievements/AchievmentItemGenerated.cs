@@ -23,5 +23,6 @@ public sealed class AchievmentItemGenerated : Component
             Node.Destroy,
             new LevelDisplay(games) { Place = Place.Top(SummaryHeight) },
             new ScrollView(content) { Place = Place.Inset(0, SummaryHeight + Space.Small, 0, 0) }));
+        Node.Attach(new BackKey(Node.Destroy));
     }
 }

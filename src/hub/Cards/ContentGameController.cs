@@ -49,7 +49,8 @@ public sealed class ContentGameController : Component
             AchievmentPrefs.Raise(AchievmentPrefs.NewGame);
             card.SetGameOpened();
             menu.AchievementShine.OnUpdateAchiv();
-            menu.ShownewGameUnlockedPrefab(card.Game, $"Anda mencapai Ranking {rank}\r\nGame {card.Game.Title} telah terbuka..");
+            var message = $"Anda mencapai Ranking {rank}\r\nGame {card.Game.Title} telah terbuka..";
+            menu.Offer(StartUpOffer.RankMessage, () => menu.ShownewGameUnlockedPrefab(card.Game, message));
         }
     }
 }

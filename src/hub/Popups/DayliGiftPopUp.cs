@@ -1,11 +1,12 @@
 namespace RagamKata.Hub;
 
+/// <summary>The daily gift. Every way out of it claims the gift, so it is never lost to a stray press.</summary>
 public sealed class DayliGiftPopUp : HubPopup
 {
     private readonly Chip textCoin;
-    private readonly IRewardTarget hub;
+    private readonly MenuManager hub;
 
-    public DayliGiftPopUp(int muchCoin, IRewardTarget hub) : base("Hadiah Harian", null)
+    public DayliGiftPopUp(int muchCoin, MenuManager hub) : base("Hadiah Harian", null, hasCross: false)
     {
         (MuchCoin, this.hub, textCoin) = (muchCoin, hub, Chip.Price(muchCoin, 104));
         var gift = new Picture(Icons.Gift)
@@ -23,9 +24,11 @@ public sealed class DayliGiftPopUp : HubPopup
 
     public int MuchCoin { get; }
 
+    public override void DestroyBase() => GetDayliReward();
+
     private void GetDayliReward() => Conclude(1, () =>
     {
-        hub.AddCoinsAnimate(MuchCoin, textCoin, 0.5f);
+        hub.ClaimDailyGift(MuchCoin, textCoin);
         Frame.Card.Confetti();
     });
 }

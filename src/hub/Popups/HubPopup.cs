@@ -1,12 +1,15 @@
 namespace RagamKata.Hub;
 
-/// <summary>A dialog that is made when it is needed and destroyed when it closes.</summary>
+/// <summary>A dialog that is made when it is needed and destroyed when it closes. The back key closes it as its cross does.</summary>
 public abstract class HubPopup : Component
 {
     private bool isClosing;
 
-    protected HubPopup(string title, Drawing? emblem, bool hasCross = true) =>
+    protected HubPopup(string title, Drawing? emblem, bool hasCross = true)
+    {
         Node.Add(Frame = new DialogFrame(title, emblem, hasCross ? DestroyBase : null));
+        Node.Attach(new BackKey(() => DestroyBase()));
+    }
 
     protected DialogFrame Frame { get; }
 

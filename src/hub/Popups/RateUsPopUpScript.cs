@@ -1,8 +1,9 @@
 namespace RagamKata.Hub;
 
+/// <summary>Asks for a rating. However it closes, the hub goes on with its next offer, once.</summary>
 public sealed class RateUsPopUpScript : HubPopup
 {
-    private readonly Action? onClosed;
+    private Action? onClosed;
 
     public RateUsPopUpScript(Action? onClosed) : base("Suka Ragam Kata?", Mascot.Cheering)
     {
@@ -25,13 +26,16 @@ public sealed class RateUsPopUpScript : HubPopup
     public override void DestroyBase()
     {
         base.DestroyBase();
-        onClosed?.Invoke();
+        var closed = onClosed;
+        onClosed = null;
+        closed?.Invoke();
     }
 
+    /// <summary>The player counts as having rated only when the store's page did open.</summary>
     private void OnRate()
     {
-        StartOffers.MarkRated();
-        Links.OpenStorePage();
+        if (Links.OpenStorePage())
+            StartOffers.MarkRated();
         DestroyBase();
     }
 }

@@ -8,6 +8,10 @@ public sealed class SettingsPopUp : HubPopup
         Frame.With(
             SwitchRow.Effects(),
             SwitchRow.Music(),
-            new PushButton("Kebijakan Privasi", host.openPrivacyURL, Icons.Shield) { Tone = Tone.Quiet });
+            new PushButton("Kebijakan Privasi", host.openPrivacyURL, Icons.Shield)
+            {
+                Tone = Tone.Quiet,
+                Node = { Active = Links.IsSet(AppSettings.Current.PrivacyAddress) },
+            });
     }
 }

@@ -8,6 +8,7 @@ public sealed class privacypolicy : Component
     private const string AcceptedKey = "PPPanel";
     private const string StartsKey = "GamesPlayed";
 
+    private readonly MenuManager menu;
     private readonly string ppUrl;
     private readonly int showRateAfterGameOver;
     private readonly Card panel = new()
@@ -17,10 +18,12 @@ public sealed class privacypolicy : Component
         Layout = new Row(Space.Small) { Padding = Space.Medium },
     };
 
+    /// <param name="menu">Whose pop-ups the notice lets go first.</param>
+    /// <param name="ppUrl">The page that "Baca" opens; without one, there is no such button.</param>
     /// <param name="showRateAfterGameOver">How many starts pass without the notice.</param>
-    public privacypolicy(string ppUrl, int showRateAfterGameOver)
+    public privacypolicy(MenuManager menu, string ppUrl, int showRateAfterGameOver)
     {
-        (this.ppUrl, this.showRateAfterGameOver) = (ppUrl, showRateAfterGameOver);
+        (this.menu, this.ppUrl, this.showRateAfterGameOver) = (menu, ppUrl, showRateAfterGameOver);
         var hider = Node.Attach(new winpopup(panel));
         panel.Add(
             new Label("Apakah kamu setuju dengan kebijakan privasi kami?", Fonts.Small)
@@ -29,7 +32,7 @@ public sealed class privacypolicy : Component
                 Color = Palette.Ink,
                 Align = Anchor.Left,
             },
-            new PushButton("Baca", PPbtn) { Place = Place.Center(160, 96), Tone = Tone.Quiet },
+            new PushButton("Baca", PPbtn) { Place = Place.Center(160, 96), Tone = Tone.Quiet, Node = { Active = Links.IsSet(ppUrl) } },
             new PushButton("Setuju", accept) { Place = Place.Center(190, 96) },
             new IconButton("hide notice", Icons.Close, hider.nonAktif, 72) { Tone = Tone.Quiet });
         Node.Add(panel);
@@ -49,8 +52,10 @@ public sealed class privacypolicy : Component
             return;
 
         var gamesPlayed = Preferences.GetInt(StartsKey) + 1;
-        panel.Active = gamesPlayed > showRateAfterGameOver;
-        Preferences.SetInt(StartsKey, panel.Active ? 0 : gamesPlayed);
+        var isDue = gamesPlayed > showRateAfterGameOver;
+        Preferences.SetInt(StartsKey, isDue ? 0 : gamesPlayed);
+        if (isDue)
+            menu.Offer(StartUpOffer.Privacy, () => panel.Active = true);
     }
 }
 

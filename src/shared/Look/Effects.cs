@@ -25,6 +25,13 @@ public static class Effects
         Spin = 520,
     };
 
+    /// <summary>Twelve rays from the middle, to turn behind a prize. Their colour is <see cref="Palette.Glow"/>.</summary>
+    public static readonly Drawing Rays = Enumerable.Range(0, 12).Aggregate(new Drawing(100), (rays, i) =>
+    {
+        Vector2 left = Tip(i * 30 - 8), right = Tip(i * 30 + 8);
+        return rays.Fill($"M50 50L{left.X:0.##} {left.Y:0.##}A50 50 0 0 1 {right.X:0.##} {right.Y:0.##}z");
+    });
+
     /// <summary>Grows in from nothing, with a little overshoot.</summary>
     public static Tween PopIn(this Node node, float delay = 0)
     {
@@ -62,4 +69,6 @@ public static class Effects
         particles.Burst(count);
         particles.After(style.Life.Max, particles.Destroy);
     }
+
+    private static Vector2 Tip(float degrees) => new Vector2(50) + new Vector2(50, 0).Rotate(degrees);
 }

@@ -45,6 +45,13 @@ public static class Palette
     /// <summary>Coins, rewards and the current choice. Text on it is <see cref="TileInk"/>.</summary>
     public static readonly Color Gold = Color.Hex("#ffc233");
 
+    /// <summary>
+    /// The light of the rays behind a prize on a card: gold, and in a dark theme, where a faint gold turns brown, a
+    /// light of the accent.
+    /// </summary>
+    public static readonly Color Glow =
+        Color.Live(() => Scheme.IsDark ? Scheme.Surface.Mix(Accent, 0.45f).Lighter(0.06f) : Gold.WithAlpha(0.35f));
+
     public static readonly Color Scrim = Color.Hex("#1a0f0aa8");
 
     public static readonly Color Teal = Color.Hex("#0b7f7c");

@@ -1,6 +1,9 @@
 namespace RagamKata.Shared;
 
-/// <summary>Holds a scene's screens and shows one at a time. The back key goes back, and on the home screen it quits.</summary>
+/// <summary>
+/// Holds a scene's screens and shows one at a time. The back key goes back, and on the home screen it leaves the scene
+/// as the home screen's own way out does.
+/// </summary>
 public sealed class NewScreenManager : SingletonComponent<NewScreenManager>, IBackHandler
 {
     private readonly IReadOnlyList<Screen> screens;
@@ -19,6 +22,9 @@ public sealed class NewScreenManager : SingletonComponent<NewScreenManager>, IBa
     public event Action<string>? OnShowingScreen;
 
     public string HomeScreenId { get; init; } = "main";
+
+    /// <summary>What the back key does on the home screen.</summary>
+    public required Action LeaveHome { get; init; }
 
     public string CurrentScreenId => currentScreen?.Id ?? "";
 
@@ -80,7 +86,7 @@ public sealed class NewScreenManager : SingletonComponent<NewScreenManager>, IBa
     public bool OnBack()
     {
         if (CurrentScreenId == HomeScreenId)
-            Device.Quit();
+            LeaveHome();
         else
             Back();
         return true;

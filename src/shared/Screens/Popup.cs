@@ -18,6 +18,9 @@ public class Popup : UIScenoid, IBackHandler
         Node.Add(Frame);
     }
 
+    /// <summary>Raised after every closing, once its callback has run.</summary>
+    public event Action? Closed;
+
     /// <summary>Subclasses add their rows to this.</summary>
     public DialogFrame Frame { get; }
 
@@ -51,6 +54,7 @@ public class Popup : UIScenoid, IBackHandler
         Frame.Close(() => Node.Active = false);
         callback?.Invoke(cancelled, outData);
         OnHiding();
+        Closed?.Invoke();
     }
 
     public bool OnBack()

@@ -12,8 +12,8 @@ public interface ISaveable
 }
 
 /// <summary>
-/// Keeps the sections of the registered components in one file per language. The file is chosen when the scene opens,
-/// and sections whose owners are in other scenes are carried over.
+/// Keeps the sections of the registered components in one file, whatever the language, and carries over the sections
+/// whose owners are in other scenes.
 /// </summary>
 public sealed class SaveManager : SingletonComponent<SaveManager>
 {
@@ -21,24 +21,21 @@ public sealed class SaveManager : SingletonComponent<SaveManager>
 
     private const string AutoSavingScene = "VovoRavororoVera";
 
+    public const string FileName = "save.json";
+
+    /// <summary>Older versions kept a file per language, named after its number here; any other number had the first.</summary>
     private static readonly string[] LanguageCodes = ["EX", "EN", "ID", "DE", "FR", "ES", "PT"];
 
     private readonly List<ISaveable> saveables = [];
-    private readonly int language = Preferences.GetInt(LanguageKey);
     private SaveFile? loadedSave;
-
-    public static string FileOf(int language) => $"save{LanguageCodes.ElementAtOrDefault(language) ?? "EX"}.json";
 
     public void Register(ISaveable saveable) => saveables.Add(saveable);
 
     public void Save()
     {
-        Log.Info($"save player {language}");
-        Write(language, saveables);
+        Log.Info($"save player {Preferences.GetInt(LanguageKey)}");
+        Write(saveables);
     }
-
-    /// <summary>Puts one section into another language's file, for what must not change with the language.</summary>
-    public void CarryTo(int otherLanguage, ISaveable saveable) => Write(otherLanguage, [saveable]);
 
     public JsonNode? LoadSave(ISaveable saveable)
     {
@@ -47,9 +44,9 @@ public sealed class SaveManager : SingletonComponent<SaveManager>
     }
 
     /// <summary>The section as it stood when the scene first read the file; null when there is none.</summary>
-    public JsonNode? LoadSave(string saveId) => (loadedSave ??= Read(language))?.Section(saveId);
+    public JsonNode? LoadSave(string saveId) => (loadedSave ??= Read())?.Section(saveId);
 
-    protected override void OnStart() => Log.Info($"Save file path: {DataFolder.PathOf(FileOf(language))}");
+    protected override void OnStart() => Log.Info($"Save file path: {DataFolder.PathOf(FileName)}");
 
     protected override void OnPause(bool paused)
     {
@@ -63,15 +60,32 @@ public sealed class SaveManager : SingletonComponent<SaveManager>
             Save();
     }
 
-    private static SaveFile? Read(int language) => DataFolder.Read(FileOf(language), SaveFile.Parse);
+    private static SaveFile? Read() =>
+        DataFolder.Exists(FileName) ? DataFolder.Read(FileName, SaveFile.Parse) : ReadFilesOfEachLanguage();
 
-    private static void Write(int language, IEnumerable<ISaveable> owners)
+    /// <summary>
+    /// Gathers the files of older versions, until the first save replaces them: each section comes from the file of the
+    /// language in use, or else from the file written last that has it. The old files stay as they are.
+    /// </summary>
+    private static SaveFile? ReadFilesOfEachLanguage()
+    {
+        var inUse = LanguageCodes.ElementAtOrDefault(Preferences.GetInt(LanguageKey)) ?? LanguageCodes[0];
+        var names = LanguageCodes.Select(code => $"save{code}.json").Where(DataFolder.Exists)
+            .OrderByDescending(name => name == $"save{inUse}.json")
+            .ThenByDescending(name => File.GetLastWriteTimeUtc(DataFolder.PathOf(name)));
+        SaveFile? gathered = null;
+        foreach (var older in names.Select(name => DataFolder.Read(name, SaveFile.Parse)).OfType<SaveFile>())
+            (gathered ??= new SaveFile()).CarryOver(older);
+        return gathered;
+    }
+
+    private static void Write(IEnumerable<ISaveable> owners)
     {
         var file = new SaveFile();
         foreach (var owner in owners)
             file.Put(owner.SaveId, owner.Save());
 
-        file.CarryOver(Read(language));
-        DataFolder.Write(FileOf(language), file.ToString());
+        file.CarryOver(Read());
+        DataFolder.Write(FileName, file.ToString());
     }
 }

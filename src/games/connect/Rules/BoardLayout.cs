@@ -6,21 +6,21 @@ namespace RagamKata.Games.Connect;
 public sealed record BoardLayout(float CellSize, Vector2 Frame, IReadOnlyDictionary<Position, Vector2> Centers)
 {
     private const float Pitch = 1 + CELL_GAP_COEF;
-    private const float TallestCrossword = 600;
     private static readonly Vector2 Margins = new(64, 80);
     private static readonly Vector2 SmallestFrame = new(600, 450);
 
     /// <summary>The x of each gap between two columns.</summary>
     public IReadOnlyList<float> Dividers { get; init; } = [];
 
-    /// <summary>A crossword, shrunk if need be until it and its frame are no wider than <paramref name="width"/>.</summary>
-    public static BoardLayout Crossword(Board board, float cellSize, float width)
+    /// <summary>A crossword, shrunk if need be until it and its frame fit <paramref name="room"/>.</summary>
+    public static BoardLayout Crossword(Board board, float cellSize, Vector2 room)
     {
         var cells = board.Lines.SelectMany(line => line.Cells).Distinct()
             .ToDictionary(cell => cell, cell => new Vector2(cell.x, -cell.y) * Pitch * cellSize);
         var (min, max) = (cells.Values.Aggregate(Vector2.Min), cells.Values.Aggregate(Vector2.Max));
         var size = max - min + new Vector2(cellSize);
-        var scale = MathF.Min(1, MathF.Min((width - Margins.X) / size.X, TallestCrossword / size.Y));
+        var fits = (room - Margins) / size;
+        var scale = MathF.Min(1, MathF.Min(fits.X, fits.Y));
         return new BoardLayout(
             cellSize * scale,
             Vector2.Max(SmallestFrame, size * scale + Margins),

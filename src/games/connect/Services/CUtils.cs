@@ -32,20 +32,25 @@ public static partial class CUtils
         return Front.GetInt(key);
     }
 
+    /// <summary>The player counts as having rated only when the store's page did open.</summary>
     public static void RateGame()
     {
         JobWorker.instance.onLink2Store?.Invoke();
-        Links.OpenStorePage();
-        Front.SetBool("rate_game", true);
+        if (Links.OpenStorePage())
+            Front.SetBool("rate_game", true);
     }
 
     public static bool IsGameRated() => Front.GetBool("rate_game");
 
+    /// <summary>There is a store page to open, and the player has not rated yet.</summary>
+    public static bool MayAskForRating() => Links.HasStorePage && !IsGameRated();
+
+    public static bool HasFacebookPage => Links.IsSet(AppSettings.Current.SocialPageAddress);
+
     public static void LikeFacebookPage(string faceID)
     {
-        var prefix = AppSettings.Current.SocialPageAddress;
-        Links.Open(prefix.Length > 0 ? prefix + Uri.EscapeDataString(faceID) : "");
-        Front.SetBool($"like_page_{faceID}", true);
+        if (Links.Open(AppSettings.Current.SocialPageAddress + Uri.EscapeDataString(faceID)))
+            Front.SetBool($"like_page_{faceID}", true);
     }
 
     /// <summary>Empty entries are skipped. One that is no <typeparamref name="T"/> makes the whole list empty.</summary>

@@ -4,19 +4,20 @@ namespace RagamKata.Games.Connect;
 /// The stored progress of RADI RERUDIR. Levels count from 0. The wheel orders, hint counts and extra words lie under the
 /// same keys in both games, and so are shared.
 /// </summary>
-public class Prefs
+/// <param name="levelCount">The level numbers read from 0 to this one, which stands for a game whose every level is won.</param>
+public class Prefs(int levelCount)
 {
     public virtual PreferenceFront Front => CPlayerPrefs;
 
     public int CurrentLevel
     {
-        get => Preferences.GetInt(LevelKey);
+        get => Math.Clamp(Preferences.GetInt(LevelKey), 0, levelCount);
         set => Preferences.SetInt(LevelKey, value);
     }
 
     public int UnlockedLevel
     {
-        get => Preferences.GetInt("unlocked_level");
+        get => Math.Clamp(Preferences.GetInt("unlocked_level"), 0, levelCount);
         set => Preferences.SetInt("unlocked_level", value);
     }
 
@@ -75,7 +76,7 @@ public class Prefs
 }
 
 /// <summary>ZOVED ODID has its own level number and open cells, and never goes back to an earlier level.</summary>
-public sealed class Prefs_RorevUvev : Prefs
+public sealed class Prefs_RorevUvev(int levelCount) : Prefs(levelCount)
 {
     public const int FirstExtraTarget = 5;
 

@@ -8,8 +8,6 @@ public static class Art
 
     public static readonly Color Divider = Palette.OnColor.WithAlpha(0.4f);
 
-    public static readonly Drawing Rays = new Drawing(100).Fill(string.Concat(Enumerable.Range(0, 12).Select(Ray)));
-
     public static readonly Drawing MusicOff = new Drawing(24).Inset(Icons.Music, 12, 12, 22).Stroke("M3 3l18 18", 2.4f);
 
     public static readonly Drawing Pin = new Drawing(24)
@@ -21,12 +19,10 @@ public static class Art
         .Fill("M7.5 9.5h9L12 22z", Color.Hex("#f2476a"))
         .Fill("M12 3l4.5 6.5h-9z", Color.Hex("#ffc2cc"));
 
-    public static Picture TurningRays(Place place, float strength = 0.3f) =>
-        new(Rays) { Place = place, Color = Palette.Gold.WithAlpha(strength), Components = [new CRotate(14)] };
+    /// <summary>A bright light round a prize on the board.</summary>
+    public static readonly Color Shine = Palette.Gold.WithAlpha(0.8f);
 
-    private static string Ray(int index)
-    {
-        var (from, to) = (new Vector2(50, 0).Rotate(index * 30), new Vector2(50, 0).Rotate(index * 30 + 15));
-        return $"M50 50l{from.X:0.##} {from.Y:0.##}L{50 + to.X:0.##} {50 + to.Y:0.##}z";
-    }
+    /// <param name="color">By default the glow behind a prize on a card.</param>
+    public static Picture TurningRays(Place place, Color? color = null) =>
+        new(Effects.Rays) { Place = place, Color = color ?? Palette.Glow, Components = [new CRotate(14)] };
 }

@@ -37,7 +37,7 @@ public abstract class CameraFitter : Component
 /// <summary>Shows a canvas that outlives its scene through the present scene's camera.</summary>
 public sealed class DDOLCameraUI : CameraFitter
 {
-    protected override void Fit(UICamera camera) => Node.Layout = new FitCanvas(camera.DesignSize);
+    protected override void Fit(UICamera camera) => Node.Layout = new FitCanvas(camera.DesignSize) { Grows = false };
 }
 
 /// <summary>Sizes its node to the design area, or to the whole screen.</summary>

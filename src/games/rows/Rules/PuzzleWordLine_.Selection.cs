@@ -23,11 +23,7 @@ public sealed partial class PuzzleWordLine_
         var wantsColumn = switches ? !RespostaPrincipalSelecionada : RespostaPrincipalSelecionada && tapped.RespostaPrincipal;
         lastTap = (indiceDaCifra, indiceDoSlot);
 
-        var row = tapped.Cifra;
-        if (wantsColumn && FirstFreeMainSlot is { } firstFree)
-            SelectInColumn(SelectFirstSlot || row.SlotPrincipal.Validado ? firstFree.Cifra : row, update: true);
-        else
-            SelectInRow(row, SelectFirstSlot || tapped.Validado ? row.PrimeiroSlotVazio() : indiceDoSlot, update: true);
+        FazerSelecao(tapped, wantsColumn);
     }
 
     public void SelecionarSlot(int indiceDaCifra, int indiceDoSlot, bool update)
@@ -57,6 +53,16 @@ public sealed partial class PuzzleWordLine_
     public void SelecionarProximaCifra(bool update) => SelectUnsolvedRow(1, update);
 
     public void SelecionarCifraAnterior() => SelectUnsolvedRow(-1, update: true);
+
+    /// <summary>Puts the cursor where a tap on this slot leads, along its row or down the main column.</summary>
+    private void FazerSelecao(SlotWordLine_ tapped, bool wantsColumn)
+    {
+        var row = tapped.Cifra;
+        if (wantsColumn && FirstFreeMainSlot is { } firstFree)
+            SelectInColumn(SelectFirstSlot || row.SlotPrincipal.Validado ? firstFree.Cifra : row, update: true);
+        else
+            SelectInRow(row, SelectFirstSlot || tapped.Validado ? row.PrimeiroSlotVazio() : tapped.Indice, update: true);
+    }
 
     private bool SwitchesMode(int row, int slot) =>
         CifraSelecionada is { SlotSelecionado: { } cursor } selected

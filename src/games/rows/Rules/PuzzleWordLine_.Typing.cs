@@ -66,24 +66,36 @@ public sealed partial class PuzzleWordLine_
     private void ValidarResposta(SlotWordLine_ slot)
     {
         var row = slot.Cifra;
-        var mainState = slot.RespostaPrincipal
-            ? Validar(SlotsDaRespostaPrincipal, RespostaNormalizada, redrawsOn: Incorreta)
-            : NaoPreenchida;
+        var mainState = slot.RespostaPrincipal ? ValidarRespostaPrincipal() : NaoPreenchida;
         var rowState = Validar(row.Slots, row.RespostaNormalizada, redrawsOn: Correta);
         var propagated = rowState == Correta ? propagation.Propagar(row, this) : [];
 
-        var isWon = (rowState == Correta || mainState == Correta) && IsSolved;
+        var isWon = (rowState == Correta || mainState == Correta) && VerificarVitoria();
         if (isWon)
-        {
-            view.Vitoria();
             Deselect(update: true);
-        }
         else
-        {
             MoveCursorAfter(row, rowState, mainState);
-        }
 
         view.AplicarPreenchimento(new Preenchimento(row.Indice, slot.Indice, rowState, mainState, propagated, isWon));
+    }
+
+    /// <summary>Checks the main column, which stays right once it has been.</summary>
+    private EstadoDaRespostaWordLine_ ValidarRespostaPrincipal()
+    {
+        if (RespostaPrincipalCorreta)
+            return Correta;
+
+        var state = Validar(SlotsDaRespostaPrincipal, RespostaNormalizada, redrawsOn: Incorreta);
+        RespostaPrincipalCorreta = state == Correta;
+        return state;
+    }
+
+    /// <summary>Tells the view of a win, before anything else that the winning letter brings.</summary>
+    private bool VerificarVitoria()
+    {
+        if (IsSolved)
+            view.Vitoria();
+        return IsSolved;
     }
 
     /// <summary>Locks a word that is right, and empties the free slots of one that is wrong.</summary>

@@ -46,6 +46,9 @@ public sealed partial class PuzzleWordLine_
 
     public bool IsSolved => Cifras.All(cifra => cifra.Correto);
 
+    /// <summary>Whether the main answer has been solved since the puzzle was loaded; its locked slots outlast a reload.</summary>
+    public bool RespostaPrincipalCorreta { get; private set; }
+
     public bool RespostaPrincipalValidada => SlotsDaRespostaPrincipal.All(slot => slot.Validado);
 
     public bool EmBranco => Slots.All(slot => slot.IsEmpty);
@@ -71,7 +74,7 @@ public sealed partial class PuzzleWordLine_
 
     public void Resetar()
     {
-        (RespostaPrincipalSelecionada, PowerUpsGastos) = (false, 0);
+        (RespostaPrincipalSelecionada, RespostaPrincipalCorreta, PowerUpsGastos) = (false, false, 0);
         foreach (var slot in Slots)
             slot.Resetar();
         SelecionarPrimeiraCifraVazia(update: true);

@@ -9,6 +9,7 @@ public static class PlayerWordLine_
     private const string AllLevelsKey = "WordLine_ALLLevelComplete";
     private const string PuzzleKey = "WordLine_PuzzleKlikId";
     private const string GuideKey = "WordLine_IsFirst";
+    private const string GuidedRevealKey = "WordLine_GuidedRevealPaid";
     private const string TourKey = "WordLine_IsFirstTutorialMenu";
 
     public static int GetPlayerCoin() => CurrencyController.GetBalance();
@@ -35,6 +36,11 @@ public static class PlayerWordLine_
     public static bool GetIsFirstWordLine() => Preferences.GetInt(GuideKey) != 1;
 
     public static void SetTutorialComplete() => Preferences.SetInt(GuideKey, 1);
+
+    /// <summary>The guided puzzle charges its reveal once, however often it is left before its end and started again.</summary>
+    public static bool HasPaidGuidedReveal() => Preferences.HasKey(GuidedRevealKey);
+
+    public static void SetGuidedRevealPaid() => Preferences.SetInt(GuidedRevealKey, 1);
 
     /// <summary>True until the menu's tour has been finished.</summary>
     public static bool GetIsFirstMenu() => Preferences.GetInt(TourKey) != 1;

@@ -13,7 +13,9 @@ public static class PuzzleServiceWordLine_
         ? new PuzzleWordLine_(cifras) { Id = id, PowerUpsGastos = row.PowerUp, Resposta = row.Title, Versao = row.Versi }
         : null;
 
-    /// <summary>Writes the puzzle and its level's progress together.</summary>
+    /// <summary>
+    /// Writes the puzzle and its level's progress together. A solved puzzle stays solved: playing it again is not stored.
+    /// </summary>
     public static void Save(PuzzleWordLine_ puzzle)
     {
         Log.Info($"Save Puzzle {puzzle.Id}");
@@ -22,7 +24,11 @@ public static class PuzzleServiceWordLine_
             if (!TableExists<ObjectPuzzleWordLine>())
                 return;
 
-            var row = ConvertPuzzleToObjectPuzzle(puzzle, GetRow(puzzle.Id));
+            var stored = GetRow(puzzle.Id);
+            if (stored is { Progress: >= 1 })
+                return;
+
+            var row = ConvertPuzzleToObjectPuzzle(puzzle, stored);
             if (db.Update(row) == 0)
                 db.Insert(row);
             UpdateObjectItem(db, row);

@@ -11,7 +11,7 @@ public sealed class BoardScroll : Component
     private const float LeastRowHeight = 102;
     private const float GlideSeconds = 0.5f;
 
-    private static readonly Vector2 Room = PuzzleLayout.BoardSize - 2 * new Vector2(Gutter, Rim + Padding);
+    private static Vector2 Room => PuzzleLayout.BoardSize - 2 * new Vector2(Gutter, Rim + Padding);
 
     private readonly ScrollView view;
     private readonly IconButton up;

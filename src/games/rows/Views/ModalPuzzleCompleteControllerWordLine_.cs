@@ -3,20 +3,14 @@ namespace RagamKata.Games.Rows;
 /// <summary>Celebrates a won puzzle. Its cross leaves the player with the finished board.</summary>
 public sealed class ModalPuzzleCompleteControllerWordLine_ : BackableScenoidWordLine_
 {
-    private static readonly Drawing Rays = Enumerable.Range(0, 12).Aggregate(new Drawing(100), (rays, i) =>
-    {
-        Vector2 left = Tip(i * 30 - 8), right = Tip(i * 30 + 8);
-        return rays.Fill($"M50 50L{left.X} {left.Y}A50 50 0 0 1 {right.X} {right.Y}z");
-    });
-
     /// <param name="reward">What the win has paid; 0 for a puzzle that was won before.</param>
     public ModalPuzzleCompleteControllerWordLine_(string title, int reward)
     {
         var owl = new Picture(Mascot.Cheering) { Place = Place.Center(270) };
-        var rays = new Picture(Rays)
+        var rays = new Picture(Effects.Rays)
         {
             Place = Place.Center(400),
-            Color = Palette.Gold.WithAlpha(0.35f),
+            Color = Palette.Glow,
             Components = [new RotatorWordLine_(0.5f)],
         };
         Node prize = reward > 0
@@ -39,6 +33,4 @@ public sealed class ModalPuzzleCompleteControllerWordLine_ : BackableScenoidWord
     public override void OnBack() => GameManagerWordLine_.ExitScene();
 
     protected override void OnStart() => Node.Confetti();
-
-    private static Vector2 Tip(float degrees) => new Vector2(50) + new Vector2(50, 0).Rotate(degrees);
 }

@@ -18,11 +18,14 @@ public sealed partial class PuzzleControllerWordLine_
     /// <summary>Any coins at all are enough, and in the guided puzzle none are needed.</summary>
     public void OnPowerUpDrop(SlotControllerWordLine_ view) => Play(() =>
     {
-        if (JogadaGuiadaGameplayAcontecendo && PlayerWordLine_.GetPlayerCoin() <= PowerUpPrice)
+        // A guided puzzle that was left after its reveal has paid for it already.
+        var isGuided = JogadaGuiadaGameplayAcontecendo;
+        var isFree = isGuided && PlayerWordLine_.HasPaidGuidedReveal();
+        if (isGuided && !isFree && PlayerWordLine_.GetPlayerCoin() <= PowerUpPrice)
             PlayerWordLine_.SavePlayerCoin(PowerUpPrice);
 
-        priceDue = Math.Min(PowerUpPrice, PlayerWordLine_.GetPlayerCoin());
-        if (priceDue <= 0)
+        priceDue = isFree ? 0 : Math.Min(PowerUpPrice, PlayerWordLine_.GetPlayerCoin());
+        if (priceDue <= 0 && !isFree)
         {
             screen.ShowNotEnoughCoins();
             view.UpdateUI();
@@ -35,6 +38,8 @@ public sealed partial class PuzzleControllerWordLine_
 
     public void PowerUpUsado(int indiceCifra, int indiceSlot)
     {
+        if (JogadaGuiadaGameplayAcontecendo)
+            PlayerWordLine_.SetGuidedRevealPaid();
         PlayerWordLine_.ChangeSaldo(-priceDue);
         screen.UpdateMenuTop();
         sound.PlaySound(Clips.Hint);

@@ -82,7 +82,7 @@ public sealed class BoardData(char[][] board)
 
     private void MovePile(GridCell source, GridCell target, List<TileMove> moves)
     {
-        for (; HasLetter(source); (source, target) = (source.Above, target.Above))
+        for (; HasLetter(source); (source, target) = (source.Above(), target.Above()))
         {
             (this[target], this[source]) = (this[source], Empty);
             moves.Add(new TileMove(source, target));

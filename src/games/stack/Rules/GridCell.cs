@@ -3,7 +3,8 @@ namespace RagamKata.Games.Stack;
 /// <summary>A place on the board. Row 0 is the bottom row.</summary>
 public readonly record struct GridCell(int Row, int Col)
 {
-    public GridCell Above => new(Row + 1, Col);
+    // A method, not a property: a record prints its properties, and this one would print its own above for ever.
+    public GridCell Above() => new(Row + 1, Col);
 }
 
 public readonly record struct TileMove(GridCell From, GridCell To);

@@ -64,7 +64,7 @@ public sealed class ShowRateDialog : Component
 {
     public void Show()
     {
-        if (!CUtils.IsGameRated())
+        if (CUtils.MayAskForRating())
             Timer.Schedule(this, 0.3f, Open);
     }
 

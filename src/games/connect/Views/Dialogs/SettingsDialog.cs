@@ -5,14 +5,16 @@ public sealed class SettingsDialog : Dialog
     public SettingsDialog() : base("Pengaturan", Icons.Settings)
     {
         var rate = new PushButton("Beri Nilai", Node.Attach(new ShowRateDialog()).Show, Icons.Star) { Tone = Tone.Quiet };
-        rate.Node.Active = !CUtils.IsGameRated();
+        rate.Node.Active = CUtils.MayAskForRating();
+        var moreGames = new ButtonMoreGames().AsButton("Permainan Lain", Icons.List);
+        moreGames.Node.Active = Links.IsSet(AppSettings.Current.MoreGamesAddress);
         var switches = new Node("switches")
         {
             Place = Place.Tall(280),
             Layout = new Row(Space.Medium),
             Children = [Switch("Suara", new ButtonSoundToggle()), Switch("Musik", new ButtonMusicToggle())],
         };
-        Frame.With(switches, rate, new ButtonMoreGames().AsButton("Permainan Lain", Icons.List));
+        Frame.With(switches, rate, moreGames);
     }
 
     private static Box Switch(string name, TButton toggle) => new()

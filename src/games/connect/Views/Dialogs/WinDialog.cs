@@ -46,10 +46,11 @@ public class WinDialog : Dialog
         Node.Run(Reveal());
     }
 
-    /// <summary>Adds the rating button, and brings the three in one by one.</summary>
+    /// <summary>Adds the rating button while there is a store page, and brings the buttons in one by one.</summary>
     protected virtual IEnumerable<Wait> Reveal()
     {
-        Buttons.Insert(1, new IconButton("rate", Icons.Star, RateClick, PushButton.Height) { Tone = Tone.Gold });
+        if (Links.HasStorePage)
+            Buttons.Insert(1, new IconButton("rate", Icons.Star, RateClick, PushButton.Height) { Tone = Tone.Gold });
 
         // A button of no size can be neither seen nor pressed, and keeps its place in the row.
         foreach (var (turn, button) in Buttons.Children.Index())

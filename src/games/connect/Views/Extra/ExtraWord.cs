@@ -5,8 +5,8 @@ public class ExtraWord : SceneService<ExtraWord>
 {
     protected const float FlightCurve = 40;
 
-    private readonly Picture lightOpenEffect = Art.TurningRays(Place.Center(210), 0.8f);
-    private readonly Picture lightEffect = new(Art.Rays) { Place = Place.Center(210), Color = Palette.Gold, Active = false };
+    private readonly Picture lightOpenEffect = Art.TurningRays(Place.Center(210), Art.Shine);
+    private readonly Picture lightEffect = new(Effects.Rays) { Place = Place.Center(210), Color = Palette.Gold, Active = false };
     private readonly Chip count = new("", Tone.Accent);
     private readonly Chip existMessage = new("Sudah ditemukan", new Tone(Palette.Ink, Palette.Surface), height: 64)
     {

@@ -6,16 +6,16 @@ public sealed class ExtraWord_RorevUvev : ExtraWord
     private const int RaisedTarget = 10;
     private const float RubySpeed = 3000;
 
-    private readonly Prefs_RorevUvev prefs = new();
+    private static Prefs_RorevUvev OwnPrefs => (Prefs_RorevUvev)Prefs;
 
-    public override int Target => prefs.ExtraTarget;
+    public override int Target => OwnPrefs.ExtraTarget;
 
     public override int ClaimQuantity => Target / 5 * 2;
 
     protected override void OnClaimed()
     {
-        if (Target == Prefs_RorevUvev.FirstExtraTarget && prefs.TotalExtraAdded > RaisedTarget)
-            prefs.ExtraTarget = RaisedTarget;
+        if (Target == Prefs_RorevUvev.FirstExtraTarget && OwnPrefs.TotalExtraAdded > RaisedTarget)
+            OwnPrefs.ExtraTarget = RaisedTarget;
         base.OnClaimed();
     }
 

@@ -43,8 +43,8 @@ public sealed class LevelScreen : Node
         {
             foreach (var (row, tool) in column.Index())
             {
-                var y = 624 + (row - (column.Count - 1) / 2f) * (column.Count > 2 ? 194 : 260);
-                tool.Place = Place.Center(ToolSide).Move(x, y);
+                var above = 336 - (row - (column.Count - 1) / 2f) * (column.Count > 2 ? 194 : 260);
+                tool.Place = Place.At(Anchor.Bottom, ToolSide, ToolSide).Move(x, ToolSide / 2 - above);
                 tools.Add(tool);
             }
         }
@@ -68,7 +68,7 @@ public sealed class LevelScreen : Node
     /// <summary>Puts a way onward in the place of the wheel.</summary>
     public void OfferNext(Action next)
     {
-        var button = new PushButton("Level Berikutnya", next, Icons.Play) { Place = Place.Center(640, 148).Move(0, 620) };
+        var button = new PushButton("Level Berikutnya", next, Icons.Play) { Place = Place.At(Anchor.Bottom, 640, 148).Move(0, -266) };
         play.Active = false;
         chrome.Add(button);
         button.Node.PopIn();

@@ -5,7 +5,7 @@ public sealed class PickBox : Component
 {
     private readonly WordRegion board;
     private readonly IconButton button;
-    private readonly Picture glow = Art.TurningRays(Place.Center(210), 0.8f);
+    private readonly Picture glow = Art.TurningRays(Place.Center(210), Art.Shine);
 
     public PickBox(WordRegion board)
     {

@@ -109,7 +109,7 @@ public class WordRegion : Component
     protected virtual (Board, BoardLayout) Build(GameLevel gameLevel)
     {
         var board = Board.Crossword(gameLevel, ConfigController.Config.isRightToLeftLanguage);
-        return (board, BoardLayout.Crossword(board, CellSize, Node.Width));
+        return (board, BoardLayout.Crossword(board, CellSize, Node.Extent));
     }
 
     protected virtual void Animate(Cell cell) => cell.Animate();

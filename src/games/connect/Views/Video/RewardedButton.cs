@@ -8,32 +8,33 @@ public class RewardedButton(TimerText? timerText = null) : CoolDown(timerText ??
     public override void OnClick()
     {
         Sound.instance.PlayButton();
-        if (!IsVideoAvailable)
-        {
-            Toast.instance.ShowMessage(RewardedVideoButton.NotReady);
-            return;
-        }
 
         // The answer may come when this scene has gone, so what it needs is taken now.
         var (coins, amount) = (CoinCounter.instance, ConfigController.Config.rewardedVideoAmount);
-        JavaReceiverAds.instance?.OnRewardClosed = success =>
+        var reward = new VideoReward
         {
-            if (success)
+            Pay = () =>
+            {
                 Grant(coins, amount);
+                Celebrate(amount);
+            },
+            PayDirectly = () => Grant(coins, amount),
         };
-        Api_Ads.showRewardVideo(Api_Ads.TypeReward.REWARD1);
+        if (!IsVideoAvailable || !RewardedVideo.Show(this, Api_Ads.TypeReward.REWARD1, reward))
+            Toast.instance.ShowMessage(RewardedVideoButton.NotReady);
     }
 
-    private void Grant(CoinCounter coins, int amount)
+    private static void Grant(CoinCounter coins, int amount)
     {
         CUtils.SetActionTime(ACTION_NAME);
         coins.Store(amount);
 
         // The button on screen may be that of a later scene.
         Scenes.Root.FindAll<RewardedButton>().FirstOrDefault()?.ShowTimerText(Period);
-        if (IsDestroyed)
-            return;
+    }
 
+    private static void Celebrate(int amount)
+    {
         var dialogs = DialogController.instance;
         var dialog = (RewardedVideoDialog)dialogs.GetDialog(DialogType.RewardedVideo)!;
         dialog.SetAmount(amount);

@@ -16,29 +16,29 @@ public sealed class RewardedVideoButton : Component
     public void OnClickReward2()
     {
         var coins = CoinCounter.instance;
-        JavaReceiverAds.instance?.OnRewardClosed = success => OnVideoClosed(success, coins);
         Sound.instance.PlayButton();
-        if (Api_Ads.getRewardReady())
-            Api_Ads.showRewardVideo(Api_Ads.TypeReward.REWARD2);
-        else
+        var reward = new VideoReward
+        {
+            Pay = () =>
+            {
+                coins.Store(Reward);
+                Timer.Schedule(this, 1.5f, () =>
+                {
+                    coins.Show(Reward);
+                    Toast.instance.ShowMessage("Thanks");
+                    Sound.instance.Play(Sound.Others.Coins);
+                });
+            },
+            PayDirectly = () => coins.Store(Reward),
+            Failed = OnVideoFailed,
+        };
+        if (!RewardedVideo.Show(this, Api_Ads.TypeReward.REWARD2, reward))
             Toast.instance.ShowMessage(NotReady);
     }
 
-    private void OnVideoClosed(bool success, CoinCounter coins)
+    private static void OnVideoFailed()
     {
-        if (success)
-        {
-            coins.Store(Reward);
-            Timer.Schedule(this, 1.5f, () =>
-            {
-                coins.Show(Reward);
-                Toast.instance.ShowMessage("Thanks");
-                Sound.instance.Play(Sound.Others.Coins);
-            });
-        }
-        else if (!IsDestroyed && Api_Ads.getTypeReward() == Api_Ads.TypeReward.REWARD2)
-        {
+        if (Api_Ads.getTypeReward() == Api_Ads.TypeReward.REWARD2)
             Toast.instance.ShowMessage("Video Ads not Complete!");
-        }
     }
 }

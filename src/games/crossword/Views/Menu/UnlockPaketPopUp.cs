@@ -6,7 +6,6 @@ public sealed class UnlockPaketPopUp : HubPopup
     public UnlockPaketPopUp(ObjectItemPaket package, ObjectItemPaket before, Drawing sight, Action unlock)
         : base(package.Title, sight)
     {
-        Node.Attach(new BackKey(DestroyBase));
         Offer($"Buka gratis dengan menyelesaikan {before.Half} TTS dari {before.Title}", package.Price, unlock);
     }
 }

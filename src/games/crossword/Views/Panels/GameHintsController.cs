@@ -63,10 +63,8 @@ public sealed class GameHintsController : Panel
 
     public void WatchVideoReward3()
     {
-        JavaReceiverAds.instance?.OnRewardClosed = OnRewardClosed;
-        if (Api_Ads.getRewardReady())
-            Api_Ads.showRewardVideo(Api_Ads.TypeReward.REWARD3);
-        else
+        var reward = new VideoReward { Pay = PayOnScreen, PayDirectly = () => CloudVariables.AddCoins(Coins.PerVideo), Failed = OnVideoFailed };
+        if (!RewardedVideo.Show(this, Api_Ads.TypeReward.REWARD3, reward))
             Api_Ads.showToast("Video Reward not ready!");
     }
 
@@ -77,20 +75,16 @@ public sealed class GameHintsController : Panel
         Crossword.RefreshSelectedQuestion(revealed);
     }
 
-    private void OnRewardClosed(bool granted)
+    private void PayOnScreen()
     {
-        if (granted && IsDestroyed)
-        {
-            // The video was watched, so it pays even when its screen has gone.
-            CloudVariables.AddCoins(Coins.PerVideo);
-        }
-        else if (granted)
-        {
-            Main.Counter.Credit(Coins.PerVideo, watchAdButton, explodeForce: 0.5f);
-            HideScene();
-            Main.Audio.PlaySolvedClip();
-        }
-        else if (Api_Ads.getTypeReward() == Api_Ads.TypeReward.REWARD3)
+        Main.Counter.Credit(Coins.PerVideo, watchAdButton, explodeForce: 0.5f);
+        HideScene();
+        Main.Audio.PlaySolvedClip();
+    }
+
+    private void OnVideoFailed()
+    {
+        if (Api_Ads.getTypeReward() == Api_Ads.TypeReward.REWARD3)
         {
             EndNotice();
             (notEnoughCoinsText.Text, notEnoughCoinsText.Active) = ("Reward Video\nnot ready!", true);

@@ -27,6 +27,13 @@ public sealed class GuideBalloon : Box
         this.RiseIn();
     }
 
+    /// <summary>Moves the balloon over the clue and the keyboard, so that it leaves the whole board in sight.</summary>
+    public GuideBalloon OverControls()
+    {
+        Place = PuzzleLayout.OverControls(Width, Height);
+        return this;
+    }
+
     /// <summary>A balloon under the coin counter, with a hand that points at it.</summary>
     public static Node AboutCoins(Node badge, Node layer, string text, PushButton button)
     {

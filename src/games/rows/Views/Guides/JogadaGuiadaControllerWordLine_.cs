@@ -57,13 +57,8 @@ public sealed class JogadaGuiadaControllerWordLine_ : BackableScenoidWordLine_, 
         var slot = slots.First(candidate => !candidate.Slot.Validado);
         var lesson = new SlotJogadaGuiadaControllerWordLine_(board.PowerupController, slot, OnPowerupDrop);
         var balloon = new GuideBalloon(
-            "Hebat! Sebagian hurufnya ikut terbuka di baris lain. Kalau buntu, seret lampu ke kotak yang menyala.")
-        {
-            Place = Place.Top(264, TopBar.Bottom - 20, 70),
-        };
-        if (slot.Node.CenterIn(stage).Y < -400)
-            balloon.Y = 1000;
-        Present(slot.Node, balloon, lesson);
+            "Hebat! Sebagian hurufnya ikut terbuka di baris lain. Kalau buntu, seret lampu ke kotak yang menyala.");
+        Present(slot.Node, balloon.OverControls(), lesson);
 
         void OnPowerupDrop()
         {
@@ -92,7 +87,7 @@ public sealed class JogadaGuiadaControllerWordLine_ : BackableScenoidWordLine_, 
         Show();
         Present(null, new GuideBalloon(
             "Halo! Tiap baris menyimpan satu kata. Ayo kita tebak baris pertama bersama-sama.",
-            new PushButton("Mulai", OnStartJogadaGuiadaTyping, Icons.Play)));
+            new PushButton("Mulai", OnStartJogadaGuiadaTyping, Icons.Play)).OverControls());
     }
 
     private void ShowNextKey()

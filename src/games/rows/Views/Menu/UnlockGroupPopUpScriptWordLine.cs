@@ -8,6 +8,5 @@ public sealed class UnlockGroupPopUpScriptWordLine : HubPopup
     {
         Frame.Emblem.Place = Place.Inset(26);
         Offer($"Buka gratis dengan menyelesaikan {previous.Count / 2} dari {previous.Title}", group.Price, action);
-        Node.Attach(new BackKey(DestroyBase));
     }
 }

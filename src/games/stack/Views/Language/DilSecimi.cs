@@ -1,6 +1,8 @@
 namespace RagamKata.Games.Stack;
 
-/// <summary>The language picker. It decides the game's own texts and the save file; the words stay Indonesian.</summary>
+/// <summary>
+/// The language picker. It decides the game's own texts; the words and the progress are the same in every language.
+/// </summary>
 public sealed class DilSecimi : Popup
 {
     public const string Id = "language";
@@ -9,13 +11,12 @@ public sealed class DilSecimi : Popup
     private static readonly string[] Names = ["English", "Indonesia", "Deutsch", "Français", "Español", "Português"];
 
     private readonly GameManager manager;
-    private readonly DailyGiftManager gift;
     private readonly PushButton[] entries;
     private readonly int dilSayisi = Phrase.Language;
 
-    public DilSecimi(GameManager manager, DailyGiftManager gift) : base(Phrases.Language, Icons.Globe)
+    public DilSecimi(GameManager manager) : base(Phrases.Language, Icons.Globe)
     {
-        (this.manager, this.gift) = (manager, gift);
+        this.manager = manager;
         entries = [.. Names.Select((name, index) => new PushButton(name, () => DilSecButton(index + 1), Icons.Check))];
         Frame.With(DialogFrame.Paragraph(Phrases.WordsStayIndonesian));
         foreach (var pair in entries.Chunk(2))
@@ -23,11 +24,9 @@ public sealed class DilSecimi : Popup
         Frame.With(new PushButton(Phrases.Apply, BolumDegis));
     }
 
-    /// <summary>Stores the choice. Bought themes and the day of the last gift go with it into that language's file.</summary>
+    /// <summary>Stores the choice, which counts from the next load of the scene.</summary>
     public void DilSecButton(int dilNo)
     {
-        SaveManager.Instance?.CarryTo(dilNo, ThemeManager.Instance!);
-        SaveManager.Instance?.CarryTo(dilNo, gift);
         Preferences.SetInt(SaveManager.LanguageKey, dilNo);
         DilKodu();
     }
@@ -36,7 +35,7 @@ public sealed class DilSecimi : Popup
     {
         foreach (var (index, entry) in entries.Index())
         {
-            entry.Icon.Active = index + 1 == Phrase.Language;
+            entry.Icon.Active = index + 1 == Phrase.ShownLanguage;
             entry.Tone = entry.Icon.Active ? Tone.Gold : Tone.Quiet;
         }
     }

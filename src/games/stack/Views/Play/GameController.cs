@@ -91,9 +91,13 @@ public sealed class GameController : Component
 
         view.Grid.NotifyWordFound(positions, Play.Take(positions));
         if (Play.IsComplete)
+        {
             Win(Play.Level.LevelNumber);
-        else
-            ShuffleIfStuck();
+            return;
+        }
+
+        manager.WriteSaveFile();
+        ShuffleIfStuck();
     }
 
     private void Win(int levelNumber)

@@ -16,28 +16,20 @@ public sealed class RewardAdButton : ToolButton
 
     public override void OnClick()
     {
-        JavaReceiverAds.instance?.OnRewardClosed = OnRewardClosed;
-        if (!Api_Ads.getRewardReady())
+        var coins = CoinsToReward;
+        var reward = new VideoReward
         {
+            Pay = () =>
+            {
+                manager.AddCoins(coins, setCoinText: false);
+                PopupManager.Instance?.Show(RewardAdGrantedPopup.Id, [coins]);
+            },
+            PayDirectly = () => manager.AddCoins(coins, setCoinText: false),
+            Failed = () => Api_Ads.showToast("Reward Ads not Complete!!"),
+        };
+        if (RewardedVideo.Show(this, Api_Ads.TypeReward.REWARD1, reward))
+            Node.Active = false;
+        else
             Api_Ads.showToast("Reward Ads not Ready!!");
-            return;
-        }
-
-        Node.Active = false;
-        Api_Ads.showRewardVideo(Api_Ads.TypeReward.REWARD1);
-    }
-
-    private void OnRewardClosed(bool isReward)
-    {
-        if (!isReward)
-        {
-            Api_Ads.showToast("Reward Ads not Complete!!");
-            return;
-        }
-
-        // The video was watched, so it pays even when the scene has gone.
-        manager.AddCoins(CoinsToReward, setCoinText: false);
-        if (!IsDestroyed)
-            PopupManager.Instance?.Show(RewardAdGrantedPopup.Id, [CoinsToReward]);
     }
 }

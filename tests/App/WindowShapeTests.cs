@@ -1,0 +1,70 @@
+using RagamKata.Games.Rows;
+
+namespace RagamKata.Tests.App;
+
+public sealed class WindowShapeTests : IDisposable
+{
+    private readonly HeadlessApp app = new();
+
+    public void Dispose() => app.Dispose();
+
+    [Theory]
+    [InlineData(540, 1170)]
+    [InlineData(600, 1400)]
+    public void InATallWindowTheBarsKeepToItsEdgesAndTheirButtonsWork(int width, int height)
+    {
+        app.Resize(width, height);
+        app.Start();
+        var settings = app.Find("Pengaturan").Parent!;
+        Assert.InRange(Edge(settings, 1), height - 0.06f * width, height);
+        app.Tap("Pengaturan");
+        Assert.True(app.Sees("Suara"));
+        app.Back();
+
+        // The guide and the row are typed on the keyboard, which sits just above the bottom bar.
+        var player = new RowsPlayer(app);
+        player.Open();
+        var keyboard = app.Find<KeyboardControllerWordLine_>().Node;
+        Assert.InRange(Edge(keyboard, 1), height - 0.2f * width, height - 0.12f * width);
+        player.SolveRow();
+        Assert.True(player.Puzzle.Cifras.Count(row => row.Correto) >= 2);
+        player.WaitForInput();
+
+        var back = app.Find("back");
+        Assert.InRange(Edge(back, -1), 0, 0.06f * width);
+        app.Tap(back);
+        app.WaitForScene(MenuScene.Name);
+    }
+
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(0, 300)]
+    [InlineData(0, 900)]
+    [InlineData(700, 0)]
+    public void NoTextFallsUnderElevenPixelsInTheSmallestWindowOfAnyShape(int wider, int taller)
+    {
+        var least = Legibility.SmallestWindow;
+        app.Resize((int)least.X + wider, (int)least.Y + taller);
+        app.Start();
+        app.Wait(2);
+        Assert.All(app.All<Label>().Where(label => label.Text.Length > 0), label => Assert.True(
+            PixelSize(label) >= Legibility.LeastPixels - 0.01f, $"{label} is {PixelSize(label)} pixels"));
+        Assert.InRange(Legibility.LeastShare * app.Run.Scenes.Root.Width * app.Run.Stage.PixelsPerUnit, 11 - 0.01f, 11 + wider);
+
+        // A pixel less on either side, and the smallest text allowed would be under the line.
+        foreach (var smaller in (Vector2[])[least - Vector2.UnitX, least - Vector2.UnitY])
+        {
+            app.Resize((int)smaller.X, (int)smaller.Y);
+            Assert.True(Legibility.LeastShare * app.Run.Scenes.Root.Width * app.Run.Stage.PixelsPerUnit < 11);
+        }
+    }
+
+    /// <summary>The pixel row of a node's top (-1) or bottom (1) edge.</summary>
+    private float Edge(Node node, int side) => app.Run.Stage.ToPixel(node.ToWorld(new Vector2(0, side * node.Height / 2))).Y;
+
+    private float PixelSize(Label label)
+    {
+        var transform = label.WorldTransform;
+        return label.FittedSize * new Vector2(transform.M11, transform.M12).Length() * app.Run.Stage.PixelsPerUnit;
+    }
+}
