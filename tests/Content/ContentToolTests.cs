@@ -81,6 +81,44 @@ public sealed class ContentToolTests : IDisposable
         }
     }
 
+    /// <summary>
+    /// A ring of KARANGAN, KELUARGA, NASIONAL and ABNORMAL with five short words inside; the lexicon holds nothing else,
+    /// so a crossword that is not kept cannot be made anew.
+    /// </summary>
+    [Theory]
+    [InlineData("Kata sambung", true)]
+    [InlineData("Kata sambung, seperti dalam keluarga dan kerabat", false)]
+    public void APackedCrosswordIsKeptWhileItMeetsTheRules(string clueOfDan, bool kept)
+    {
+        Placement[] words =
+        [
+            new("karangan", 0, 0, true), new("abnormal", 7, 0, true), new("lis", 2, 0, true),
+            new("keluarga", 0, 0, false), new("nasional", 0, 7, false), new("rusa", 0, 2, false),
+            new("naga", 0, 4, false), new("dan", 5, 2, false), new("air", 5, 4, false),
+        ];
+        var library = new Library { Packages = [new CrosswordPackage("P", "p", 8, 40, 0)] };
+        foreach (var word in words)
+            library.Lexicon[word.Word] = new(word.Word, [word.Word == "dan" ? clueOfDan : $"Soal {word.Row}{word.Column}"], 0);
+        var packed = new PackedFolder(folder, "phrase");
+        var path = CrosswordFormat.PathOf("p", 0);
+        var before = new RagamKata.Content.Crossword(8, [.. words.Select(word => (word, "Lama"))]);
+        packed.Replace([CrosswordFormat.Write(path, before)]);
+
+        PackedFile First() => CrosswordMaker.Make(library, packed).First();
+
+        if (!kept)
+        {
+            Assert.Throws<ContentException>(First);
+            return;
+        }
+
+        packed.Replace([First()]);
+        var crossword = CrosswordFormat.Read(packed, path);
+        var answers = crossword.Questions.Select(question => question.Answer);
+        Assert.Equal(words.OrderBy(word => word.Word), answers.OrderBy(word => word.Word));
+        Assert.Contains((words[7], clueOfDan), crossword.Questions);
+    }
+
     [Fact]
     public void TheCheckNamesTheFileAndTheReason()
     {
