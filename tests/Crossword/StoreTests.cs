@@ -97,17 +97,17 @@ public sealed class StoreTests : IDisposable
         app.Start();
         if (change == "a record without the layout")
             Preferences.SetString(key, record[..record.IndexOf(",\"layouts\"")] + "}");
-        player.Open();
+        app.OpenGame(CrosswordGame.Card);
+        player.TapPackage(0);
+        Assert.Equal(dropped, !app.All<ItemTTSScript>()[0].Node.FindAll<ProgressBar>().Any());
+
+        player.OpenCrossword(0);
         var board = player.Board;
         var shown = string.Concat(board.Questions.Select(player.Read));
-
         Assert.Equal(dropped, !shown.Contains("KATA"));
         Assert.Equal(dropped ? 0 : 1, board.Questions.Count(board.IsSolved));
         Assert.Equal(dropped ? 0 : 5, board.Cells.Values.Count(cell => cell.IsRevealed));
         Assert.Equal(dropped ? 0 : 1, CloudVariables.GetSolvedQuestionTTS("p1", 0));
-        app.Back();
-        app.Wait(0.5f);
-        Assert.Equal(dropped, !app.All<ItemTTSScript>()[0].Node.FindAll<ProgressBar>().Any());
     }
 
     [Fact]

@@ -20,6 +20,9 @@ public sealed class PackageProgress
     /// </summary>
     public Dictionary<int, string> Layouts { get; init; } = [];
 
+    /// <summary>The crosswords that something was done or noted in.</summary>
+    public IEnumerable<int> UnderWay => Lists.SelectMany(lists => lists.ByCrossword.Keys).Concat(Layouts.Keys).Distinct();
+
     private CrosswordLists[] Lists => [SolvedQuestions, Hints1Used, Hints2Used];
 
     /// <summary>Of a completed crossword only its index is kept.</summary>
