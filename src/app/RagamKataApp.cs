@@ -31,6 +31,7 @@ public static class RagamKataApp
         var run = new AppRun(platform, new SceneTable([.. AllScenes, .. moreScenes], Fallback: SceneShell.HubScene));
         run.Provide(settings);
         run.Provide(host);
+        run.Scenes.Kept.Add(new SaveWatch());
         run.Scenes.Load(LoadingScene.Name);
         return run;
     }

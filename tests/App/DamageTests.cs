@@ -1,9 +1,12 @@
 using RagamKata.App;
+using SQLite;
+using Xunit.Abstractions;
 
 namespace RagamKata.Tests.App;
 
 /// <summary>Spoils, one at a time, everything that a game has stored, in every way that a disk or an editor might.</summary>
-public sealed class DamageTests(DamageTests.PlayedInstall played) : IClassFixture<DamageTests.PlayedInstall>
+public sealed class DamageTests(DamageTests.PlayedInstall played, ITestOutputHelper output)
+    : IClassFixture<DamageTests.PlayedInstall>
 {
     public static TheoryData<string> Titles => [.. RagamKataApp.Games.Select(game => game.Info.Title)];
 
@@ -19,16 +22,51 @@ public sealed class DamageTests(DamageTests.PlayedInstall played) : IClassFixtur
         Assert.All(damages, damage =>
         {
             using var app = played.Copy().Launch();
-            var progress = others.Select(other => other.Progress).ToList();
+            var (progress, own) = (others.Select(other => other.Progress).ToList(), game.Progress);
             app.ExpectError("");
             damage.Apply(app);
             app.Restart();
-            IGamePlayer.Of(game.Info, app).Open();
+            var player = IGamePlayer.Of(game.Info, app);
+            var seen = Opens(player)
+                ? "plays"
+                : string.Join(" ", app.Find<FailureNotice>().Node.FindAll<Label>().Select(label => label.Text));
 
             Assert.DoesNotContain(app.LogLines, line => line.Contains("Exception"));
             Assert.Equal(progress, others.Select(other => other.Progress));
             Assert.True(CurrencyController.GetBalance() >= 0);
+            output.WriteLine($"| {damage} | {seen} | {(own == game.Progress ? "kept" : $"{own} -> {game.Progress}")} |");
         });
+    }
+
+    [Fact]
+    public void DamagedPreferencesLoseNothingThatTheirLastCopyHeld()
+    {
+        Assert.All(FileDamages(PreferenceStore.FileName), damage =>
+        {
+            using var app = played.Copy().Launch();
+            var (progress, balance) = (RagamKataApp.Games.Select(game => game.Progress).ToList(), CurrencyController.GetBalance());
+            app.ExpectError($"{PreferenceStore.FileName} is damaged");
+            damage.Apply(app);
+            app.Start();
+
+            Assert.True(app.Sees(SaveNotice.Restored));
+            Assert.Equal(progress, RagamKataApp.Games.Select(game => game.Progress));
+            Assert.Equal(balance, CurrencyController.GetBalance());
+            output.WriteLine($"| {damage} | {SaveNotice.Restored} | all kept |");
+        });
+    }
+
+    private static bool Opens(IGamePlayer player)
+    {
+        try
+        {
+            player.Open();
+            return true;
+        }
+        catch (PlayException)
+        {
+            return false;
+        }
     }
 
     private static IEnumerable<Damage> FileDamages(string file)
@@ -38,8 +76,17 @@ public sealed class DamageTests(DamageTests.PlayedInstall played) : IClassFixtur
             Rewrite("truncated", bytes => bytes[..(bytes.Length / 2)]),
             Rewrite("emptied", _ => []),
             Rewrite("noise", bytes => new Random(1).GetItems<byte>([0, 34, 91, 123, 200, 255], bytes.Length)),
-            Rewrite(
-                "wrong types", _ => """{"Amounts":7,"game_manager":{"level_save_data":"x","hint_amounts":[1]}}"""u8.ToArray()),
+            file.EndsWith(".db", StringComparison.Ordinal)
+                ? new Damage($"{file} other columns", app =>
+                {
+                    app.Close();
+                    using var database = new SQLiteConnection(app.FileAt(file));
+                    const string tables = "SELECT name FROM sqlite_master WHERE type = 'table' AND name NOT LIKE 'sqlite%'";
+                    foreach (var table in database.QueryScalars<string>(tables))
+                        database.Execute($"ALTER TABLE \"{table}\" ADD COLUMN stray");
+                })
+                : Rewrite(
+                    "wrong types", _ => """{"Amounts":7,"game_manager":{"level_save_data":"x","hint_amounts":[1]}}"""u8.ToArray()),
         ];
 
         Damage Rewrite(string how, Func<byte[], byte[]> spoil) => new($"{file} {how}", app =>

@@ -88,6 +88,20 @@ public sealed class MenuTests
     }
 
     [Fact]
+    public void TheFirstLessonComesOverAPauseThatWasQuickerAndLeavesItThere()
+    {
+        using var app = HeadlessApp.Started();
+        app.OpenGame(RadiRerudirGame.Card);
+        app.Back();
+        app.Wait(0.6f);
+        Assert.True(Dialogs.IsDialogShowing(DialogType.HowtoPlay));
+
+        app.Tap("Mengerti");
+        app.Wait(0.5f);
+        Assert.True(Dialogs.IsDialogShowing(DialogType.Pause));
+    }
+
+    [Fact]
     public void TheMapOpensAtTheNewestLevelAndStartsOnlyThoseReached()
     {
         using var app = HeadlessApp.Started();

@@ -18,7 +18,6 @@ public sealed class StoreTests : IDisposable
     [InlineData("missing")]
     [InlineData("outside the content")]
     [InlineData("malformed selection")]
-    [InlineData("unwritable record")]
     public void ACrosswordThatCannotBeOpenedSaysSoPaysNothingAndIsNotReplacedByTheLast(string fault)
     {
         player.Open();
@@ -34,8 +33,6 @@ public sealed class StoreTests : IDisposable
         File.Copy(sample.PathOf("p1/1.txt"), Path.Combine(Directory.CreateDirectory(app.FileAt("elsewhere")).FullName, "1.txt"));
         if (fault == "garbled")
             File.WriteAllText(sample.PathOf("p1/1.txt"), Sample.Text);
-        if (fault == "unwritable record")
-            Directory.CreateDirectory(app.FileAt("data/dataTempTxt.txt.tmp"));
 
         app.ExpectError("cannot be");
         app.Load(PlayScene.Name);

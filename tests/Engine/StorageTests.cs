@@ -29,20 +29,31 @@ public sealed class StorageTests : IDisposable
             (-7, 2f, "12"), (Preferences.GetInt("int"), Preferences.GetFloat("float"), Preferences.GetString("text'); --")));
     }
 
+    public static TheoryData<string, bool> PreferenceDamages()
+    {
+        var cases = new TheoryData<string, bool>();
+        foreach (var damage in (string[])["noise", "truncated", "emptied", "another column", "another store"])
+            cases.Add(damage, true);
+        cases.Add("noise", false);
+        cases.Add("another store", false);
+        return cases;
+    }
+
     [Theory]
-    [InlineData("noise", true)]
-    [InlineData("truncated", true)]
-    [InlineData("another table", true)]
-    [InlineData("emptied", false)]
-    public void DamagedPreferencesAreSetAsideAndTheAppStartsFresh(string damage, bool isSetAside)
+    [MemberData(nameof(PreferenceDamages))]
+    public void DamagedPreferencesAreSetAsideTheLastGoodCopyTakesTheirPlaceAndThePlayerIsToldOnce(string damage, bool hasCopy)
     {
         CurrencyController.SetBalance(500);
         app.Close();
-        var file = app.FileAt("preferences.db");
-        if (damage == "another table")
+        if (!hasCopy)
+            File.Delete(app.FileAt(PreferenceStore.CopyName));
+        var file = app.FileAt(PreferenceStore.FileName);
+        if (damage is "another column" or "another store")
         {
             using var database = new SQLiteConnection(file);
-            database.Execute("ALTER TABLE preferences RENAME COLUMN value TO other");
+            database.Execute(damage == "another column"
+                ? "ALTER TABLE preferences RENAME COLUMN value TO other"
+                : "DROP TABLE preferences; CREATE TABLE levels(number, done)");
         }
         else
         {
@@ -53,7 +64,40 @@ public sealed class StorageTests : IDisposable
         app.ExpectError("preferences.db is damaged");
         app.Start();
 
-        Assert.Equal((100, isSetAside), (CurrencyController.GetBalance(), File.Exists(file + ".bad")));
+        Assert.Equal((hasCopy ? 500 : 100, true), (CurrencyController.GetBalance(), File.Exists(file + ".bad")));
+        Assert.True(app.Sees(hasCopy ? SaveNotice.Restored : SaveNotice.Lost));
+        app.Wait(8);
+        app.Restart();
+        Assert.False(app.Sees(SaveNotice.Restored) || app.Sees(SaveNotice.Lost));
+    }
+
+    [Fact]
+    public void AFullDiskKeepsEverySaveInMemoryShowsItAndTriesAgainUntilItTakesIt()
+    {
+        DataFolder.Write("data/state.json", "old");
+        app.Disk.IsFull = true;
+        app.ExpectError("cannot be written");
+        Assert.False(DataFolder.Write("data/state.json", "new"));
+        Preferences.SetInt("level", 7);
+        Assert.False(Preferences.Save());
+        app.Wait(3);
+
+        Assert.Equal(
+            ("old", "new", 7),
+            (File.ReadAllText(app.FileAt("data/state.json")), DataFolder.Read("data/state.json", text => text),
+                Preferences.GetInt("level")));
+        Assert.Empty(Directory.GetFiles(app.DataPath, "*.tmp", SearchOption.AllDirectories));
+        Assert.True(app.Sees(SaveNotice.Failing));
+
+        app.Disk.IsFull = false;
+        app.Wait(1.5f);
+        Assert.False(app.Sees(SaveNotice.Failing));
+        Assert.Equal("new", File.ReadAllText(app.FileAt("data/state.json")));
+        File.WriteAllText(app.FileAt("data/cut-short.json.tmp"), "");
+        app.Kill();
+        app.Start();
+        Assert.Equal(7, Preferences.GetInt("level"));
+        Assert.Empty(Directory.GetFiles(app.DataPath, "*.tmp", SearchOption.AllDirectories));
     }
 
     [Fact]
@@ -65,17 +109,6 @@ public sealed class StorageTests : IDisposable
         string Refusal(string path) =>
             Assert.Throws<DataFolderException>(() => new AppRun(app.Run.Platform with { DataPath = path }, new SceneTable([])))
                 .Message;
-    }
-
-    [Fact]
-    public void AWriteThatFailsLeavesTheOldFileWhole()
-    {
-        DataFolder.Write("state.json", "old");
-        Directory.CreateDirectory(app.FileAt("state.json.tmp"));
-        app.ExpectError("cannot be written");
-
-        Assert.False(DataFolder.Write("state.json", "new"));
-        Assert.Equal("old", File.ReadAllText(app.FileAt("state.json")));
     }
 
     [Fact]

@@ -31,15 +31,17 @@ public sealed class ThemeTests : IDisposable
     }
 
     [Theory]
-    [InlineData("""{"theme_manager":{"active_theme_index":1}}""", "Malam")]
-    [InlineData("""{"theme_manager":{"active_theme_index":99,"unlocked_themes":7}}""", "Pagi")]
-    [InlineData("""{"theme_manager":[]}""", "Pagi")]
-    public void AStoredThemeThatMakesNoSenseReadsAsTheFirst(string saved, string theme)
+    [InlineData("""{"theme_manager":{"active_theme_index":1}}""", "Malam", false)]
+    [InlineData("""{"theme_manager":{"active_theme_index":99}}""", "Pagi", false)]
+    [InlineData("""{"theme_manager":{"active_theme_index":1,"unlocked_themes":7}}""", "Pagi", true)]
+    [InlineData("""{"theme_manager":[]}""", "Pagi", true)]
+    public void AStoredThemeThatMakesNoSenseReadsAsTheFirst(string saved, string theme, bool isSetAside)
     {
         File.WriteAllText(app.FileAt(SaveManager.FileName), saved);
+        app.ExpectError($"{SaveManager.FileName} is damaged");
         app.Restart();
 
-        Assert.Equal(theme, ActiveTheme);
+        Assert.Equal((theme, isSetAside), (ActiveTheme, File.Exists(app.FileAt(SaveManager.FileName + ".bad"))));
     }
 
     [Fact]

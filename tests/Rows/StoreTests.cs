@@ -54,8 +54,12 @@ public sealed class StoreTests : RowsFixture
         Assert.Equal("... ... ...", Shown);
     }
 
-    [Fact]
-    public void ADamagedStoreIsSetAsideAndRebuiltWithWhatWasWonAndBought()
+    [Theory]
+    [InlineData("noise")]
+    [InlineData("half")]
+    [InlineData("empty")]
+    [InlineData("other columns")]
+    public void ADamagedStoreIsSetAsideAndRebuiltWithWhatWasWonAndBought(string damage)
     {
         Player.OpenMenu();
         Player.Tap(App.Find("G3"));
@@ -64,7 +68,18 @@ public sealed class StoreTests : RowsFixture
         Player.Open();
         Player.WinLevel();
         App.Close();
-        File.WriteAllText(App.FileAt("db_puzzle.db"), new string('x', 5000));
+        var file = App.FileAt("db_puzzle.db");
+        if (damage == "other columns")
+        {
+            using var database = new SQLite.SQLiteConnection(file);
+            database.Execute("ALTER TABLE ObjectItemWordLine RENAME COLUMN IsComplete TO Done");
+        }
+        else
+        {
+            var bytes = File.ReadAllBytes(file);
+            File.WriteAllBytes(
+                file, damage switch { "noise" => [.. bytes.Select(_ => (byte)'x')], "half" => bytes[..(bytes.Length / 2)], _ => [] });
+        }
 
         App.ExpectError("db_puzzle.db is damaged");
         App.Start();

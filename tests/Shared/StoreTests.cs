@@ -39,6 +39,45 @@ public sealed class StoreTests : IDisposable
             manager.LoadSave("game_manager").Member("grid").Items().First().Items().Select(cell => cell.AsText()));
     }
 
+    [Fact]
+    public void ASectionOfTheWrongShapeIsSetAsideAndTheOthersAreKept()
+    {
+        File.WriteAllText(app.FileAt(SaveManager.FileName), """{"other":{"kept":1},"mine":{"text":"a","counts":"many"}}""");
+        var manager = new SaveManager();
+        app.Stage(manager);
+        app.ExpectError($"{SaveManager.FileName} is damaged");
+
+        Assert.Null(manager.LoadSave(new Section()));
+        Assert.Contains("mine.counts is String, not Array", app.LogLines.Last(line => line.Contains("damaged")));
+        Assert.Equal("""{"other":{"kept":1}}""", File.ReadAllText(app.FileAt(SaveManager.FileName)));
+        Assert.Contains("many", File.ReadAllText(app.FileAt(SaveManager.FileName + ".bad")));
+    }
+
+    [Theory]
+    [InlineData("LevelPlayerTTS", -5, "TTS SELESAI: 0")]
+    [InlineData("last_level_completed_DududaZovo", int.MaxValue, "LEVEL: 3910")]
+    [InlineData("coins", -5, "0")]
+    [InlineData("coins", null, "100")]
+    public void SpoiledCountsAreBroughtIntoTheirRangeAndAnUnreadableOneIsLoggedByItsKeyAlone(string key, int? value, string shown)
+    {
+        using (CPlayerPrefs.Enciphered())
+        {
+            if (key != "coins")
+                CPlayerPrefs.useRijndael(false);
+            if (value is { } count)
+                CPlayerPrefs.SetInt(key, count);
+            else
+                Preferences.SetString(key, "c3BvaWxlZA==");
+        }
+
+        app.ExpectError($"\"{key}\" does not decipher");
+        app.Restart();
+        app.Wait(0.6f);
+
+        Assert.True(app.Sees(shown), string.Join(" | ", app.Texts));
+        Assert.DoesNotContain(app.LogLines, line => line.Contains("c3BvaWxlZA"));
+    }
+
     [Theory]
     [InlineData("VovoRavororoVera", true)]
     [InlineData("Other", false)]
@@ -56,6 +95,6 @@ public sealed class StoreTests : IDisposable
     {
         public string SaveId => "mine";
 
-        public Dictionary<string, object> Save() => new() { ["text"] = "a \"b\" \\ c" };
+        public Dictionary<string, object> Save() => new() { ["text"] = "a \"b\" \\ c", ["counts"] = new List<int> { 1 } };
     }
 }

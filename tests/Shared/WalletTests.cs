@@ -42,4 +42,26 @@ public sealed class WalletTests : IDisposable
         app.Start();
         Assert.Equal(117, CurrencyController.GetBalance());
     }
+
+    [Fact]
+    public void CoinsThatTheDiskRefusedAreCountedButDoNotFly()
+    {
+        var badge = new CoinBadge();
+        var counter = new CoinAnimManagerMenu(badge);
+        app.Stage(badge, counter);
+        app.Disk.IsFull = true;
+        app.ExpectError("cannot be written");
+        counter.Credit(20, null);
+        app.Wait(0.2f);
+
+        Assert.Equal((0, "120"), (app.All<Picture>().Count(picture => picture.Name == "coin"), badge.Label.Text));
+        Assert.False(CurrencyController.IsStored);
+        Assert.True(app.Sees(SaveNotice.Failing));
+
+        app.Disk.IsFull = false;
+        app.Wait(1.5f);
+        counter.Credit(4, null);
+        app.Wait(0.2f);
+        Assert.Equal((true, 2), (CurrencyController.IsStored, app.All<Picture>().Count(picture => picture.Name == "coin")));
+    }
 }

@@ -13,8 +13,11 @@ internal static class RowsFigures
 
         PlayerWordLine_.SetTutorialComplete();
         PlayerWordLine_.SetPuzzleKlikId(GroupStore.LevelsOf(GroupStore.Groups()[^1])[^1].PuzzleId.ToString());
+        var opened = Clock.Time;
         app.Load(PuzzleScene.Name);
         MeasureImport(figures, app);
+        app.WaitUntil(() => app.All<PuzzleControllerWordLine_>().Count > 0);
+        figures.Print("first puzzle, from opening to its board", $"{Clock.Time - opened:0.0} s of play");
         player.WaitForBoard();
 
         // Each letter is taken back, so that no row fills up and blocks the input.

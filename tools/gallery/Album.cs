@@ -18,6 +18,10 @@ internal sealed class Album(string folder, string chapter, int width, int height
     {
         var app = new HeadlessApp();
         app.Resize(width, height);
+
+        // As a release that has its pages would show them.
+        (app.Settings.StoreAddress, app.Settings.MoreGamesAddress, app.Settings.SocialPageAddress) =
+            ("https://example.org/toko", "https://example.org/lainnya", "https://example.org/halaman/");
         File.WriteAllText(app.FileAt(SaveManager.FileName), $"{{\"theme_manager\":{{\"active_theme_index\":{theme}}}}}");
         return app;
     }

@@ -45,7 +45,6 @@ internal static class HubPictures
     private static void TakeOffers(Album album)
     {
         using var app = album.Start();
-        app.Settings.StoreAddress = "https://example.org/toko";
         app.Restart();
         ObjectLastPlayed.Record(RagamKataApp.Games[1].Info, 12, "Level 12");
         app.Restart();

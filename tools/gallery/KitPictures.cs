@@ -36,7 +36,23 @@ internal static class KitPictures
         album.Take(app, "failure");
 
         app.Load(SceneShell.HubScene);
+        app.Disk.IsFull = true;
+        app.ExpectError("cannot be written");
+        app.Tap("PLAY VIDEO");
+        app.WatchVideo();
+        app.Wait(0.5f);
+        album.Take(app, "saving-fails");
+
+        app.Disk.IsFull = false;
+        app.Wait(1.5f);
+        app.Run.DataFolder.Recoveries.Add(new Recovery(PreferenceStore.FileName, IsFromCopy: true));
+        app.Wait(0.5f);
+        album.Take(app, "restored");
+
+        app.Wait(8);
+        app.Calendar.Advance(TimeSpan.FromMinutes(1));
         Api_Ads.showRewardVideo(Api_Ads.TypeReward.REWARD1);
+        app.Settings.StoreAddress = "";
         Links.OpenStorePage();
         app.Wait(2);
         album.Take(app, "video-and-toast");

@@ -18,7 +18,7 @@ if (args is not [var folder, ..] || folder.StartsWith('-') || args.Length % 2 ==
 {
     Console.Error.WriteLine(
         $"Usage: gallery <folder> [--only {string.Join('|', chapters.Keys)}] [--theme <index>] [--size <width>x<height>]");
-    Console.Error.WriteLine($"Without --size it takes every picture at each of {string.Join(", ", sizes)}, in a folder per size.");
+    Console.Error.WriteLine($"Without --size it takes each picture at {string.Join(" and ", sizes)}, in a folder per size.");
     return 2;
 }
 

@@ -22,6 +22,7 @@ public sealed partial class HeadlessApp : IDisposable
     public HeadlessApp(int seed = 1)
     {
         random = new Random(seed);
+        Disk = new FailingDisk(seed);
         var settings = DesktopSettings.Load(Path.Combine(Repository.Root, "src/desktop/settings.json"));
         (Settings, PassPhrase) = (settings.App, settings.ContentPassPhrase);
     }
@@ -47,6 +48,9 @@ public sealed partial class HeadlessApp : IDisposable
 
     public HeadlessDevice Machine { get; private set; } = new();
 
+    /// <summary>The disk under the data folder, which a test can fill.</summary>
+    public FailingDisk Disk { get; }
+
     public List<string> LogLines { get; } = [];
 
     /// <summary>The host methods called so far, each followed by its argument in brackets if it had one.</summary>
@@ -66,6 +70,7 @@ public sealed partial class HeadlessApp : IDisposable
         {
             DataPath = DataPath,
             ContentPath = ContentPath,
+            Disk = Disk,
             Device = Machine,
             Audio = Machine,
             Time = Calendar,

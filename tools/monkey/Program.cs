@@ -1,24 +1,36 @@
 using System.Collections.Concurrent;
 
-const int InputsPerSeed = 5000;
+using System.Globalization;
 
-if (args.Length is 0 or > 2 || !args.All(argument => int.TryParse(argument, out _)))
+const int InputsPerSeed = 5000;
+const string FailingDisk = "--failing-disk=";
+
+// A share of the disk's writes and commits, chosen at random, fails, as a disk that is nearly full would.
+var failingShare = args.LastOrDefault(argument => argument.StartsWith(FailingDisk, StringComparison.Ordinal)) is { } option
+    && double.TryParse(option[FailingDisk.Length..], CultureInfo.InvariantCulture, out var share) ? share : 0;
+var numbers = args.Where(argument => !argument.StartsWith(FailingDisk, StringComparison.Ordinal)).ToArray();
+if (numbers.Length is 0 or > 2 || !numbers.All(argument => int.TryParse(argument, out _)) || failingShare is < 0 or > 1)
 {
-    Console.Error.WriteLine("Usage: monkey <inputs> [first seed]");
+    Console.Error.WriteLine($"Usage: monkey <inputs> [first seed] [{FailingDisk}<share of writes, 0 to 1>]");
     return 2;
 }
 
-var first = args.Length > 1 ? int.Parse(args[1]) : 1;
-var seeds = (int.Parse(args[0]) + InputsPerSeed - 1) / InputsPerSeed;
+var first = numbers.Length > 1 ? int.Parse(numbers[1]) : 1;
+var seeds = (int.Parse(numbers[0]) + InputsPerSeed - 1) / InputsPerSeed;
+var refusals = 0;
 var inputsByScene = new ConcurrentDictionary<string, int>();
 var failures = 0;
 Parallel.For(first, first + seeds, new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount }, seed =>
 {
     try
     {
-        using var app = HeadlessApp.Started(seed);
+        using var app = new HeadlessApp(seed);
+        app.Disk.FailingShare = failingShare;
+        app.ExpectError("cannot be written");
+        app.Start();
         var monkey = new RandomPlayer(app, seed);
         monkey.Play(InputsPerSeed);
+        Interlocked.Add(ref refusals, app.Disk.Refusals);
         foreach (var (scene, inputs) in monkey.InputsByScene)
             inputsByScene.AddOrUpdate(scene, inputs, (_, sum) => sum + inputs);
     }
@@ -31,5 +43,7 @@ Parallel.For(first, first + seeds, new ParallelOptions { MaxDegreeOfParallelism 
 
 foreach (var (scene, inputs) in inputsByScene.OrderBy(entry => entry.Key))
     Console.WriteLine($"{scene,-20} {inputs,8} inputs");
+if (failingShare > 0)
+    Console.WriteLine($"The disk refused {refusals} writes.");
 Console.WriteLine($"{failures} of {seeds} seeds failed.");
 return failures == 0 ? 0 : 1;

@@ -20,9 +20,10 @@ public sealed class AppRun : IDisposable
     public AppRun(Platform platform, SceneTable scenes)
     {
         Platform = platform;
-        DataFolder = new DataDirectory(platform.DataPath);
+        DataFolder = new DataDirectory(platform.DataPath, platform.Disk);
         Log = new Logger(DataFolder.PathOf("log.txt"), platform.Time, platform.LogListener);
         MakeCurrent();
+        DataFolder.RemoveDrafts();
         Clock = new FrameClock(platform.Time);
         Resources = new PackagedResources(platform.ContentPath);
         Preferences = new PreferenceStore(DataFolder);
@@ -81,6 +82,7 @@ public sealed class AppRun : IDisposable
         Stage.Update(seconds);
         Scenes.LoadRequested();
         Preferences.SaveWhenDue(seconds);
+        DataFolder.RetryWhenDue(seconds);
     }
 
     public void Draw(SKCanvas canvas) => renderer.Draw(Stage, canvas);
@@ -105,7 +107,7 @@ public sealed class AppRun : IDisposable
         MakeCurrent();
         Scenes.EndScene();
         Stage.Window.Destroy();
-        Preferences.Save();
+        Preferences.SaveAtEnd();
         Abandon();
     }
 

@@ -9,6 +9,9 @@ public sealed record Platform
 
     public required IDevice Device { get; init; }
 
+    /// <summary>The disk under the data folder.</summary>
+    public IDisk Disk { get; init; } = new LocalDisk();
+
     /// <summary>Null plays silence.</summary>
     public IAudioDevice? Audio { get; init; }
 

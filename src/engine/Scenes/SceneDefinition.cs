@@ -7,7 +7,10 @@ public sealed record SceneDefinition(string Name, Func<IEnumerable<Node>> Build)
     /// <summary>The number by which the scene can also be loaded.</summary>
     public int? BuildIndex { get; init; }
 
-    /// <summary>The design canvas. It is fitted into the window whole, never stretched, and grown in height as <see cref="FitCanvas"/> grows a canvas.</summary>
+    /// <summary>
+    /// The design canvas. It is fitted into the window whole and never stretched; a tall window grows it in height, as
+    /// <see cref="FitCanvas"/> grows a canvas.
+    /// </summary>
     public Vector2 Canvas { get; init; } = Stage.StandardCanvas;
 }
 

@@ -2,20 +2,51 @@ using SQLite;
 
 namespace RagamKata.Engine;
 
+/// <summary>The columns that a table of a database has. A file whose table has others is damaged.</summary>
+/// <param name="IsRequired">Whether a file that has been written before must have the table.</param>
+public sealed record TableShape(string Name, IReadOnlyCollection<string> Columns, bool IsRequired = false)
+{
+    /// <summary>The table in which the object layer keeps records of a type.</summary>
+    public static TableShape Of<T>()
+    {
+        var mapping = new TableMapping(typeof(T));
+        return new TableShape(mapping.TableName, [.. mapping.Columns.Select(column => column.Name)]);
+    }
+}
+
 public static class Database
 {
-    /// <summary>Opens or creates a database file, checks it, and runs its owner's first statements.</summary>
-    /// <exception cref="SQLiteException">The file is damaged or cannot be used. It has been closed again.</exception>
-    public static SQLiteConnection Open(string path, Action<SQLiteConnection>? prepare = null)
+    /// <summary>Opens or creates a database file, checks it and its tables, and runs its owner's first statements.</summary>
+    /// <exception cref="SQLiteException">
+    /// The file is damaged, empty or of another shape, or cannot be used. It has been closed again.
+    /// </exception>
+    public static SQLiteConnection Open(
+        DataDirectory folder, string name, IEnumerable<TableShape> tables, Action<SQLiteConnection>? prepare = null)
     {
-        var connection = new SQLiteConnection(path);
+        var path = folder.PathOf(name);
+        var isNew = !File.Exists(path);
+        if (!isNew && new FileInfo(path).Length == 0)
+            throw Damage("The file is empty.");
+
+        var connection = folder.Disk.OpenDatabase(path);
         try
         {
             if (connection.ExecuteScalar<string>("PRAGMA quick_check") is var verdict and not "ok")
-                throw SQLiteException.New(SQLite3.Result.Corrupt, verdict);
+                throw Damage(verdict);
+            foreach (var table in tables)
+                CheckShape(connection, table, isNew);
 
-            // The write-ahead log makes a save atomic without making a frame wait for the disk.
-            connection.EnableWriteAheadLogging();
+            // The write-ahead log makes a save atomic without making a frame wait for the disk. A disk that refuses
+            // the switch leaves the file as it is, whose saves are just as atomic.
+            try
+            {
+                connection.EnableWriteAheadLogging();
+            }
+            catch (SQLiteException failure) when (!IsDamage(failure))
+            {
+                Log.Warning($"{name} stays without a write-ahead log for now: {failure.Message}");
+            }
+
             connection.Execute("PRAGMA synchronous = NORMAL");
             prepare?.Invoke(connection);
             return connection;
@@ -26,4 +57,40 @@ public static class Database
             throw;
         }
     }
+
+    /// <summary>Whether a failure says that the file is damaged, rather than that the disk refused to write.</summary>
+    public static bool IsDamage(SQLiteException failure) => failure.Result is SQLite3.Result.Corrupt or SQLite3.Result.NonDBFile;
+
+    public static bool HasTable(SQLiteConnection connection, string table) =>
+        connection.ExecuteScalar<int>("SELECT count(*) FROM sqlite_master WHERE type = 'table' AND name = ?", table) > 0;
+
+    /// <summary>Makes all of the changes or none of them. A commit that fails leaves nothing of them behind.</summary>
+    public static void Transact(SQLiteConnection connection, Action changes)
+    {
+        try
+        {
+            connection.RunInTransaction(changes);
+        }
+        catch (SQLiteException)
+        {
+            // A commit that the disk refuses can leave the transaction open, and the next one would only nest in it.
+            if (SQLitePCL.raw.sqlite3_get_autocommit(connection.Handle) == 0)
+                connection.Execute("ROLLBACK");
+            throw;
+        }
+    }
+
+    private static void CheckShape(SQLiteConnection connection, TableShape table, bool isNew)
+    {
+        var columns = connection.QueryScalars<string>("SELECT name FROM pragma_table_info(?)", table.Name);
+        if (columns.Count == 0 && (isNew || !table.IsRequired))
+            return;
+        if (!columns.ToHashSet().SetEquals(table.Columns))
+        {
+            throw Damage(
+                $"The table {table.Name} has the columns ({string.Join(", ", columns)}), not ({string.Join(", ", table.Columns)}).");
+        }
+    }
+
+    private static SQLiteException Damage(string reason) => SQLiteException.New(SQLite3.Result.Corrupt, reason);
 }

@@ -24,5 +24,5 @@ public sealed class StackGame : IGame
     public IEnumerable<SceneDefinition> SceneList => [StackScene.Definition];
 
     /// <summary>The level at hand, which after the last level is the last one.</summary>
-    public int Progress => Math.Clamp(Preferences.GetInt(GameManager.ProgressKey) + 1, 1, LevelCount);
+    public int Progress => Math.Min(CPlayerPrefs.GetCount(GameManager.ProgressKey, LevelCount) + 1, LevelCount);
 }

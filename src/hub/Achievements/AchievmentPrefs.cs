@@ -18,7 +18,7 @@ public static class AchievmentPrefs
     public static int GetProgressAchievment(string type)
     {
         using (CPlayerPrefs.Enciphered())
-            return CPlayerPrefs.GetInt(CounterKey(type));
+            return CPlayerPrefs.GetCount(CounterKey(type));
     }
 
     public static void SetProgressAchievment(string type, int value)
@@ -30,7 +30,7 @@ public static class AchievmentPrefs
     /// <summary>
     /// Adds one. It reaches the disk with the next save, and so together with the purchase or reward that follows.
     /// </summary>
-    public static void Raise(string type) => SetCounter(type, GetProgressAchievment(type) + 1);
+    public static void Raise(string type) => SetCounter(type, int.CreateSaturating(GetProgressAchievment(type) + 1L));
 
     public static ObjectAchievment? GetItem(string type) =>
         Json.Read<ObjectAchievment>(Preferences.GetString(RecordKey(type))) is { } record && record.Id == type ? record : null;

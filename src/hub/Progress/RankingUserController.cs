@@ -11,7 +11,7 @@ public static class RankingUserController
     public static int GetRankingUser()
     {
         using (CPlayerPrefs.Enciphered())
-            return CPlayerPrefs.GetInt(RankKey);
+            return CPlayerPrefs.GetCount(RankKey);
     }
 
     public static float GetProgressUser()
@@ -29,7 +29,7 @@ public static class RankingUserController
         {
             CPlayerPrefs.SetFloat(ProgressKey, rises ? 0 : progress + step);
             if (rises)
-                CPlayerPrefs.SetInt(RankKey, ++rank);
+                rank = CPlayerPrefs.AddCount(RankKey);
         }
 
         if (rises)

@@ -7,7 +7,7 @@ public static class DataSaver
 
     private const string glyphs = "abcdefghijklmnopqrstuvwxyz0123456789";
 
-    /// <summary>A failure is logged and leaves the old file as it was.</summary>
+    /// <summary>A failure is logged, and the record is kept and written again until the disk takes it.</summary>
     public static void saveData<T>(T dataToSave, string dataFileName)
     {
         var file = FileOf(dataFileName);
@@ -21,15 +21,12 @@ public static class DataSaver
     public static T? loadData<T>(string dataFileName) where T : class
     {
         var file = FileOf(dataFileName);
-        if (!Directory.Exists(DataFolder.PathOf("data")))
-        {
-            Log.Warning("Directory does not exist");
-            return null;
-        }
-
         if (!DataFolder.Exists(file))
         {
-            Log.Info("File does not exist");
+            if (Directory.Exists(DataFolder.PathOf("data")))
+                Log.Info("File does not exist");
+            else
+                Log.Warning("Directory does not exist");
             return null;
         }
 

@@ -29,7 +29,8 @@ public abstract class PreferenceFront(bool enciphersAtStart)
 
     public void DeleteAll() => Preferences.DeleteAll();
 
-    public void Save() => Preferences.Save();
+    /// <summary>Returns whether the disk took the changes; those it refused are kept and tried again.</summary>
+    public bool Save() => Preferences.Save();
 
     public void SetString(string key, string val) => Preferences.SetString(key, IsEnciphering ? Cipher.Encipher(key, val) : val);
 
@@ -45,6 +46,28 @@ public abstract class PreferenceFront(bool enciphersAtStart)
 
     public int GetInt(string key, int defaultValue = 0) =>
         IsEnciphering ? Parse(key, ReadText(key), defaultValue) : Preferences.GetInt(key, defaultValue);
+
+    /// <summary>
+    /// A count, from 0 up to <paramref name="most"/>. A stored one out of that range is logged by its key and brought
+    /// into it.
+    /// </summary>
+    public int GetCount(string key, int most = int.MaxValue, int defaultValue = 0)
+    {
+        var count = GetInt(key, defaultValue);
+        if (count >= 0 && count <= most)
+            return count;
+
+        Log.Warning($"The preference \"{key}\" is out of its range; {Math.Clamp(count, 0, most)} is used.");
+        return Math.Clamp(count, 0, most);
+    }
+
+    /// <summary>Adds to a count, stopping at either end of its range, and returns the new count.</summary>
+    public int AddCount(string key, int amount = 1, int most = int.MaxValue)
+    {
+        var count = Math.Clamp(int.CreateSaturating((long)GetCount(key, most) + amount), 0, most);
+        SetInt(key, count);
+        return count;
+    }
 
     public void SetBool(string key, bool value) => SetInt(key, value ? 1 : 0);
 

@@ -1,3 +1,4 @@
+using System.Text.Json;
 using System.Text.Json.Nodes;
 using System.Text.RegularExpressions;
 
@@ -35,6 +36,35 @@ internal sealed partial class SaveFile
     public JsonNode? Section(string id) => sections.TryGetValue(id, out var text) ? ParseValue(text) : null;
 
     public void Put(string id, object data) => sections[id] = Utilities.ConvertToJsonString(data);
+
+    public void Remove(string id) => sections.Remove(id);
+
+    /// <summary>
+    /// Where a section holds a value of another kind than its owner writes there, the path to it; null when it fits.
+    /// A list is held to the kind of the first item that the owner writes, if any.
+    /// </summary>
+    public string? Misfit(string id, object written) =>
+        Misfit(Section(id), ParseValue(Utilities.ConvertToJsonString(written)), id);
+
+    private static string? Misfit(JsonNode? stored, JsonNode? written, string path)
+    {
+        if (stored is null || written is null || stored.GetValueKind() == JsonValueKind.Null)
+            return null;
+        if (KindOf(stored) != KindOf(written))
+            return $"{path} is {KindOf(stored)}, not {KindOf(written)}";
+
+        return written switch
+        {
+            JsonObject members => members.Select(member => Misfit(stored[member.Key], member.Value, $"{path}.{member.Key}"))
+                .FirstOrDefault(misfit => misfit is not null),
+            JsonArray { Count: > 0 } items => stored.AsArray().Select((item, i) => Misfit(item, items[0], $"{path}[{i}]"))
+                .FirstOrDefault(misfit => misfit is not null),
+            _ => null,
+        };
+
+        static JsonValueKind KindOf(JsonNode node) =>
+            node.GetValueKind() is JsonValueKind.False ? JsonValueKind.True : node.GetValueKind();
+    }
 
     public void CarryOver(SaveFile? older)
     {

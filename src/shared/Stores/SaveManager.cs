@@ -37,9 +37,20 @@ public sealed class SaveManager : SingletonComponent<SaveManager>
         Write(saveables);
     }
 
+    /// <summary>
+    /// The owner's section. One that holds a value of another kind than the owner writes there is damaged: the file is
+    /// set aside, written again without that section, and the owner starts from its defaults.
+    /// </summary>
     public JsonNode? LoadSave(ISaveable saveable)
     {
         Log.Info($"SaveManager {saveable.SaveId}");
+        if ((loadedSave ??= Read()) is { } file && file.Misfit(saveable.SaveId, saveable.Save()) is { } misfit)
+        {
+            DataFolder.SetAside(FileName, misfit);
+            file.Remove(saveable.SaveId);
+            DataFolder.Write(FileName, file.ToString());
+        }
+
         return LoadSave(saveable.SaveId);
     }
 

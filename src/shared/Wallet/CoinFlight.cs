@@ -23,11 +23,21 @@ public sealed class CoinFlight : Component
         coinPool = new ObjectPool(() => new Picture(Icons.Coin) { Name = "coin" }, 1, ObjectPool.CreatePoolContainer(Node));
     }
 
-    /// <summary>Sends off the coins that stand for an amount, and returns how many they are.</summary>
+    /// <summary>
+    /// Sends off the coins that stand for an amount, and returns how many they are. Coins that the disk has not taken
+    /// do not fly: the counter just shows them, on the next frame, and the notice that saving fails draws the eye.
+    /// </summary>
     /// <param name="source">A point in world space.</param>
     /// <param name="landed">Called as each coin arrives.</param>
     public int Launch(int amount, Vector2 source, float explodeForce, float startDelay, Action landed)
     {
+        if (!CurrencyController.IsStored)
+        {
+            SaveWatch.Nudge();
+            Node.After(0, landed);
+            return 1;
+        }
+
         var count = Math.Clamp((int)MathF.Ceiling((float)amount / AmountPerCoin), 0, MostCoins);
         for (var i = 0; i < count; i++)
             Node.Run(Fly(source, explodeForce, startDelay, landed));

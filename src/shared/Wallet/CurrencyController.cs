@@ -25,8 +25,11 @@ public static class CurrencyController
     public static int GetBalance()
     {
         using (CPlayerPrefs.Enciphered())
-            return CPlayerPrefs.GetInt(CURRENCY, DEFAULT_CURRENCY);
+            return CPlayerPrefs.GetCount(CURRENCY, defaultValue: DEFAULT_CURRENCY);
     }
+
+    /// <summary>Whether the balance as it stands is on the disk. While it is not, it is kept and tried again.</summary>
+    public static bool IsStored => Preferences.IsStored(CURRENCY);
 
     public static void SetBalance(int value)
     {

@@ -85,10 +85,11 @@ public sealed class RandomPlayer(HeadlessApp app, int seed)
 
     private void Restart(Action end)
     {
-        var balance = CurrencyController.GetBalance();
+        // A balance that the disk has not taken yet may go with the run.
+        var (balance, isStored) = (CurrencyController.GetBalance(), CurrencyController.IsStored);
         end();
         app.Start();
-        if (CurrencyController.GetBalance() < balance)
+        if (isStored && CurrencyController.GetBalance() < balance)
             throw new PlayException($"A restart took the balance from {balance} to {CurrencyController.GetBalance()}.");
     }
 

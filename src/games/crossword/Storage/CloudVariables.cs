@@ -92,12 +92,12 @@ public static class CloudVariables
     }
 
     /// <summary>0 until the crossword has been opened once.</summary>
-    public static int GetTotalQuestionTTS(string folder, int index) => Preferences.GetInt(TotalKey(folder, index));
+    public static int GetTotalQuestionTTS(string folder, int index) => CPlayerPrefs.GetCount(TotalKey(folder, index));
 
     public static void SetTotalQuestionTTS(string folder, int index, int count) =>
         Preferences.SetInt(TotalKey(folder, index), count);
 
-    public static int GetSolvedQuestionTTS(string folder, int index) => Preferences.GetInt(SolvedKey(folder, index));
+    public static int GetSolvedQuestionTTS(string folder, int index) => CPlayerPrefs.GetCount(SolvedKey(folder, index));
 
     public static void SetSolvedQuestionTTS(string folder, int index, int count) =>
         Preferences.SetInt(SolvedKey(folder, index), count);
@@ -115,9 +115,9 @@ public static class CloudVariables
     public static void SetDataLevelItemPrefs(string? package) => Preferences.SetString(OpenPackageKey, package);
 
     /// <summary>How many crosswords have been completed.</summary>
-    public static int getLevelPlayerTTS() => Preferences.GetInt(CompletedCountKey);
+    public static int getLevelPlayerTTS() => CPlayerPrefs.GetCount(CompletedCountKey);
 
-    public static void saveNewLevelPlayer() => Preferences.SetInt(CompletedCountKey, getLevelPlayerTTS() + 1);
+    public static void saveNewLevelPlayer() => CPlayerPrefs.AddCount(CompletedCountKey);
 
     public static void UpdateSound() => SoundSwitches.Effects = !SoundSwitches.Effects;
 

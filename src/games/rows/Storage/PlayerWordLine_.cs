@@ -19,11 +19,11 @@ public static class PlayerWordLine_
     /// <summary>Adds to the balance or takes from it, but never below 0.</summary>
     public static void ChangeSaldo(int debit) => SavePlayerCoin(Math.Max(0, CurrencyController.Sum(GetPlayerCoin(), debit)));
 
-    public static int GetLevel() => Preferences.GetInt(LevelKey);
+    public static int GetLevel() => CPlayerPrefs.GetCount(LevelKey);
 
     public static void SetLevel(int level) => Preferences.SetInt(LevelKey, level);
 
-    public static int GetALLLevelComplete() => Preferences.GetInt(AllLevelsKey);
+    public static int GetALLLevelComplete() => CPlayerPrefs.GetCount(AllLevelsKey);
 
     public static void SetALLLevelComplete(int level) => Preferences.SetInt(AllLevelsKey, level);
 

@@ -68,7 +68,10 @@ public sealed class LevelScreen : Node
     /// <summary>Puts a way onward in the place of the wheel.</summary>
     public void OfferNext(Action next)
     {
-        var button = new PushButton("Level Berikutnya", next, Icons.Play) { Place = Place.At(Anchor.Bottom, 640, 148).Move(0, -266) };
+        var button = new PushButton("Level Berikutnya", next, Icons.Play)
+        {
+            Place = Place.At(Anchor.Bottom, 640, 148).Move(0, -266),
+        };
         play.Active = false;
         chrome.Add(button);
         button.Node.PopIn();

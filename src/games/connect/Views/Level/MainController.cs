@@ -71,8 +71,9 @@ public class MainController : BaseController, IBackHandler
         ObjectLastPlayed.Record(Game.Info, Level, $"Level {LevelNumber}");
         Screen.Load(gameLevel, Level, LevelLabel);
         Log.Info($"Level {Level}");
+        // Over a dialog that the player was quicker to open, which comes back when the lesson closes.
         if (Level == 0)
-            Timer.Schedule(this, 0.5f, () => Open(DialogType.HowtoPlay));
+            Timer.Schedule(this, 0.5f, () => DialogController.instance.ShowDialog(DialogType.HowtoPlay, DialogShow.STACK));
     }
 
     /// <summary>Moves on to the next level, so that no way of leaving comes back to the won one.</summary>

@@ -1,0 +1,71 @@
+using System.Runtime.InteropServices;
+using SQLite;
+
+namespace RagamKata.Engine;
+
+/// <summary>
+/// The disk under the data folder. Everything that the folder writes goes through it, so a disk that fails can be
+/// handed in instead of the real one. A failure is an <see cref="IOException"/> or a <see cref="SQLiteException"/>.
+/// </summary>
+public interface IDisk
+{
+    /// <summary>Writes a new file whole and makes sure it is on the disk.</summary>
+    void Write(string path, ReadOnlySpan<byte> bytes);
+
+    /// <summary>Renames a file over another, and makes sure that the rename is on the disk.</summary>
+    void Replace(string from, string to);
+
+    /// <summary>Opens or creates a database file, whose changes reach the disk when a transaction commits.</summary>
+    SQLiteConnection OpenDatabase(string path);
+}
+
+/// <summary>The disk of the machine.</summary>
+public sealed partial class LocalDisk : IDisk
+{
+    // On Linux the plain name is a linker script wherever the C headers are installed.
+    static LocalDisk() => NativeLibrary.SetDllImportResolver(typeof(LocalDisk).Assembly, (name, _, _) =>
+        name == CLibrary && OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libc.so.6", out var handle) ? handle : 0);
+
+    private const string CLibrary = "libc";
+
+    public void Write(string path, ReadOnlySpan<byte> bytes)
+    {
+        using var file = File.Create(path);
+        file.Write(bytes);
+        file.Flush(flushToDisk: true);
+    }
+
+    public void Replace(string from, string to)
+    {
+        File.Move(from, to, overwrite: true);
+        SyncFolder(Path.GetDirectoryName(to)!);
+    }
+
+    public SQLiteConnection OpenDatabase(string path) => new(path);
+
+    /// <summary>A rename is only safe from a power cut once the folder that holds it is on the disk too.</summary>
+    private static void SyncFolder(string folder)
+    {
+        // Windows keeps the names of a folder in its journal; there is nothing to do.
+        if (OperatingSystem.IsWindows())
+            return;
+
+        var handle = Open(folder, 0);
+        if (handle < 0)
+            throw new IOException($"The folder {folder} cannot be opened: error {Marshal.GetLastPInvokeError()}.");
+        var synced = Sync(handle) == 0;
+        var error = Marshal.GetLastPInvokeError();
+        _ = Close(handle);
+        if (!synced)
+            throw new IOException($"The folder {folder} cannot be synced: error {error}.");
+    }
+
+    [LibraryImport(CLibrary, EntryPoint = "open", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int Open(string path, int flags);
+
+    [LibraryImport(CLibrary, EntryPoint = "fsync", SetLastError = true)]
+    private static partial int Sync(int handle);
+
+    [LibraryImport(CLibrary, EntryPoint = "close", SetLastError = true)]
+    private static partial int Close(int handle);
+}

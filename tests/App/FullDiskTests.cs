@@ -1,0 +1,83 @@
+using RagamKata.App;
+using Xunit.Abstractions;
+
+namespace RagamKata.Tests.App;
+
+/// <summary>The disk fills up just before a level is won, in each game, and either has room again or never does.</summary>
+public sealed class FullDiskTests(ITestOutputHelper output)
+{
+    public static TheoryData<string, bool> Cases()
+    {
+        var cases = new TheoryData<string, bool>();
+        foreach (var game in RagamKataApp.Games)
+        {
+            cases.Add(game.Info.Title, true);
+            cases.Add(game.Info.Title, false);
+        }
+
+        return cases;
+    }
+
+    [Theory]
+    [MemberData(nameof(Cases))]
+    public void AWinOnAFullDiskIsShownAsUnsavedAndKeptUntilThereIsRoom(string title, bool roomIsMade)
+    {
+        using var app = HeadlessApp.Started();
+        var game = RagamKataApp.Games.Single(game => game.Info.Title == title);
+        var player = IGamePlayer.Of(game.Info, app);
+        player.Open();
+        app.Wait(1);
+        var before = Kept(game);
+
+        app.Disk.IsFull = true;
+        app.ExpectError("cannot be written");
+        player.WinLevel();
+        var won = Kept(game);
+        Assert.NotEqual(before, won);
+        Assert.True(app.Sees(SaveNotice.Failing));
+
+        if (roomIsMade)
+        {
+            app.Disk.IsFull = false;
+            app.Wait(1.5f);
+            Assert.False(app.Sees(SaveNotice.Failing));
+            app.Kill();
+        }
+        else
+        {
+            app.Close();
+            app.Disk.IsFull = false;
+        }
+
+        app.Start();
+        Assert.Equal(roomIsMade ? won : before, Kept(game));
+        Assert.Empty(Directory.GetFiles(app.DataPath, "*.tmp", SearchOption.AllDirectories));
+        output.WriteLine($"| {title} | {(roomIsMade ? "room is made" : "closed while full")} | {before} | {won} | {Kept(game)} |");
+    }
+
+    [Fact]
+    public void AFreshInstallOnAFullDiskPlaysKeepsAWatchedVideoAndLeavesNoDraft()
+    {
+        using var app = new HeadlessApp();
+        app.Disk.IsFull = true;
+        app.ExpectError("cannot be written");
+        app.Start();
+        app.Tap("PLAY VIDEO");
+        app.WatchVideo();
+
+        Assert.True(app.Sees(SaveNotice.Failing));
+        Assert.Equal("125", app.Find<CoinBadge>().Label.Text);
+        Assert.Empty(Directory.GetFiles(app.DataPath, "*.tmp", SearchOption.AllDirectories));
+
+        app.Disk.IsFull = false;
+        app.Wait(1.5f);
+        app.Kill();
+        app.Start();
+        Assert.Equal(125, CurrencyController.GetBalance());
+        Assert.NotNull(DataSaver.getDataPlayerAppInfo());
+    }
+
+    /// <summary>The game's progress line, the balance and the game's wins.</summary>
+    private static (int Progress, int Balance, int Wins) Kept(IGame game) =>
+        (game.Progress, CurrencyController.GetBalance(), AchievmentPrefs.GetProgressAchievment(game.Info.Title));
+}
