@@ -189,6 +189,31 @@ public sealed class PlayTests
         sample.AssertCoins(106);
     }
 
+    [Theory]
+    [InlineData(Radi)]
+    [InlineData(Zoved)]
+    public void ProgressOnALevelWhoseWordsChangedIsDropped(string game)
+    {
+        using var sample = new Sample(game);
+        var (app, player) = (sample.App, sample.Player);
+        player.Trace("KAU");
+        player.Trace("XY");
+        Assert.Equal(["XY"], player.Main.Screen.Extra.Words);
+        var lengths = player.Board.Lines.Select(line => line.word.Length).ToList();
+
+        // A new release gives the level other words of the same lengths, and no longer accepts XY.
+        app.Close();
+        sample.WriteLevels("tau|uak|kuta", "tau|uak|aku|kuta", Extras.Skip(1));
+        app.Start();
+        player.Open();
+
+        Assert.Equal(lengths, player.Board.Lines.Select(line => line.word.Length));
+        Assert.All(player.Shown, shown => Assert.Matches("^[.]+$", shown));
+        Assert.Empty(player.Main.Screen.Extra.Words);
+        player.Trace("UAK");
+        Assert.True(player.Board.IsShown(player.Board.LineOf("UAK")!));
+    }
+
     [Fact]
     public void OpenCellsBelongToOneGameAndToItsNewestLevel()
     {

@@ -49,12 +49,15 @@ public sealed class RulesTests
     {
         var level = new GameLevel("", "kuat|kau|xy", "kuat|kau|xy");
         var board = Board.Crossword(level);
-        board.Restore(["1111", "11"]);
-        Assert.Equal(["0000", "000"], board.Progress);
+        foreach (var stored in new string[][] { ["1111", "111"], ["TUAK:1111", "KAU:111"], ["KUAT:1111", "KAU:11"], ["KUAT:1111"] })
+            board.Restore(stored);
+        Assert.Equal(["KUAT:0000", "KAU:000"], board.Progress);
 
         board.Show(board.LineOf("KUAT")!.Cells);
+        var again = Board.Crossword(level);
+        again.Restore(board.Progress);
 
-        Assert.Equal(["1111", "100"], board.Progress);
+        Assert.Equal(["KUAT:1111", "KAU:100"], again.Progress);
         Assert.Equal(
             [Verdict.AlreadyShown, Verdict.Answer, Verdict.Extra, Verdict.Wrong],
             new[] { "KUAT", "KAU", "XY", "" }.Select(board.Judge));

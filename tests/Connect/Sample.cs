@@ -17,11 +17,7 @@ internal sealed class Sample : IDisposable
     public Sample(string game)
     {
         App.ContentPath = App.FileAt("content");
-        for (var level = 0; level < 3; level++)
-            Write(Utils_RorevUvev.ResourcePath(level), new GameLevel("kuatxyz", "aku|kau|kuat", string.Join('|', Extras)));
-
-        var levels = Enumerable.Repeat($"KUATXYZ;aku|kau|tua|kuat|{string.Join('|', Extras)}", 3);
-        Write(Utils.ResourcePath, new DataJsonLevel(ZolvarApi.EncryptString(string.Join('#', levels), App.PassPhrase)));
+        WriteLevels("aku|kau|kuat", "aku|kau|tua|kuat", Extras);
         Game = GameOf(game);
         Player = new ConnectPlayer(App.Start(), Game);
         Player.Open();
@@ -48,6 +44,16 @@ internal sealed class Sample : IDisposable
     }
 
     public void Dispose() => App.Dispose();
+
+    /// <summary>Gives the first three levels of ZOVED ODID and of RADI RERUDIR these answers and extra words.</summary>
+    public void WriteLevels(string rowAnswers, string gridAnswers, IEnumerable<string> extras)
+    {
+        for (var level = 0; level < 3; level++)
+            Write(Utils_RorevUvev.ResourcePath(level), new GameLevel("kuatxyz", rowAnswers, string.Join('|', extras)));
+
+        var levels = Enumerable.Repeat($"KUATXYZ;{gridAnswers}|{string.Join('|', extras)}", 3);
+        Write(Utils.ResourcePath, new DataJsonLevel(ZolvarApi.EncryptString(string.Join('#', levels), App.PassPhrase)));
+    }
 
     private void Write<T>(string resource, T record)
     {

@@ -135,6 +135,52 @@ public sealed class ContentToolTests : IDisposable
     }
 
     [Theory]
+    [InlineData("cina", true)]
+    [InlineData("mencina", true)]
+    [InlineData("cinanya", true)]
+    [InlineData("buritan", false)]
+    [InlineData("seksi", false)]
+    [InlineData("kaca", false)]
+    public void EveryAcceptedWordIsHeldAgainstTheBlockList(string word, bool blocked)
+    {
+        var library = new Library { Blocked = ["burit", "cina", "seks"] };
+        library.Lexicon["buritan"] = new Entry("buritan", ["Bagian belakang kapal"], 0);
+
+        BlockCheck.Run([("level 1", [word])], library, report);
+
+        Assert.Equal(blocked, report.Breaches.Any(breach => breach.StartsWith($"level 1: \"{word}\"")));
+    }
+
+    [Fact]
+    public void ACommonWordIsNoBonusWhileARarerOneIsRequired()
+    {
+        var library = new Library();
+        foreach (var (word, rarity) in new[] { ("kamu", 10), ("kumat", 90), ("tamu", 20), ("aku", 5), ("umat", 95) })
+            library.Lexicon[word] = new Entry(word, ["Sebuah kata"], rarity);
+
+        var level = new WheelLevel("kumat", ["aku", "tamu", "kumat"], ["kamu", "umat", "kaum"]);
+
+        Assert.Equal([("kamu", "kumat")], WheelRules.RarerRequired(level, library));
+    }
+
+    [Fact]
+    public void OutsideThemesOfNamesAStackedLevelAsksForOneClueOnlyWordAndEachSeldom()
+    {
+        var library = new Library { Themes = [new WordGroup("Minuman", ["teh", "kopi", "susu", "nira", "tuak"])] };
+        foreach (var word in new[] { "nira", "tuak" })
+            library.Lexicon[word] = new Entry(word, ["Minuman dari pohon"], Entry.Rarest) { NeedsClue = true };
+        var levels = Enumerable.Range(0, 5).Select(_ => new StackLevel(["teh", "nira"], "Minuman"));
+        var packed = new PackedFolder(folder, "phrase");
+        packed.Replace([StackFormat.WriteLevels(levels.Prepend(new StackLevel(["nira", "tuak"], "Minuman")))]);
+
+        StackCheck.Run(packed, library, report);
+
+        Assert.Contains($"{StackFormat.LevelsPath} level 1: asks for 2 clue-only words: nira, tuak", report.Breaches);
+        Assert.Contains($"{StackFormat.LevelsPath}: \"nira\" is asked in 6 levels, more than 4", report.Breaches);
+        Assert.DoesNotContain(report.Breaches, breach => breach.Contains("level 2: asks"));
+    }
+
+    [Theory]
     [InlineData(Wrapping.Cipher)]
     [InlineData(Wrapping.CipherInRecord)]
     public void OnlyFilesWhosePlainTextChangedAreRewritten(Wrapping wrapping)

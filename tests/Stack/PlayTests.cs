@@ -174,6 +174,17 @@ public sealed class PlayTests : IDisposable
     }
 
     [Fact]
+    public void ASaveOfALevelWhoseWordsChangedIsDroppedWhole()
+    {
+        // A new release has given the level other words; the board left by the old ones happens to fit them.
+        sample.Save("IBU-/KATA", "AIR,BUKU");
+        player.Open();
+        Assert.Empty(player.Play.Saved.FoundLevelWords);
+        Assert.Equal(10, Shown.Count(char.IsLetter));
+        player.WinLevel();
+    }
+
+    [Fact]
     public void AWrongOrderThatLeavesNoWordIsShuffledForFree()
     {
         sample.Save("A--/IRK/TAA/IBU");

@@ -19,7 +19,7 @@ internal sealed unsafe class GameWindow : IDisposable
     {
         this.window = window;
         this.presenter = presenter;
-        var least = Legibility.SmallestWindow;
+        var least = SmallestOn(SDL_GetDisplayForWindow(window));
         SDL_SetWindowMinimumSize(window, (int)least.X, (int)least.Y);
         SetIcon();
         SDL_ShowWindow(window);
@@ -48,6 +48,10 @@ internal sealed unsafe class GameWindow : IDisposable
         // Looking for a Wayland display that is not there makes its library complain on standard error.
         if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
+
+        // On X11, SDL's XInput2 path can report one click as two, 0.4 ms apart (seen with the X test extension's pointer),
+        // and then a button under a closing pop-up is pressed too. The core events carry all that the mouse needs, once.
+        SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
 
         whyNot = "tidak ada layar.";
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
@@ -87,16 +91,30 @@ internal sealed unsafe class GameWindow : IDisposable
     private static SDL_Window* Create(SDL_WindowFlags flags)
     {
         var display = SDL_GetPrimaryDisplay();
-        var height = 960 * MathF.Max(1, SDL_GetDisplayContentScale(display));
-        SDL_Rect room;
-        if (SDL_GetDisplayUsableBounds(display, &room))
-            height = MathF.Min(height, room.h * 0.92f);
-
-        height = MathF.Max(height, Legibility.SmallestWindow.Y);
+        var height = MathF.Max(960 * MathF.Max(1, SDL_GetDisplayContentScale(display)), SmallestOn(display).Y);
+        if (RoomOn(display) is { } room)
+            height = MathF.Min(height, room);
 
         flags |= SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
         flags |= SDL_WindowFlags.SDL_WINDOW_HIDDEN;
         return SDL_CreateWindow(Title, (int)height / 16 * 9, (int)height / 16 * 16, flags);
+    }
+
+    /// <summary>
+    /// The smallest window in which no text falls under the legible size, unless the display has less room: a window that
+    /// does not fit is worse than small text.
+    /// </summary>
+    private static Vector2 SmallestOn(SDL_DisplayID display)
+    {
+        var least = Legibility.SmallestWindow;
+        return RoomOn(display) is { } room && room < least.Y ? least * (room / least.Y) : least;
+    }
+
+    /// <summary>The height that a window may take on the display, less room for its frame.</summary>
+    private static float? RoomOn(SDL_DisplayID display)
+    {
+        SDL_Rect room;
+        return SDL_GetDisplayUsableBounds(display, &room) ? room.h * 0.92f : null;
     }
 
     private void SetIcon()

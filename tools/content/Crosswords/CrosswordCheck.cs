@@ -36,6 +36,7 @@ public static class CrosswordCheck
         InspectNaming(crosswords, library, report);
         InspectClueOnly(crosswords, library, report);
         report.RequireRising(all.ConvertAll(crossword => crossword.Questions.Count), ListPath, "questions");
+        BlockCheck.Run(crosswords.Select(item => (item.Place, AnswersOf(item.Crossword))), library, report);
     }
 
     public static void Inspect(Crossword crossword, string place, Library library, Report report)

@@ -31,6 +31,8 @@ public static class RowsCheck
         report.Figure($"Words in rows: {puzzles.Count} puzzles in {index.DataPuzzle.Count} groups, "
             + $"{puzzles.SelectMany(puzzle => puzzle.Words).Distinct().Count()} different answers");
         report.RequireRising([.. puzzles.Select(puzzle => puzzle.Words.Sum(word => word.Length))], indexPath, "letters");
+        report.Figure($"  {puzzles.Count(puzzle => puzzle.Words.Any(library.IsClueOnly))} puzzles ask for a clue-only word");
+        BlockCheck.Run(puzzles, library, report);
     }
 
     public static void Inspect(RowsPuzzle puzzle, bool isGuided, string place, Library library, Report report)

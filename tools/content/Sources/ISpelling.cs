@@ -6,6 +6,9 @@ public interface ISpelling
     /// <summary>Whether the lower-case word is spelled right, as a common word or as a name.</summary>
     bool Knows(string word);
 
+    /// <summary>Whether the dictionary knows the lower-case word only with a capital: a name of a person or place.</summary>
+    bool IsName(string word) => false;
+
     /// <summary>
     /// All common words of 3 to <paramref name="longest"/> letters, less the blocked ones and those derived from them.
     /// </summary>

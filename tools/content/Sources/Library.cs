@@ -29,6 +29,9 @@ public sealed class Library
 
     public SortedSet<string> Blocked { get; init; } = new(StringComparer.Ordinal);
 
+    /// <summary>The words of the sources that the dictionary knows only as names of people, places or days.</summary>
+    public SortedSet<string> Names { get; init; } = new(StringComparer.Ordinal);
+
     public IReadOnlyList<WordGroup> Themes { get; init; } = [];
 
     public IReadOnlyList<WordGroup> Categories { get; init; } = [];
@@ -39,6 +42,9 @@ public sealed class Library
     public IReadOnlyList<string> GuidedPuzzle { get; init; } = [];
 
     public IReadOnlyList<CrosswordPackage> Packages { get; init; } = [];
+
+    /// <summary>Whether the word is a name, a regional word or a rare one, which only a clue makes fair.</summary>
+    public bool IsClueOnly(string word) => Lexicon.GetValueOrDefault(word)?.NeedsClue == true;
 
     public bool HasClue(string word, string clue) => Lexicon.TryGetValue(word, out var entry) && entry.Clues.Contains(clue);
 }

@@ -7,6 +7,9 @@ public static class SourceCheck
     {
         report.RequireAtLeast(library.Lexicon.Count, 4000, "words", "words");
         report.RequireAtLeast(library.Themes.Count, 150, "themes", "themes");
+        foreach (var name in library.Names.Where(name => library.Lexicon.GetValueOrDefault(name)?.NeedsClue == false))
+            report.Breach("clue-only.txt", $"\"{name}\" is a name, which only a clue makes fair");
+
         var twice = library.Lexicon.Values.Count(entry => entry.Clues.Count > 1);
         report.Figure($"Sources: {library.Lexicon.Count} words ({twice} with two clues), "
             + $"{library.Themes.Count} themes, {library.Blocked.Count} blocked words");

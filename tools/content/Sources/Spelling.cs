@@ -17,7 +17,9 @@ public sealed class Spelling(WordList hunspell) : ISpelling
                 + "or set RAGAMKATA_DICTIONARY to an id_ID.dic that has its id_ID.aff beside it.");
     }
 
-    public bool Knows(string word) => hunspell.Check(word) || hunspell.Check(char.ToUpperInvariant(word[0]) + word[1..]);
+    public bool Knows(string word) => hunspell.Check(word) || IsName(word);
+
+    public bool IsName(string word) => !hunspell.Check(word) && hunspell.Check(char.ToUpperInvariant(word[0]) + word[1..]);
 
     /// <remarks>
     /// Hunspell can only judge a word, so every affix is tried on every root and it is asked about each result.

@@ -8,6 +8,16 @@ public sealed record StackLevel(IReadOnlyList<string> Words, string Hint)
     public const int MostWords = 8;
     public const int LongestWord = 8;
 
+    /// <summary>How many levels may ask for one clue-only word, outside the themes of names.</summary>
+    public const int MostClueOnlyUses = 4;
+
+    /// <summary>
+    /// Whether the theme is mostly names, as of towns or months: there its title makes a clue-only word plain. Elsewhere
+    /// a level asks for one such word at most.
+    /// </summary>
+    public static bool IsOfNames(WordGroup theme, Library library) =>
+        2 * theme.Words.Count(word => library.IsClueOnly(word) || library.Names.Contains(word)) >= theme.Words.Count;
+
     /// <summary>
     /// Whether the letters leave a third of the game's first board empty. Its generator backtracks through every layout
     /// before it tries a larger board, so it must not be handed a crowded one.

@@ -9,12 +9,13 @@ public sealed class StackMaker(Library library)
     /// <summary>From which level on there are how many words, of at most how many letters.</summary>
     private static readonly (int From, int Words, int Longest)[] Stages =
     [
-        (0, 2, 4), (3, 3, 5), (20, 4, 5), (60, 4, 6), (150, 5, 6),
+        (0, 2, 4), (1, 3, 5), (3, 4, 5), (60, 4, 6), (150, 5, 6),
         (400, 5, 7), (800, 6, 7), (1400, 6, 8), (2000, 7, 8), (3000, 8, 8),
     ];
 
     private readonly Dictionary<(string Theme, string Word), int> uses = [];
     private readonly Dictionary<string, int> visits = [];
+    private readonly Dictionary<string, int> clueOnlyUses = [];
     private readonly List<StackLevel> levels = [];
     private readonly Random random = new(6);
 
@@ -47,6 +48,8 @@ public sealed class StackMaker(Library library)
         visits[level.Hint] = visits.GetValueOrDefault(level.Hint) + 1;
         foreach (var word in level.Words)
             uses[(level.Hint, word)] = uses.GetValueOrDefault((level.Hint, word)) + 1;
+        foreach (var word in level.Words.Where(library.IsClueOnly))
+            clueOnlyUses[word] = clueOnlyUses.GetValueOrDefault(word) + 1;
     }
 
     /// <summary>Low when the theme starts with common words that are short enough; such themes open the game.</summary>
@@ -62,13 +65,16 @@ public sealed class StackMaker(Library library)
         var offer = theme.Words.Index()
             .Where(word => word.Item.Length <= longest && !givenAway.Contains(word.Item))
             .OrderBy(word =>
-                10 * uses.GetValueOrDefault((theme.Title, word.Item)) + word.Index + Rarity(word.Item) / 20 + random.Next(Whim))
+                10 * uses.GetValueOrDefault((theme.Title, word.Item)) + word.Index + Rarity(word.Item) / 8 + random.Next(Whim))
             .Select(word => word.Item);
 
+        var ofNames = StackLevel.IsOfNames(theme, library);
         var words = new List<string>();
         foreach (var word in offer)
         {
-            if (words.Count < count && !words.Exists(other => StackLevel.Clash(word, other)))
+            var plain = ofNames || !library.IsClueOnly(word)
+                || (!words.Exists(library.IsClueOnly) && clueOnlyUses.GetValueOrDefault(word) < StackLevel.MostClueOnlyUses);
+            if (words.Count < count && plain && !words.Exists(other => StackLevel.Clash(word, other)))
                 words.Add(word);
         }
 

@@ -26,9 +26,13 @@ public sealed class WheelCheck(Library library, Report report)
         check.InspectGame("RADI RERUDIR", placed, check.InspectGridLevel);
 
         var whole = gridLevels.Count(level => WheelLayout.Of(level.Answers).Count == level.Answers.Count);
-        var unfair = gridLevels.Count(
-            level => level.Answers.Any(word => library.Lexicon.GetValueOrDefault(word)?.NeedsClue == true));
-        report.Figure($"  {whole} levels have every answer on the board; {unfair} have a clue-only word");
+        var refused = gridLevels.ConvertAll(level => check.dictionary.SpelledBy(level.Wheel).Except(level.Answers).ToList());
+        var chosen = WheelRules.Chosen(library);
+        var known = refused.Where(words => words.Any(chosen.Contains)).ToList();
+        report.Figure($"  {whole} levels have every answer on the board; {refused.Count(words => words.Count > 0)} refuse "
+            + $"real words that are not answers, {refused.Sum(words => words.Count)} in all");
+        report.Figure($"  {known.Count} levels refuse a common word of a theme or a category: "
+            + string.Join(", ", known.SelectMany(words => words.Where(chosen.Contains)).Distinct().Take(8)));
     }
 
     public void InspectRowLevel(WheelLevel level, string place)
@@ -43,6 +47,8 @@ public sealed class WheelCheck(Library library, Report report)
         var extras = dictionary.SpelledBy(level.Wheel).Except(level.Answers).ToList();
         RequireAmong(extras, level.Extras, place, "is missing from the valid words");
         RequireAmong(level.Extras, extras, place, "does not belong in the valid words");
+        foreach (var (bonus, required) in WheelRules.RarerRequired(level, library))
+            report.Breach(place, $"the common \"{bonus}\" is only a bonus, while the rarer \"{required}\" is required");
     }
 
     public void InspectGridLevel(WheelLevel level, string place)
@@ -52,7 +58,7 @@ public sealed class WheelCheck(Library library, Report report)
 
         var spelled = lexicon.SpelledBy(level.Wheel);
         RequireAmong(level.Answers, spelled, place, "is no lexicon word that the wheel spells");
-        RequireAmong(spelled, level.Answers, place, "is missing from the answers");
+        RequireAmong(spelled.Where(word => !library.IsClueOnly(word)), level.Answers, place, "is missing from the answers");
 
         var layout = WheelLayout.Of(level.Answers);
         report.RequireAtLeast(layout.Count, 3, place, "answers on the board");
@@ -62,7 +68,11 @@ public sealed class WheelCheck(Library library, Report report)
     private void InspectGame(string game, List<(string Place, WheelLevel Level)> levels, Action<WheelLevel, string> inspect)
     {
         foreach (var (place, level) in levels)
+        {
             inspect(level, place);
+            foreach (var word in WheelRules.Unfair(level, library))
+                report.Breach(place, $"\"{word}\" is clue-only, and this game gives no clue");
+        }
 
         report.RequireDistinct(levels.Select(item => (item.Place, item.Level.Answers.AsEnumerable())));
         var sizes = levels.CountBy(item => item.Level.Wheel.Length)
@@ -70,7 +80,14 @@ public sealed class WheelCheck(Library library, Report report)
             .Select(size => $"{size.Value} of {size.Key}");
         report.Figure($"{game}: {levels.Count} levels ({string.Join(", ", sizes)} letters)");
         report.RequireRising([.. levels.Select(item => item.Level.Answers.Sum(word => word.Length))], game, "letters to find");
+        var unfair = levels.Where(item => WheelRules.Unfair(item.Level, library).Any()).ToList();
+        report.Figure(
+            $"  {unfair.Count} levels ask for a clue-only word{string.Concat(unfair.Take(5).Select(item => $"; {item.Place}"))}");
+        report.Figure($"  the first levels: {string.Join("; ", levels.Take(5).Select(item => Describe(item.Level)))}");
+        BlockCheck.Run(levels.Select(item => (item.Place, item.Level.Answers.Concat(item.Level.Extras))), library, report);
     }
+
+    private static string Describe(WheelLevel level) => $"{level.Answers.Count} words from {level.Wheel.Length} letters";
 
     private bool InspectSize(WheelLevel level, int leastAnswers, string place) =>
         report.RequireRange(level.Wheel.Length, 3, WheelLevel.MostLetters, place, "letters")

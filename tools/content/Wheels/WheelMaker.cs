@@ -5,12 +5,15 @@ namespace RagamKata.Content;
 /// </summary>
 public sealed class WheelMaker
 {
-    /// <summary>How many levels have 3, 4, 5 and 6 letters. The rest have 7.</summary>
-    private static readonly int[] RowQuotas = [8, 52, 140, 160];
+    /// <summary>
+    /// How many levels have 3, 4, 5 and 6 letters. The rest have 7. The rows game leaves its first, easy sizes quickly.
+    /// </summary>
+    private static readonly int[] RowQuotas = [1, 3, 156, 190];
     private static readonly int[] GridQuotas = [0, 75, 350, 240];
 
     private readonly Library library;
     private readonly AnagramIndex dictionary;
+    private readonly HashSet<string> chosen;
     private readonly List<WheelLevel> unused;
     private readonly Random random = new(3);
 
@@ -18,6 +21,7 @@ public sealed class WheelMaker
     {
         this.library = library;
         dictionary = new AnagramIndex(library.Dictionary);
+        chosen = WheelRules.Chosen(library);
 
         var lexicon = new AnagramIndex(library.Lexicon.Keys);
         var wheels = library.Lexicon.Keys.Where(word => word.Length <= WheelLevel.MostLetters).Select(Letters.Sorted);
@@ -29,8 +33,10 @@ public sealed class WheelMaker
     {
         // The grid game chooses first: it cannot drop answers, so fewer wheels suit it.
         var maker = new WheelMaker(library);
-        var gridLevels = maker.Choose(maker.unused.Where(SuitsGrid), GridQuotas, WheelFormat.GridLevelCount);
-        var rowLevels = maker.Choose(maker.unused.Select(maker.ForRows).Where(SuitsRows), RowQuotas, WheelFormat.RowLevelCount);
+        var gridLevels = maker.Choose(
+            maker.unused.Select(maker.ForGrid).Where(SuitsGrid), GridQuotas, WheelFormat.GridLevelCount, maker.Refused);
+        var rowLevels = maker.Choose(
+            maker.unused.Select(maker.ForRows).Where(maker.SuitsRows), RowQuotas, WheelFormat.RowLevelCount, _ => 0);
         return rowLevels.Select(WheelFormat.WriteRowLevel).Append(WheelFormat.WriteGridLevels(gridLevels));
     }
 
@@ -40,8 +46,23 @@ public sealed class WheelMaker
         && layout.Count >= Math.Max(3, level.Answers.Count - 1)
         && Placement.FaultsOf(layout).Count == 0;
 
-    private static bool SuitsRows(WheelLevel level) =>
-        level.Answers is [_, .., var longest] && longest.Length == level.Wheel.Length;
+    private bool SuitsRows(WheelLevel level) =>
+        level.Answers is [_, .., var longest] && longest.Length == level.Wheel.Length
+        && !WheelRules.RarerRequired(level, library).Any();
+
+    /// <summary>
+    /// Weighs the real words that the grid game, which knows only its answers, would refuse: a word of a theme or a
+    /// category weighs most, as players are likeliest to try it, and then a clue-only one.
+    /// </summary>
+    private int Refused(WheelLevel level) => dictionary.SpelledBy(level.Wheel).Except(level.Answers)
+        .Sum(word => chosen.Contains(word) ? 8 : library.Lexicon.ContainsKey(word) ? 3 : 1);
+
+    /// <summary>
+    /// The grid game has no clues and no bonus words: it asks for every fair word that the wheel spells, and refuses the
+    /// others, which <see cref="Refused"/> counts against the wheel.
+    /// </summary>
+    private WheelLevel ForGrid(WheelLevel level) =>
+        level with { Answers = [.. level.Answers.Where(word => !library.Lexicon[word].NeedsClue)] };
 
     /// <summary>Keeps the word that uses every letter and the commonest of the others; the rest become extra words.</summary>
     private WheelLevel ForRows(WheelLevel level)
@@ -54,9 +75,12 @@ public sealed class WheelMaker
         return level with { Answers = [.. level.Answers.Intersect(kept)], Extras = [.. extras] };
     }
 
-    private List<WheelLevel> Choose(IEnumerable<WheelLevel> candidates, int[] quotas, int count)
+    private List<WheelLevel> Choose(
+        IEnumerable<WheelLevel> candidates, int[] quotas, int count, Func<WheelLevel, int> refused)
     {
-        var byLetters = candidates.OrderBy(Drawback).ToLookup(level => level.Wheel.Length);
+        var byLetters = candidates.OrderBy(level => Drawback(level) + 12 * refused(level))
+            .DistinctBy(level => Letters.SetKey(level.Answers))
+            .ToLookup(level => level.Wheel.Length);
         var chosen = new List<WheelLevel>();
         for (var letters = 3; letters <= WheelLevel.MostLetters; letters++)
         {

@@ -17,8 +17,12 @@ public sealed class Board(IReadOnlyList<CrossedWord> lines, IReadOnlyCollection<
 
     public bool IsComplete => lines.All(IsShown);
 
-    /// <summary>One text per line, with a "1" for each open cell and a "0" for each hidden one.</summary>
-    public string[] Progress => [.. lines.Select(line => string.Concat(line.Cells.Select(cell => IsShown(cell) ? '1' : '0')))];
+    /// <summary>
+    /// One text per line: its word, a colon, and a "1" for each open cell and a "0" for each hidden one. The words tell
+    /// whether a stored progress still belongs to the level once a new release has changed it.
+    /// </summary>
+    public string[] Progress =>
+        [.. lines.Select(line => $"{line.word}:{string.Concat(line.Cells.Select(cell => IsShown(cell) ? '1' : '0'))}")];
 
     /// <summary>The cell that a hint opens: the first hidden one, in reading order, of the first unfinished line.</summary>
     public Position? NextHint => lines
@@ -46,14 +50,20 @@ public sealed class Board(IReadOnlyList<CrossedWord> lines, IReadOnlyCollection<
 
     public void Show(params IEnumerable<Position> cells) => shown.UnionWith(cells);
 
-    /// <summary>Opens the cells of an earlier <see cref="Progress"/>, unless it is that of another board.</summary>
+    /// <summary>Opens the cells of an earlier <see cref="Progress"/>, unless it is that of other words or another board.</summary>
     public void Restore(IReadOnlyList<string> progress)
     {
-        if (!progress.Select(marks => marks.Length).SequenceEqual(lines.Select(line => line.word.Length)))
+        static string? MarksOf(CrossedWord line, string text) =>
+            text.Length == 2 * line.word.Length + 1 && text.StartsWith($"{line.word}:", StringComparison.Ordinal)
+                ? text[(line.word.Length + 1)..]
+                : null;
+
+        var marks = lines.Zip(progress, MarksOf).ToList();
+        if (progress.Count != lines.Count || marks.Contains(null))
             return;
 
-        foreach (var (line, marks) in lines.Zip(progress))
-            Show(line.Cells.Where((_, index) => marks[index] == '1'));
+        foreach (var (line, marked) in lines.Zip(marks))
+            Show(line.Cells.Where((_, index) => marked![index] == '1'));
     }
 
     private static IEnumerable<string> AnswersOf(GameLevel level) =>

@@ -12,13 +12,27 @@ public enum Verdict
 /// <summary>The rules of one level, played on its saved state.</summary>
 public sealed class LevelPlay
 {
-    /// <summary>Whatever in the saved state could not be played to a win is dropped.</summary>
+    /// <summary>
+    /// Whatever in the saved state could not be played to a win is dropped. A state whose found words or board are not of
+    /// this level's words, as when a new release has changed the level, is dropped whole.
+    /// </summary>
     public LevelPlay(LevelData level, LevelSaveData saved)
     {
         (Level, Saved) = (level, saved);
         if (IsComplete)
             saved.FoundLevelWords.Clear();
-        SetBoard(saved.BoardData?.IsStackOf(UnfoundWords) == true ? saved.BoardData : null);
+        if (!saved.FoundLevelWords.IsSubsetOf(level.Words) || saved.BoardData?.IsStackOf(UnfoundWords) == false)
+            Forget(saved);
+        SetBoard(saved.BoardData);
+    }
+
+    private static void Forget(LevelSaveData saved)
+    {
+        saved.FoundLevelWords.Clear();
+        saved.FoundExtraWords.Clear();
+        saved.LetterHints.Clear();
+        saved.TileHints.Clear();
+        saved.BoardData = null;
     }
 
     public LevelData Level { get; }

@@ -41,9 +41,10 @@ public class ExtraWord : SceneService<ExtraWord>
 
     protected static Prefs Prefs => WheelGame.Current.Prefs;
 
-    public void Load(int levelNumber)
+    /// <summary>Takes the stored words that the board still counts as extra: a new release may have changed the level.</summary>
+    public void Load(int levelNumber, Board board)
     {
-        (level, extraWords) = (levelNumber, [.. Prefs.GetExtraWords(levelNumber)]);
+        (level, extraWords) = (levelNumber, [.. Prefs.GetExtraWords(levelNumber).Where(word => board.Judge(word) == Verdict.Extra)]);
         UpdateUI();
     }
 

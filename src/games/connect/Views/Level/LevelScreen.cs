@@ -54,9 +54,9 @@ public sealed class LevelScreen : Node
     {
         topBar.SetTitle(title, WheelGame.Current.Info.Title);
         HintButton.AddTag(Chip.Price(ConfigController.Config.hintCost));
-        Extra.Load(level);
         Pan.Load(gameLevel, level);
         Board.Load(gameLevel, level);
+        Extra.Load(level, Board.Board);
     }
 
     /// <summary>For a scene without a level.</summary>
