@@ -47,6 +47,78 @@ public sealed class ContentToolTests : IDisposable
             Assert.Contains(faults, found => found.Contains(fault));
     }
 
+    [Theory]
+    [InlineData("Warna darah", "darah", true)]
+    [InlineData("Gunung berapi", "api", true)]
+    [InlineData("Pipi yang kemerahan", "merah", true)]
+    [InlineData("Memukul bola", "pukul", true)]
+    [InlineData("Sisa yang tidak dimakan", "makanan", true)]
+    [InlineData("Tidak ada rasanya", "ada", true)]
+    [InlineData("Alas kaki", "kak", false)]
+    [InlineData("Kalah jadi abu, menang jadi arang", "senang", false)]
+    [InlineData("Warna langit", "darah", false)]
+    public void AClueNamesAWordWholeOrWithItsAffixes(string clue, string word, bool names)
+    {
+        Entry[] lexicon = [new("soal", [clue], 0), new(word, ["Kata lain"], 0), new("makan", ["Santap"], 0)];
+
+        Assert.Equal(names, Naming.Index(lexicon)[("soal", clue)].Contains(word));
+    }
+
+    [Fact]
+    public void AGridHoldsNoTwoRivalsAndNoMoreRationedWordsThanAllowed()
+    {
+        string[] words = ["kata", "kuli", "ikan", "kaki", "tali", "tiga", "anak", "kain", "lima", "naik", "gali", "kilat"];
+        var pool = new WordPool(words.Select((word, i) => (word, i)));
+        var rivals = new Dictionary<string, List<string>> { ["kata"] = ["kaki"], ["kaki"] = ["kata"] };
+        var rivalry = new Rivalry(rivals, [new Ration(new HashSet<string> { "ikan", "tali", "anak", "lima" }, 1)]);
+
+        foreach (var seed in Enumerable.Range(0, 40))
+        {
+            var placed = new GridFiller(8, pool, rivalry, seed).Words.Select(word => word.Word).ToList();
+
+            Assert.False(placed.Contains("kata") && placed.Contains("kaki"), string.Join(' ', placed));
+            Assert.True(placed.Count(rivalry.Rations[0].Words.Contains) <= 1, string.Join(' ', placed));
+        }
+    }
+
+    /// <summary>
+    /// A ring of KARANGAN, KELUARGA, NASIONAL and ABNORMAL with five short words inside; the lexicon holds nothing else,
+    /// so a crossword that is not kept cannot be made anew.
+    /// </summary>
+    [Theory]
+    [InlineData("Kata sambung", true)]
+    [InlineData("Kata sambung, seperti dalam keluarga dan kerabat", false)]
+    public void APackedCrosswordIsKeptWhileItMeetsTheRules(string clueOfDan, bool kept)
+    {
+        Placement[] words =
+        [
+            new("karangan", 0, 0, true), new("abnormal", 7, 0, true), new("lis", 2, 0, true),
+            new("keluarga", 0, 0, false), new("nasional", 0, 7, false), new("rusa", 0, 2, false),
+            new("naga", 0, 4, false), new("dan", 5, 2, false), new("air", 5, 4, false),
+        ];
+        var library = new Library { Packages = [new CrosswordPackage("P", "p", 8, 40, 0)] };
+        foreach (var word in words)
+            library.Lexicon[word.Word] = new(word.Word, [word.Word == "dan" ? clueOfDan : $"Soal {word.Row}{word.Column}"], 0);
+        var packed = new PackedFolder(folder, "phrase");
+        var path = CrosswordFormat.PathOf("p", 0);
+        var before = new RagamKata.Content.Crossword(8, [.. words.Select(word => (word, "Lama"))]);
+        packed.Replace([CrosswordFormat.Write(path, before)]);
+
+        PackedFile First() => CrosswordMaker.Make(library, packed).First();
+
+        if (!kept)
+        {
+            Assert.Throws<ContentException>(First);
+            return;
+        }
+
+        packed.Replace([First()]);
+        var crossword = CrosswordFormat.Read(packed, path);
+        var answers = crossword.Questions.Select(question => question.Answer);
+        Assert.Equal(words.OrderBy(word => word.Word), answers.OrderBy(word => word.Word));
+        Assert.Contains((words[7], clueOfDan), crossword.Questions);
+    }
+
     [Fact]
     public void TheCheckNamesTheFileAndTheReason()
     {

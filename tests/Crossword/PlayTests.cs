@@ -63,7 +63,9 @@ public sealed class PlayTests : IDisposable
     [Fact]
     public void SelectingAQuestionThatItsCrossingsHaveFilledSolvesIt()
     {
-        Preferences.SetString(RecordKey, """{"solvedQuestions":{"0":["0","1","2"]},"hints1Used":{"0":["10"]}}""");
+        Preferences.SetString(
+            RecordKey,
+            $$$"""{"solvedQuestions":{"0":["0","1","2"]},"hints1Used":{"0":["10"]},"layouts":{"0":"{{{Sample.Layout}}}"}}""");
         app.Load(PlayScene.Name);
         player.WaitForBoard();
 
@@ -83,7 +85,7 @@ public sealed class PlayTests : IDisposable
         Assert.True(app.Sees("TTS SELESAI: 1"));
         Assert.Null(ObjectLastPlayed.Load());
         Assert.Equal(
-            """{"completedCrosswords":["0"],"solvedQuestions":{},"hints1Used":{},"hints2Used":{}}""",
+            """{"completedCrosswords":["0"],"solvedQuestions":{},"hints1Used":{},"hints2Used":{},"layouts":{}}""",
             Preferences.GetString(RecordKey));
 
         app.Load(PlayScene.Name);

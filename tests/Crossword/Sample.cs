@@ -18,6 +18,9 @@ internal sealed class Sample : IDisposable
         "TTS=8x8###D|1|KATA|Satuan bahasa###D|17|KULI|Buruh angkut###D|27|IKAN|Hewan berinsang"
         + "###M|1|KAKI|Untuk berjalan###M|3|TALI|Untuk mengikat";
 
+    /// <summary>What a stored progress notes of the crossword, as in <c>"layouts":{"0":Layout}</c>.</summary>
+    public static readonly string Layout = new CrosswordLevelText(Text).Layout;
+
     /// <summary>Packages "P1" to "P22". Only the first has texts; one short clip stands for all sounds.</summary>
     public Sample()
     {

@@ -62,9 +62,49 @@ public sealed class StoreTests : IDisposable
 
         Assert.Equal(record, Preferences.GetString($"{key}.bad"));
         Assert.Equal(
-            """{"completedCrosswords":[],"solvedQuestions":{"0":["1"]},"hints1Used":{},"hints2Used":{}}""",
+            """{"completedCrosswords":[],"solvedQuestions":{"0":["1"]},"hints1Used":{},"hints2Used":{}"""
+                + $$$""","layouts":{"0":"{{{Sample.Layout}}}"}}""",
             Preferences.GetString(key));
         Assert.False(CloudVariables.getIsCompletedTTS("p1", 0));
+    }
+
+    [Theory]
+    [InlineData("a reworded clue", false)]
+    [InlineData("the answers in another order", true)]
+    [InlineData("other answers", true)]
+    [InlineData("a record without the layout", true)]
+    public void WhatWasDoneInACrosswordWhoseAnswersChangedIsDropped(string change, bool dropped)
+    {
+        player.Open();
+        player.Solve(sample["KATA"]);
+        player.Select(sample["IKAN"]);
+        player.UseHint("Buka huruf");
+        app.Kill();
+        const string key = "Ragam Kata_SaveDataTTSp1";
+        var record = Preferences.GetString(key);
+        var text = change switch
+        {
+            "a reworded clue" => Sample.Text.Replace("Buruh angkut", "Pekerja pemikul barang"),
+            "the answers in another order" => Sample.Text.Replace(
+                "D|1|KATA|Satuan bahasa###D|17|KULI|Buruh angkut", "D|17|KULI|Buruh angkut###D|1|KATA|Satuan bahasa"),
+            "other answers" => Sample.Text.Replace("D|27|IKAN|Hewan berinsang", "D|27|IKAT|Tali simpul"),
+            _ => Sample.Text,
+        };
+        sample.Write(0, text);
+        app.Start();
+        if (change == "a record without the layout")
+            Preferences.SetString(key, record[..record.IndexOf(",\"layouts\"")] + "}");
+        app.OpenGame(CrosswordGame.Card);
+        player.TapPackage(0);
+        Assert.Equal(dropped, !app.All<ItemTTSScript>()[0].Node.FindAll<ProgressBar>().Any());
+
+        player.OpenCrossword(0);
+        var board = player.Board;
+        var shown = string.Concat(board.Questions.Select(player.Read));
+        Assert.Equal(dropped, !shown.Contains("KATA"));
+        Assert.Equal(dropped ? 0 : 1, board.Questions.Count(board.IsSolved));
+        Assert.Equal(dropped ? 0 : 5, board.Cells.Values.Count(cell => cell.IsRevealed));
+        Assert.Equal(dropped ? 0 : 1, CloudVariables.GetSolvedQuestionTTS("p1", 0));
     }
 
     [Fact]

@@ -7,12 +7,12 @@ public sealed class Commands(Repository repository, TextWriter output)
 {
     private static readonly Shelf[] Shelves =
     [
-        new("Word search", SearchContent.Make, SearchContent.Check),
-        new("Words in rows", RowsMaker.Make, RowsCheck.Run),
-        new("Letter wheels", WheelMaker.Make, WheelCheck.Run),
+        new("Word search", (library, _) => SearchContent.Make(library), SearchContent.Check),
+        new("Words in rows", (library, _) => RowsMaker.Make(library), RowsCheck.Run),
+        new("Letter wheels", (library, _) => WheelMaker.Make(library), WheelCheck.Run),
         new("Crosswords", CrosswordMaker.Make, CrosswordCheck.Run),
-        new("Stacked words", StackMaker.Make, StackCheck.Run),
-        new("Sounds", _ => SoundBank.Make(), (packed, _, report) => SoundCheck.Run(packed, report)),
+        new("Stacked words", (library, _) => StackMaker.Make(library), StackCheck.Run),
+        new("Sounds", (_, _) => SoundBank.Make(), (packed, _, report) => SoundCheck.Run(packed, report)),
     ];
 
     public int Make()
@@ -23,12 +23,13 @@ public sealed class Commands(Repository repository, TextWriter output)
             return Conclude(report);
 
         // Everything is made before anything is written, so a failure leaves the packed folder as it was.
+        var packed = OpenPacked();
         var files = new List<PackedFile>();
         foreach (var shelf in Shelves)
-            Step(shelf.Name, () => files.AddRange(shelf.Make(library)));
+            Step(shelf.Name, () => files.AddRange(shelf.Make(library, packed)));
 
         var (written, removed) = (0, 0);
-        Step("Writing", () => (written, removed) = OpenPacked().Replace(files));
+        Step("Writing", () => (written, removed) = packed.Replace(files));
         output.WriteLine($"{files.Count} files: {written} written, {files.Count - written} unchanged, {removed} removed.");
         return 0;
     }
@@ -78,7 +79,7 @@ public sealed class Commands(Repository repository, TextWriter output)
         return report.Breaches.Count == 0 ? 0 : 1;
     }
 
-    /// <summary>One kind of packed content: how it is made and how it is checked.</summary>
+    /// <summary>One kind of packed content: how it is made, from the sources and what was packed before, and how it is checked.</summary>
     private sealed record Shelf(
-        string Name, Func<Library, IEnumerable<PackedFile>> Make, Action<PackedFolder, Library, Report> Check);
+        string Name, Func<Library, PackedFolder, IEnumerable<PackedFile>> Make, Action<PackedFolder, Library, Report> Check);
 }

@@ -7,6 +7,17 @@ public sealed record Crossword(int Size, IReadOnlyList<(Placement Answer, string
     /// <summary>No word may be an answer in more than this percentage of all crosswords.</summary>
     public const int MostUsePercent = 3;
 
+    /// <summary>Long answers are few and memorable, so each may come back only this often.</summary>
+    public const int LongWord = 8;
+
+    public const int MostUsesOfLongWord = 8;
+
+    /// <summary>The most crosswords in which an answer may have the same clue, where it has another.</summary>
+    public const int MostUsesOfClue = 9;
+
+    /// <summary>Names and rare words are fair with a clue, but a grid full of them is a chore.</summary>
+    public const int MostClueOnly = 2;
+
     /// <summary>The board sizes that the game knows, each with the fewest questions it should have.</summary>
     public static readonly IReadOnlyDictionary<int, int> LeastQuestions =
         new SortedDictionary<int, int> { [8] = 9, [9] = 11, [10] = 13, [12] = 19, [15] = 30 };

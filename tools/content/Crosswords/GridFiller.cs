@@ -1,5 +1,13 @@
 namespace RagamKata.Content;
 
+/// <summary>
+/// What keeps words apart in one crossword: the words that each word's clue names or that name it, and groups of words
+/// of which only a few may share a grid.
+/// </summary>
+public sealed record Rivalry(IReadOnlyDictionary<string, List<string>> Rivals, IReadOnlyList<Ration> Rations);
+
+public sealed record Ration(IReadOnlySet<string> Words, int Most);
+
 /// <summary>One attempt at a crossword: adds the most rewarding word that crosses the grid, until none fits.</summary>
 public sealed class GridFiller
 {
@@ -9,6 +17,7 @@ public sealed class GridFiller
 
     private readonly int size;
     private readonly WordPool pool;
+    private readonly Rivalry rivalry;
     private readonly Random random;
     private readonly List<Placement> placed = [];
     private readonly HashSet<string> barred = [];
@@ -22,10 +31,12 @@ public sealed class GridFiller
 
     private int cost;
     private int crossings;
+    private readonly int[] rationed;
 
-    public GridFiller(int size, WordPool pool, int seed)
+    public GridFiller(int size, WordPool pool, Rivalry rivalry, int seed)
     {
-        (this.size, this.pool, random) = (size, pool, new Random(seed));
+        (this.size, this.pool, this.rivalry, random) = (size, pool, rivalry, new Random(seed));
+        rationed = new int[rivalry.Rations.Count];
         rows = [.. Enumerable.Range(0, size).Select(_ => new char[size])];
         columns = [.. Enumerable.Range(0, size).Select(_ => new char[size])];
 
@@ -111,6 +122,13 @@ public sealed class GridFiller
             return;
 
         placed.Add(place);
+        barred.UnionWith(rivalry.Rivals.GetValueOrDefault(place.Word) ?? []);
+        foreach (var (i, ration) in rivalry.Rations.Index())
+        {
+            if (ration.Words.Contains(place.Word) && ++rationed[i] == ration.Most)
+                barred.UnionWith(ration.Words);
+        }
+
         cost += move.Cost;
         crossings += move.Crossings;
         for (var i = 0; i < place.Word.Length; i++)

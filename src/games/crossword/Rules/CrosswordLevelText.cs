@@ -1,3 +1,5 @@
+using System.Security.Cryptography;
+using System.Text;
 using Quembo;
 
 namespace RagamKata.Games.Crossword;
@@ -23,6 +25,20 @@ public sealed class CrosswordLevelText(string text)
     public static CrosswordLevelText Decipher(string packaged, string passPhrase) => new(
         ZolvarApi.DecryptString(packaged.Trim(), passPhrase)?.Trim()
         ?? throw new FormatException("the text does not decipher under the pass phrase"));
+
+    /// <summary>
+    /// A digest of the size and of where each answer lies, in order: what the question and cell numbers of a stored
+    /// progress refer to. Clues can be reworded without changing it.
+    /// </summary>
+    public string Layout
+    {
+        get
+        {
+            var answers = segments.Skip(1).Select(segment => string.Join('|', segment.Split('|').Take(3)));
+            var plain = string.Join('\n', answers.Prepend(segments[0].Trim()));
+            return Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(plain)))[..16];
+        }
+    }
 
     /// <summary>A question's id is its place in the text, so a skipped segment uses up its number.</summary>
     public List<Question> ReadQuestions()

@@ -14,11 +14,44 @@ public sealed class PackageProgress
     /// <summary>The questions whose wrong letters have been removed.</summary>
     public CrosswordLists Hints2Used { get; init; } = new();
 
+    /// <summary>
+    /// For each crossword under way, the <see cref="CrosswordLevelText.Layout"/> that its question and cell numbers
+    /// belong to.
+    /// </summary>
+    public Dictionary<int, string> Layouts { get; init; } = [];
+
+    /// <summary>The crosswords that something was done or noted in.</summary>
+    public IEnumerable<int> UnderWay => Lists.SelectMany(lists => lists.ByCrossword.Keys).Concat(Layouts.Keys).Distinct();
+
+    private CrosswordLists[] Lists => [SolvedQuestions, Hints1Used, Hints2Used];
+
     /// <summary>Of a completed crossword only its index is kept.</summary>
     public void DropCompleted()
     {
-        foreach (var lists in (CrosswordLists[])[SolvedQuestions, Hints1Used, Hints2Used])
-            CompletedCrosswords.ForEach(crossword => lists.ByCrossword.Remove(crossword));
+        foreach (var crossword in CompletedCrosswords)
+            Forget(crossword);
+    }
+
+    /// <summary>
+    /// Makes the crossword's numbers belong to <paramref name="layout"/>. What was done in another layout, or in one
+    /// that was not noted, is forgotten: its numbers would point at other answers and cells. Answers whether the
+    /// layout is new to the crossword.
+    /// </summary>
+    public bool Adopt(int crossword, string layout)
+    {
+        if (Layouts.GetValueOrDefault(crossword) == layout)
+            return false;
+
+        Forget(crossword);
+        Layouts[crossword] = layout;
+        return true;
+    }
+
+    private void Forget(int crossword)
+    {
+        foreach (var lists in Lists)
+            lists.ByCrossword.Remove(crossword);
+        Layouts.Remove(crossword);
     }
 }
 

@@ -6,7 +6,7 @@ public sealed class CloudSaveScript : SingletonComponent<CloudSaveScript>
     public PackageProgress Progress { get; private set; } = new();
 
     /// <summary>A record that does not parse is set aside under its key plus ".bad", and counts as absent.</summary>
-    public PackageProgress LoadData(string folder)
+    public static PackageProgress Read(string folder)
     {
         var key = KeyOf(folder);
         var text = Preferences.GetString(key);
@@ -18,16 +18,20 @@ public sealed class CloudSaveScript : SingletonComponent<CloudSaveScript>
             Preferences.DeleteKey(key);
         }
 
-        Progress = stored ?? new PackageProgress();
-        Progress.DropCompleted();
-        return Progress;
+        var progress = stored ?? new PackageProgress();
+        progress.DropCompleted();
+        return progress;
     }
 
-    public void SaveData(string folder)
+    public static void Write(string folder, PackageProgress progress)
     {
-        Progress.DropCompleted();
-        Preferences.SetString(KeyOf(folder), PackageRecord.Write(Progress));
+        progress.DropCompleted();
+        Preferences.SetString(KeyOf(folder), PackageRecord.Write(progress));
     }
+
+    public PackageProgress LoadData(string folder) => Progress = Read(folder);
+
+    public void SaveData(string folder) => Write(folder, Progress);
 
     protected override void OnCreate()
     {

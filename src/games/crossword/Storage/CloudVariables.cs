@@ -19,6 +19,39 @@ public static class CloudVariables
 
     public static void AddCoins(int amount) => CurrencyController.SetBalance(CurrencyController.Sum(coins, amount));
 
+    /// <summary>Drops what was done in the crossword when its answers have changed since.</summary>
+    public static void AdoptLayout(string folder, int crossword, string layout)
+    {
+        if (Adopt(Store.Progress, folder, crossword, layout))
+            Store.SaveData(folder);
+    }
+
+    /// <summary>The same for every crossword under way in the package, before its menu shows how far each has come.</summary>
+    public static void AdoptLayouts(string folder)
+    {
+        var progress = CloudSaveScript.Read(folder);
+        var adopted = false;
+        foreach (var crossword in progress.UnderWay.ToList())
+        {
+            if (XmlController.LayoutOf(folder, crossword) is { } layout)
+                adopted |= Adopt(progress, folder, crossword, layout);
+        }
+
+        if (adopted)
+            CloudSaveScript.Write(folder, progress);
+    }
+
+    private static bool Adopt(PackageProgress progress, string folder, int crossword, string layout)
+    {
+        if (progress.CompletedCrosswords.Contains(crossword) || !progress.Adopt(crossword, layout))
+            return false;
+
+        if (GetSolvedQuestionTTS(folder, crossword) > 0)
+            Log.Info($"[CloudSaveScript] The answers of {folder} {crossword} have changed; what was solved is dropped.");
+        SetSolvedQuestionTTS(folder, crossword, 0);
+        return true;
+    }
+
     public static void SaveNewSolvedQuestion(string folder, int crossword, int question)
     {
         Store.Progress.SolvedQuestions.Add(crossword, question);

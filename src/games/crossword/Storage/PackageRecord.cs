@@ -4,13 +4,18 @@ namespace RagamKata.Games.Crossword;
 
 /// <summary>The stored form of a <see cref="PackageProgress"/>, in which every number is a JSON text.</summary>
 internal sealed record PackageRecord(
-    List<string>? completedCrosswords, StoredLists? solvedQuestions, StoredLists? hints1Used, StoredLists? hints2Used)
+    List<string>? completedCrosswords,
+    StoredLists? solvedQuestions,
+    StoredLists? hints1Used,
+    StoredLists? hints2Used,
+    Dictionary<int, string>? layouts)
 {
     public static string Write(PackageProgress progress) => Json.Write(new PackageRecord(
         Texts(progress.CompletedCrosswords),
         Texts(progress.SolvedQuestions),
         Texts(progress.Hints1Used),
-        Texts(progress.Hints2Used)));
+        Texts(progress.Hints2Used),
+        progress.Layouts));
 
     /// <summary>Null when the text is not such a record.</summary>
     public static PackageProgress? Read(string text)
@@ -24,6 +29,7 @@ internal sealed record PackageRecord(
                     SolvedQuestions = Numbers(record.solvedQuestions),
                     Hints1Used = Numbers(record.hints1Used),
                     Hints2Used = Numbers(record.hints2Used),
+                    Layouts = record.layouts ?? [],
                 }
                 : null;
         }

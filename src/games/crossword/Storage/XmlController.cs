@@ -13,8 +13,7 @@ public static class XmlController
 
     public static void createBackUpData(string folder, int crosswordId)
     {
-        var packaged = Resources.LoadText($"tts/{folder}/{crosswordId}") ?? throw new FormatException("the text is missing");
-        var plain = CrosswordLevelText.Decipher(packaged, Api_Ads.getDataApp()).Text;
+        var plain = Packaged(folder, crosswordId).Text;
         DataSaver.saveData(new TempTtsData(plain), RecordName);
 
         // A failed write leaves the previous crossword in the record.
@@ -22,7 +21,22 @@ public static class XmlController
             throw new FormatException("the temporary record cannot be written");
     }
 
+    /// <summary>The layout of a packaged crossword; null when it cannot be read.</summary>
+    public static string? LayoutOf(string folder, int crosswordId)
+    {
+        try
+        {
+            return Packaged(folder, crosswordId).Layout;
+        }
+        catch (FormatException)
+        {
+            return null;
+        }
+    }
+
     public static int LoadCrosswordSize() => Stored().Size;
+
+    public static string LoadLayout() => Stored().Layout;
 
     /// <summary>Also notes their number, for the menu.</summary>
     public static List<Question> LoadQuestions(Selection crossword)
@@ -31,6 +45,10 @@ public static class XmlController
         CloudVariables.SetTotalQuestionTTS(crossword.Folder, crossword.Index, questions.Count);
         return questions;
     }
+
+    private static CrosswordLevelText Packaged(string folder, int crosswordId) => CrosswordLevelText.Decipher(
+        Resources.LoadText($"tts/{folder}/{crosswordId}") ?? throw new FormatException("the text is missing"),
+        Api_Ads.getDataApp());
 
     private static CrosswordLevelText Stored() => new(DataSaver.loadData<TempTtsData>(RecordName)?.data ?? "");
 }

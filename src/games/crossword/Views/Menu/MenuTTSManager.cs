@@ -27,6 +27,7 @@ public sealed class MenuTTSManager : CoinMenu<MenuTTSManager>
     {
         var package = catalog.Packages[number];
         CloudVariables.SetDataLevelItemPrefs(package.ToString());
+        CloudVariables.AdoptLayouts(package.NameFolder);
         isMenuPaket = false;
         Show(package.Title, $"Paket {number + 1}", new GeneratedPaketLevel(package, Voyage.SightAt(number)));
     }

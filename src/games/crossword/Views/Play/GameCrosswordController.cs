@@ -148,6 +148,7 @@ public sealed class GameCrosswordController(MainManager main, PlaySceneValues va
         var (_, index, folder) = Selection;
         var progress = CloudSaveScript.Instance!.LoadData(folder);
         XmlController.createBackUpData(folder, index);
+        CloudVariables.AdoptLayout(folder, index, XmlController.LoadLayout());
         Board = new Board(XmlController.LoadCrosswordSize(), XmlController.LoadQuestions(Selection), progress, index, Dice);
         Log.Info($"Question count={Board.Questions.Count}");
         if (!Board.IsCompleted)
