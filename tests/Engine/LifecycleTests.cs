@@ -68,6 +68,40 @@ public sealed class LifecycleTests : IDisposable
         }
     }
 
+    [Fact]
+    public void AfterTheTreeStoodStillAFrameUpdatesWhatCameAndNotWhatWent()
+    {
+        var (early, sleeper, holder) = (new Probe("a", events), new Probe("b", events), new Node("holder"));
+        sleeper.Node.Active = false;
+        app.Stage(early, sleeper, holder);
+        app.Wait(1);
+
+        events.Clear();
+        sleeper.Node.Active = true;
+        app.Step();
+        Assert.Equal(["start b", "update a", "update b"], events);
+
+        events.Clear();
+        holder.Attach(new Probe("c", events));
+        app.Step();
+        Assert.Equal(["create c", "start c", "update a", "update b", "update c"], events);
+
+        events.Clear();
+        early.Node.Destroy();
+        app.Step();
+        Assert.Equal(["destroy a", "update b", "update c"], events);
+
+        var ticks = 0;
+        holder.Tween(10, _ => ticks++);
+        app.Step();
+        Assert.Equal(1, ticks);
+
+        events.Clear();
+        sleeper.Remove();
+        app.Step();
+        Assert.Equal(["destroy b", "update c"], events);
+    }
+
     [Theory]
     [InlineData(0.03f, 0.1f)]
     [InlineData(0.07f, 0.05f)]

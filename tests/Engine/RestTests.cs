@@ -13,6 +13,7 @@ public sealed class RestTests : IDisposable
     private readonly HeadlessApp app = HeadlessApp.Started();
     private readonly SKSurface kept = SKSurface.Create(new SKImageInfo(540, 960));
     private int drawn, inPieces;
+    private bool checksLayout = true;
 
     public RestTests() => (app.AfterFrame, app.Run.DrawsPiecesExactly) = (DrawAsTheWindowDoes, true);
 
@@ -105,11 +106,98 @@ public sealed class RestTests : IDisposable
         Assert.True(inPieces > 0, "No frame was drawn in pieces.");
     }
 
+    [Fact]
+    public void StillContentIsNotLaidOutAgainWhileOnlyAmbientMotionRuns()
+    {
+        checksLayout = false;
+        var counted = new Counted(new Row(10));
+        var inner = new Node("inner") { Size = new Vector2(100, 40), Layout = counted, Children = [new Node { Size = new Vector2(20) }] };
+        Node first = new() { Size = new Vector2(100, 50) }, second = new() { Size = new Vector2(100, 50) };
+        var column = new Node("column") { Place = Place.Center(300, 600), Layout = new Column(10), Children = [first, second, inner] };
+        var drifting = new Box { Place = Place.Center(60), Color = Palette.Gold, IsAmbient = true };
+        app.Stage(new SceneShell(null), drifting, column);
+        drifting.Tween(100, t => drifting.X = 300 * MathF.Sin(t * 40));
+        app.Wait(1);
+        var arranged = counted.Calls;
+
+        app.Wait(1);
+        Assert.Equal(arranged, counted.Calls);
+        Assert.Equal(305, second.Y);
+
+        first.Size = new Vector2(100, 80);
+        app.Step();
+        Assert.Equal(320, second.Y);
+    }
+
+    [Theory]
+    [InlineData("own size")]
+    [InlineData("parent size")]
+    [InlineData("sibling")]
+    [InlineData("flex")]
+    [InlineData("new layout")]
+    [InlineData("activated")]
+    [InlineData("text")]
+    [InlineData("ancestor scale")]
+    public void AChangeUnderAmbientMotionReachesEveryLayoutThatReadsIt(string change)
+    {
+        var icon = new Node("icon") { Place = Place.Center(40) };
+        var fitted = new Node("fitted") { Place = Place.Center(0, 40), Layout = new BesideIcon(icon) };
+        var label = new Label("kata", Fonts.Body) { Layout = Label.HugWidth, Place = Place.Center(0, 60) };
+        Node flexible = new() { Flex = 1 }, fixedPart = new() { Size = new Vector2(80, 0) }, late = new() { Size = new Vector2(50, 0), Active = false };
+        var row = new Node("row")
+        {
+            Place = Place.Center(500, 60).Move(0, -300),
+            Layout = new Row(10),
+            Children = [label, new Node { Size = new Vector2(30, 0) }, flexible, fixedPart, late],
+        };
+        var stretched = new Node("stretched") { Place = Place.Inset(10), Layout = new Row(5) };
+        stretched.Add(new Node { Size = new Vector2(40) }, new Node { Size = new Vector2(40) });
+        var holder = new Node("holder") { Place = Place.Center(200, 200), Children = [stretched] };
+        var dim = new Node("dim") { Layout = new CoverWindow() };
+        var dialog = new Node("dialog") { Place = Place.Center(300, 300).Move(0, 300), Children = [dim] };
+        var beside = new Node("beside") { Place = Place.Center(400, 40).Move(0, 200), Children = [icon, fitted] };
+        var drifting = new Box { Place = Place.Center(60), Color = Palette.Gold, IsAmbient = true };
+        app.Stage(new SceneShell(null), drifting, row, holder, beside, dialog);
+        drifting.Tween(100, t => drifting.X = 300 * MathF.Sin(t * 40));
+        app.Wait(AppRun.QuietSeconds + 0.5f);
+
+        Action act = change switch
+        {
+            "own size" => () => fixedPart.Size = new Vector2(120, 0),
+            "parent size" => () => holder.Size = new Vector2(300, 120),
+            "sibling" => () => icon.Size = new Vector2(90, 40),
+            "flex" => () => fixedPart.Flex = 2,
+            "new layout" => () => row.Layout = new Column(4),
+            "activated" => () => late.Active = true,
+            "text" => () => label.Text = "kata yang jauh lebih panjang",
+            _ => () => dialog.Scale = new Vector2(0.5f),
+        };
+        var before = Places(row, holder, beside, dialog);
+        act();
+        app.Wait(0.5f);
+        Assert.NotEqual(before, Places(row, holder, beside, dialog));
+    }
+
+    private static string Places(params Node[] nodes) =>
+        string.Join(" ", nodes.SelectMany(node => node.FindAll<Node>()).Select(node => $"{node.Place} {node.Scale}"));
+
     private void DrawAsTheWindowDoes()
     {
-        if (!app.Run.IsDrawDue)
+        if (app.Run.IsDrawDue)
+            DrawInPieces();
+
+        if (!checksLayout)
             return;
 
+        // Laying out all of the tree again must find nothing that the frame's own layout left undone.
+        var stage = app.Run.Stage;
+        var left = stage.Changes;
+        stage.Window.LayOut();
+        Assert.True(stage.Changes == left, $"A layout was left undone in {app.Scene}.");
+    }
+
+    private void DrawInPieces()
+    {
         drawn++;
         if (app.Run.Draw(kept.Canvas, keepsLastPicture: true) is null)
             return;
@@ -122,4 +210,22 @@ public sealed class RestTests : IDisposable
             expected.GetPixelSpan().SequenceEqual(actual.GetPixelSpan()),
             $"A picture drawn in pieces differs from the whole picture in {app.Scene}.");
     }
+}
+
+/// <summary>Counts the calls of the layout it stands for.</summary>
+file sealed class Counted(ILayout layout) : ILayout
+{
+    public int Calls { get; private set; }
+
+    public void Arrange(Node node)
+    {
+        Calls++;
+        layout.Arrange(node);
+    }
+}
+
+/// <summary>Takes the width that a sibling leaves, as a button's label does beside its icon.</summary>
+file sealed class BesideIcon(Node icon) : ILayout
+{
+    public void Arrange(Node node) => node.Size = node.Size with { X = node.Parent!.Width - icon.Size.X };
 }

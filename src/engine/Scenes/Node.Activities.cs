@@ -87,6 +87,7 @@ public partial class Node
             activity.Stop();
         else
             (activities ??= []).Add(activity);
+        stage?.Reshaped();
         return activity;
     }
 }

@@ -4,6 +4,9 @@ namespace RagamKata.Engine;
 // into what the next frame must draw again; see Stage.Changes.
 public partial class Node
 {
+    // Layout marks: this node changed since its layout last ran, or something below it did.
+    private bool changedForLayout, changedBelowForLayout;
+
     /// <summary>
     /// Moves on its own for ever, under the still content of the screen, like a drifting background. Its changes, and
     /// those of all below it, are told apart from the content's: a frame in which only they changed redraws only the
@@ -17,8 +20,15 @@ public partial class Node
     /// <summary>Tells the stage that this node's picture has changed in a way that none of its properties reports.</summary>
     protected internal void Invalidate()
     {
+        if (stage is null)
+            return;
+
+        changedForLayout = true;
+        for (var above = Parent; above is not null; above = above.Parent)
+            above.changedBelowForLayout = true;
+
         if (IsActiveInTree)
-            stage?.Invalidate(this);
+            stage.Invalidate(this);
     }
 
     /// <summary>Sets a drawn value, and reports it if it differs. A live colour is stored even when it looks the same.</summary>

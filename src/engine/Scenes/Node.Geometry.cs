@@ -47,11 +47,11 @@ public partial class Node
     /// <summary>The pointer stops here even though no component of the node handles it.</summary>
     public bool BlocksInput { get; set; }
 
-    /// <summary>Arranges the children, or sizes the node, at the end of every frame.</summary>
-    public ILayout? Layout { get; set; }
+    /// <summary>Arranges the children, or sizes the node, at the end of a frame in which something it reads changed.</summary>
+    public ILayout? Layout { get; set => Change(ref field, value); }
 
     /// <summary>This node's share of the room left over in its parent's <see cref="Row"/> or <see cref="Column"/>.</summary>
-    public float Flex { get; set; }
+    public float Flex { get; set => Change(ref field, value); }
 
     public float X
     {
@@ -95,8 +95,24 @@ public partial class Node
     public Vector2 CenterIn(Node space) => space.ToLocal(WorldCenter);
 
     /// <summary>Runs the layouts from here down now, for code that needs their result before the end of the frame.</summary>
-    public void LayOut()
+    public void LayOut() => LayOut(everything: true);
+
+    /// <summary>
+    /// Runs the layouts that a change since they last ran may touch: all below a changed node, which read its extent, and
+    /// on the way down to it each node's own, which may read its children, and its children's own, which may read their
+    /// siblings. A layout that changes nothing it sees changes nothing either, so the rest can be left as it is.
+    /// </summary>
+    internal void LayOutChanges()
     {
+        if (changedForLayout || changedBelowForLayout)
+            LayOut(everything: false);
+    }
+
+    private void LayOut(bool everything)
+    {
+        everything |= changedForLayout;
+        (changedForLayout, changedBelowForLayout) = (false, false);
+
         // Once for the children that take their size from this node, and again for a node that takes its size from them.
         Layout?.Arrange(this);
         if (children.Count == 0)
@@ -104,8 +120,13 @@ public partial class Node
 
         foreach (var child in children)
         {
-            if (child.Active)
-                child.LayOut();
+            if (!child.Active)
+                continue;
+
+            if (!everything && !child.changedForLayout && !child.changedBelowForLayout)
+                child.Layout?.Arrange(child);
+            if (everything || child.changedForLayout || child.changedBelowForLayout)
+                child.LayOut(everything);
         }
 
         Layout?.Arrange(this);

@@ -38,7 +38,11 @@ public partial class Node
         set
         {
             if (value != field)
+            {
                 Parent?.Invalidate();
+                stage?.Reshaped();
+            }
+
             field = value;
             RefreshActive();
         }
@@ -69,7 +73,11 @@ public partial class Node
         component.AttachTo(this);
         components.Add(component);
         if (stage is not null)
+        {
+            stage.Reshaped();
             component.Create(stage);
+        }
+
         return component;
     }
 
@@ -89,6 +97,7 @@ public partial class Node
 
         DestroyChildren();
         OnDestroyed();
+        stage?.Reshaped();
         Parent?.Invalidate();
         Parent?.children.Remove(this);
         Parent = null;
@@ -134,7 +143,11 @@ public partial class Node
     /// <summary>Releases what the node holds outside the tree.</summary>
     protected virtual void OnDestroyed() { }
 
-    internal void Detach(Component component) => components.Remove(component);
+    internal void Detach(Component component)
+    {
+        components.Remove(component);
+        stage?.Reshaped();
+    }
 
     internal void Enter(Stage live)
     {
@@ -152,6 +165,7 @@ public partial class Node
         node.Parent?.Invalidate();
         node.Parent?.children.Remove(node);
         node.Parent = this;
+        (stage ?? node.stage)?.Reshaped();
         children.Insert(Math.Min(index, children.Count), node);
         Invalidate();
     }

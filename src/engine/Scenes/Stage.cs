@@ -12,6 +12,7 @@ public sealed class Stage
     private readonly List<Component> components = [];
     private readonly List<Activity> activities = [];
     private Vector2 canvas = StandardCanvas;
+    private int shape = 1, shapeCollected;
 
     internal Stage()
     {
@@ -81,10 +82,16 @@ public sealed class Stage
 
     internal void AwaitStart(Component component) => unstarted.Add(component);
 
+    /// <summary>
+    /// A node or component came or went, a node was switched on or off, or a routine or tween began: what the next
+    /// frame updates must be gathered again.
+    /// </summary>
+    internal void Reshaped() => shape++;
+
     internal void Update(float seconds)
     {
         StartComponents();
-        Window.CollectActive(components, activities);
+        Gather();
 
         foreach (var component in components)
             component.Update();
@@ -93,10 +100,8 @@ public sealed class Stage
         foreach (var component in components)
             component.LateUpdate();
 
-        components.Clear();
-        activities.Clear();
         StartComponents();
-        Window.LayOut();
+        Window.LayOutChanges();
     }
 
     /// <summary>Readies a new scene for its first picture.</summary>
@@ -117,6 +122,21 @@ public sealed class Stage
     {
         foreach (var component in Root.FindAll<Component>().ToList())
             component.SceneEnding();
+    }
+
+    /// <summary>What the frame updates, in the order of the tree: gathered anew only when the tree has changed shape.</summary>
+    private void Gather()
+    {
+        if (shapeCollected == shape)
+        {
+            activities.RemoveAll(static activity => !activity.IsRunning);
+            return;
+        }
+
+        components.Clear();
+        activities.Clear();
+        Window.CollectActive(components, activities);
+        shapeCollected = shape;
     }
 
     private void StartComponents()

@@ -21,7 +21,18 @@ public class Tile : Box
     }
 
     /// <summary>A flat tile has no lip: an empty slot, or a cell of a dense grid.</summary>
-    public bool IsFlat { get; set; }
+    public bool IsFlat
+    {
+        get;
+        set
+        {
+            if (value == field)
+                return;
+
+            field = value;
+            Invalidate();
+        }
+    }
 
     public void Paint(Color face, Color letter) => (Color, Letter.Color) = (face, letter);
 
