@@ -13,13 +13,11 @@ public sealed class RestTests : IDisposable
     private readonly HeadlessApp app = HeadlessApp.Started();
     private readonly SKSurface kept = SKSurface.Create(new SKImageInfo(540, 960));
     private int drawn, inPieces;
-    private bool checksLayout = true;
+    private bool checksLayout = true, drawsAsTheWindow;
 
     public RestTests() => (app.AfterFrame, app.Run.DrawsPiecesExactly) = (DrawAsTheWindowDoes, true);
 
     public static TheoryData<int> Themes => [.. Enumerable.Range(0, ThemeCatalog.Themes.Count)];
-
-    public static TheoryData<string> Games => [.. RagamKataApp.Games.Select(game => game.Info.Title)];
 
     public void Dispose()
     {
@@ -42,6 +40,26 @@ public sealed class RestTests : IDisposable
         app.Tap("Tema");
         app.Wait(2);
         Assert.True(app.Sees("Malam"));
+    }
+
+    [Fact]
+    public void StillContentBetweenAmbientMotionsIsNotDrawnAgainWhileOnlyTheMotionRuns()
+    {
+        var low = new Box { Place = Place.Center(60), Color = Palette.Gold, IsAmbient = true };
+        var high = new Box { Place = Place.Center(40).Move(0, 60), Color = Palette.Rose, IsAmbient = true };
+        CountedBox between = new(() => drawsAsTheWindow) { Place = Place.Center(400, 200), Color = Palette.Surface, Shadow = 12, Alpha = 0.8f },
+            clipped = new(() => drawsAsTheWindow) { Place = Place.Center(300, 60).Move(0, 60), Color = Palette.Ink, Alpha = 0.5f },
+            over = new(() => drawsAsTheWindow) { Place = Place.Center(200, 300), Color = Palette.Tile, Alpha = 0.6f, Radius = 30 };
+        var window = new Node("window") { Place = Place.Center(360, 360), ClipsChildren = true, Children = [high, clipped] };
+        app.Stage(new SceneShell(null), low, between, window, over);
+        low.Tween(100, t => low.X = 300 * MathF.Sin(t * 40));
+        high.Tween(100, t => high.X = 250 * MathF.Cos(t * 30));
+        app.Wait(AppRun.QuietSeconds + 0.5f);
+        (inPieces, between.Draws, clipped.Draws, over.Draws) = (0, 0, 0, 0);
+
+        app.Wait(2);
+        Assert.True(inPieces > 20, $"Only {inPieces} frames were drawn in pieces.");
+        Assert.Equal((0, 0, 0), (between.Draws, clipped.Draws, over.Draws));
     }
 
     [Theory]
@@ -94,14 +112,26 @@ public sealed class RestTests : IDisposable
         Assert.True(inPieces > 0, "No frame was drawn in pieces.");
     }
 
-    [Theory]
-    [MemberData(nameof(Games))]
-    public void AWonLevelShowsInEveryFrameWhatAWholePictureShows(string title)
+    public static TheoryData<string, bool> GamesDrawnExactlyOrAsTheWindowDraws()
     {
+        var cases = new TheoryData<string, bool>();
+        foreach (var game in RagamKataApp.Games)
+        {
+            cases.Add(game.Info.Title, true);
+            cases.Add(game.Info.Title, false);
+        }
+        return cases;
+    }
+
+    [Theory]
+    [MemberData(nameof(GamesDrawnExactlyOrAsTheWindowDraws))]
+    public void AWonLevelShowsInEveryFrameWhatAWholePictureShows(string title, bool exactly)
+    {
+        app.Run.DrawsPiecesExactly = exactly;
         var game = RagamKataApp.Games.Single(candidate => candidate.Info.Title == title).Info;
         var player = IGamePlayer.Of(game, app);
         player.Open();
-        app.Wait(AppRun.QuietSeconds + 0.5f);
+        app.Wait(AppRun.QuietSeconds + (exactly ? 0.5f : 1.5f));
         player.WinLevel();
         Assert.True(inPieces > 0, "No frame was drawn in pieces.");
     }
@@ -199,16 +229,42 @@ public sealed class RestTests : IDisposable
     private void DrawInPieces()
     {
         drawn++;
-        if (app.Run.Draw(kept.Canvas, keepsLastPicture: true) is null)
+        drawsAsTheWindow = true;
+        var pieces = app.Run.Draw(kept.Canvas, keepsLastPicture: true);
+        drawsAsTheWindow = false;
+        if (pieces is null)
             return;
 
         inPieces++;
         using var whole = app.Screenshot();
         using var picture = kept.Snapshot();
         using SKBitmap expected = SKBitmap.FromImage(whole), actual = SKBitmap.FromImage(picture);
-        Assert.True(
-            expected.GetPixelSpan().SequenceEqual(actual.GetPixelSpan()),
-            $"A picture drawn in pieces differs from the whole picture in {app.Scene}.");
+        if (app.Run.DrawsPiecesExactly)
+        {
+            Assert.True(
+                expected.GetPixelSpan().SequenceEqual(actual.GetPixelSpan()),
+                $"A picture drawn in pieces differs from the whole picture in {app.Scene}.");
+            return;
+        }
+
+        // Drawn as the window draws them, the pieces may differ on a few smoothed edges, by a shade.
+        Span<byte> have = actual.GetPixelSpan(), want = expected.GetPixelSpan();
+        var apart = 0;
+        for (var i = 0; i < have.Length; i++)
+            apart += Math.Abs(have[i] - want[i]) > 24 ? 1 : 0;
+        Assert.True(apart < have.Length / 2000, $"{apart} channels of the pieces differ from a whole picture in {app.Scene}.");
+    }
+}
+
+/// <summary>Counts how often it is drawn while it <paramref name="counts"/>.</summary>
+file sealed class CountedBox(Func<bool> counts) : Box
+{
+    public int Draws { get; set; }
+
+    protected override void Draw(Painter painter, Vector2 extent)
+    {
+        Draws += counts() ? 1 : 0;
+        base.Draw(painter, extent);
     }
 }
 

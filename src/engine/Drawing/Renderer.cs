@@ -4,11 +4,12 @@ namespace RagamKata.Engine;
 
 /// <summary>
 /// Draws the stage, back to front. On a canvas that still holds the last picture, a frame in which only ambient nodes
-/// changed is drawn again only where they were and where they are: the rest of the picture is the still content, kept.
-/// A piece is drawn under a clip. Where the clip cuts a curved shape, Skia divides what is left of the curve its own way,
-/// and a few edge pixels come out a shade apart from the whole picture's, which no eye can tell.
+/// changed is drawn again only where they were and where they are: the rest of the picture is kept, and the still
+/// content between the ambient nodes is copied from layers (see Renderer.Still.cs). A piece is drawn under a clip.
+/// Where the clip cuts a curved shape, Skia divides what is left of the curve its own way, and a few edge pixels come
+/// out a shade apart from the whole picture's, which no eye can tell.
 /// </summary>
-internal sealed class Renderer : IDisposable
+internal sealed partial class Renderer : IDisposable
 {
     /// <summary>Past this share of the window, one whole picture costs less than its pieces.</summary>
     private const float LargestPart = 0.6f;
@@ -43,22 +44,21 @@ internal sealed class Renderer : IDisposable
         IReadOnlyList<SKRectI>? drawn = null;
         try
         {
-            if (keepsLastPicture && stage.Changes == Change.Ambient && stage.PixelSize == drawnSize
-                && ChangedArea(stage, window) is { } changed)
+            if ((stage.Changes & Change.Content) != 0)
             {
-                drawn = changed;
-                DrawPieces(stage, canvas, changed);
+                hasStill = false;
+                Pass(stage, window, record: true);
             }
             else
             {
-                Pass(stage, window, record: true);
+                drawn = DrawAtRest(stage, canvas, window, keepsLastPicture);
             }
 
             (ambientWas, ambientIs, drawnSize) = (ambientIs, ambientWas, stage.PixelSize);
         }
         catch (Exception failure)
         {
-            drawnSize = default;
+            (drawnSize, hasStill) = (default, false);
             Log.Error(failure.ToString());
         }
 
@@ -73,6 +73,7 @@ internal sealed class Renderer : IDisposable
     public void Draw(Node node, SKCanvas canvas, Vector2 pixels, float pixelsPerUnit)
     {
         painter.Canvas = canvas;
+        (isLayering, isSkippingStill) = (false, false);
         canvas.Clear();
         var toPixels = (node.Parent?.WorldTransform ?? Matrix3x2.Identity)
             * Matrix3x2.CreateScale(pixelsPerUnit) * Matrix3x2.CreateTranslation(pixels / 2);
@@ -83,6 +84,7 @@ internal sealed class Renderer : IDisposable
     {
         painter.Dispose();
         copy.Dispose();
+        DisposeStill();
         piecesCanvas?.Dispose();
         pieces?.Dispose();
     }
@@ -94,10 +96,12 @@ internal sealed class Renderer : IDisposable
         return Painter.Bounds(toPixels.Translation, size);
     }
 
-    /// <summary>Where the ambient nodes were and are, unless that is too much of the window to draw in pieces.</summary>
-    private List<SKRectI>? ChangedArea(Stage stage, SKRect window)
+    /// <summary>
+    /// Where the ambient nodes were and are, as the last pass measured them, unless that is too much of the window to
+    /// draw in pieces.
+    /// </summary>
+    private List<SKRectI>? ChangedArea(SKRect window)
     {
-        Pass(stage, window, record: true, measure: true);
         if (isAmbientUnbounded)
             return null;
 
@@ -133,13 +137,18 @@ internal sealed class Renderer : IDisposable
             return;
         }
 
+        // One pass for all the pieces: a graphic that touches several is drawn once, under a clip to all of them.
+        using var region = new SKRegion();
         foreach (var rect in rects)
         {
-            canvas.Save();
-            canvas.ClipRect(rect);
-            Pass(stage, rect, record: false);
-            canvas.Restore();
+            region.Op(rect, SKRegionOperation.Union);
+            reach.Add(rect);
         }
+
+        canvas.Save();
+        canvas.ClipRegion(region);
+        Pass(stage, region.Bounds, record: false);
+        canvas.Restore();
     }
 
     /// <summary>
@@ -176,6 +185,7 @@ internal sealed class Renderer : IDisposable
     private void Pass(Stage stage, SKRect visible, bool record, bool measure = false)
     {
         (isMeasuring, isRecording, needsClear, ambientDepth) = (measure, record, !measure, 0);
+        BeginLayers();
         if (record)
         {
             ambientIs.Clear();
@@ -187,14 +197,27 @@ internal sealed class Renderer : IDisposable
 
         var toPixels = Matrix3x2.CreateScale(stage.PixelsPerUnit) * Matrix3x2.CreateTranslation(stage.PixelSize / 2);
         Draw(stage.Window, Vector2.Zero, toPixels, 1, visible);
+        EndLayers();
         ClearIfDue();
     }
 
     private void Draw(Node node, Vector2 parentExtent, in Matrix3x2 parentToPixels, float parentAlpha, SKRect visible)
     {
         var alpha = parentAlpha * MathF.Min(node.Alpha, 1);
-        if (!node.Active || alpha <= 0 || node.Scale.X == 0 || node.Scale.Y == 0)
+        if (!node.Active)
             return;
+
+        if (alpha <= 0 || node.Scale.X == 0 || node.Scale.Y == 0)
+        {
+            // An ambient node that blinks out still divides the still content, so that its layers stay as they are.
+            if (ambientDepth == 0 && node.MovesOnItsOwn)
+            {
+                EnterAmbient(node);
+                LeaveAmbient();
+            }
+
+            return;
+        }
 
         var extent = node.ExtentIn(parentExtent);
         var toPixels = node.TransformIn(parentExtent) * parentToPixels;
@@ -202,6 +225,9 @@ internal sealed class Renderer : IDisposable
             toPixels = Matrix3x2.CreateScale(node.Swell) * toPixels;
 
         var movesOnItsOwn = node.MovesOnItsOwn;
+        var isAmbientRoot = movesOnItsOwn && ambientDepth == 0;
+        if (isAmbientRoot)
+            EnterAmbient(node);
         if (movesOnItsOwn)
             ambientDepth++;
 
@@ -215,20 +241,29 @@ internal sealed class Renderer : IDisposable
             painter.Begin(toPixels, alpha);
             painter.Canvas.ClipRect(Painter.Bounds(Vector2.Zero, extent));
             visible.Intersect(PixelBounds(extent, toPixels));
+            clips.Add((toPixels, extent));
         }
 
         for (var i = 0; i < node.Children.Count; i++)
             Draw(node.Children[i], extent, toPixels, alpha, visible);
 
         if (node.ClipsChildren)
+        {
             painter.Canvas.Restore();
+            clips.RemoveAt(clips.Count - 1);
+        }
 
         if (movesOnItsOwn)
             ambientDepth--;
+        if (isAmbientRoot)
+            LeaveAmbient();
     }
 
     private void DrawGraphic(Graphic graphic, Vector2 extent, in Matrix3x2 toPixels, float alpha, SKRect visible)
     {
+        if (isSkippingStill)
+            return;
+
         var unbounded = float.IsInfinity(graphic.Overhang);
         var bounds = unbounded ? visible : PixelBounds(extent + new Vector2(2 * graphic.Overhang), toPixels);
         if (!bounds.IntersectsWith(visible) || (reach.Count > 0 && !reach.Exists(bounds.IntersectsWith)))
@@ -259,6 +294,8 @@ internal sealed class Renderer : IDisposable
 
         painter.Begin(toPixels, alpha);
         DrawFilled(graphic, extent);
+        if (drawingLayer is not null)
+            drawingLayer.IsEmpty = false;
     }
 
     private void Record(SKRect bounds, SKRect visible, bool unbounded)
