@@ -154,6 +154,25 @@ public sealed class PlayTests
         sample.AssertCoins(70);
     }
 
+    [Fact]
+    public void TheVideoButtonShakesForAMomentEveryTwelveSeconds()
+    {
+        using var sample = new Sample(Radi);
+        var button = sample.App.All<RewardedVideoButton>().Single().Node;
+        var (shakes, wasStill) = (new List<float>(), true);
+        for (var time = 0f; time < 30; time += 0.05f)
+        {
+            sample.App.Wait(0.05f);
+            var isStill = button.Shift == Vector2.Zero;
+            if (wasStill && !isStill)
+                shakes.Add(time);
+            wasStill = isStill;
+        }
+
+        Assert.InRange(shakes.Count, 2, 3);
+        Assert.All(shakes.Zip(shakes.Skip(1), (first, next) => next - first), apart => Assert.InRange(apart, 11.9f, 12.1f));
+    }
+
     [Theory]
     [InlineData(Radi, 10)]
     [InlineData(Zoved, 2)]

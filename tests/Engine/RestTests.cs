@@ -42,6 +42,42 @@ public sealed class RestTests : IDisposable
         Assert.True(app.Sees("Malam"));
     }
 
+    public static TheoryData<string> Games => [.. RagamKataApp.Games.Select(game => game.Info.Title)];
+
+    [Theory]
+    [MemberData(nameof(Games))]
+    public void AGameLeftAloneDrawsOnlyWhatMovesAtTheQuietRate(string title)
+    {
+        var game = RagamKataApp.Games.Single(candidate => candidate.Info.Title == title).Info;
+        IGamePlayer.Of(game, app).Open();
+        app.Wait(AppRun.QuietSeconds + 0.5f);
+        (drawn, inPieces) = (0, 0);
+
+        // Longer than any "look here" shake takes to come round again.
+        app.Wait(15);
+        Assert.InRange(drawn, 15 / AppRun.QuietFramePeriod - 1, 15 / AppRun.QuietFramePeriod + 1);
+        Assert.Equal(drawn, inPieces);
+    }
+
+    [Fact]
+    public void SparksThatRiseForEverAreDrawnAtTheQuietRateAndIdleOnesAddNoFrame()
+    {
+        var sparks = new Particles(Effects.Sparks) { Place = Place.Center(200), Rate = 9 };
+        var lamp = new Particles(Effects.Sparks) { Place = Place.Center(60).Move(0, 300) };
+        app.Stage(new SceneShell(null), sparks, lamp);
+        app.Wait(AppRun.QuietSeconds + 0.5f);
+        drawn = 0;
+
+        app.Wait(3);
+        Assert.InRange(drawn, 3 / AppRun.QuietFramePeriod - 1, 3 / AppRun.QuietFramePeriod + 1);
+
+        sparks.Rate = 0;
+        app.Wait(2);
+        drawn = 0;
+        app.Wait(3);
+        Assert.InRange(drawn, 3 / AppRun.QuietFramePeriod - 1, 3 / AppRun.QuietFramePeriod + 1);
+    }
+
     [Fact]
     public void StillContentBetweenAmbientMotionsIsNotDrawnAgainWhileOnlyTheMotionRuns()
     {

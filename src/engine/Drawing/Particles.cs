@@ -39,15 +39,30 @@ public sealed class Particles : Graphic
         Run(Simulate());
     }
 
-    /// <summary>Particles born each second, besides any bursts.</summary>
-    public float Rate { get; set; }
+    /// <summary>Particles born each second, besides any bursts. While they are, the node moves on its own.</summary>
+    public float Rate
+    {
+        get;
+        set
+        {
+            // Starting or ending for ever changes how the frame is drawn, as a looping tween does.
+            if ((field > 0) != (value > 0))
+                Parent?.Invalidate();
+            field = value;
+        }
+    }
 
     public int Count => alive.Count;
 
     protected internal override float Overhang => float.PositiveInfinity;
 
+    internal override bool MovesOnItsOwn => Rate > 0 || base.MovesOnItsOwn;
+
     public void Burst(int count)
     {
+        if (count <= 0)
+            return;
+
         for (var i = 0; i < count; i++)
         {
             var (sin, cos) = MathF.SinCos(float.DegreesToRadians(Between(style.Heading)));

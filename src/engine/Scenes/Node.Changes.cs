@@ -15,7 +15,7 @@ public partial class Node
     public bool IsAmbient { get; init; }
 
     /// <summary>Whether the node is ambient, or a looping tween of its own runs.</summary>
-    internal bool MovesOnItsOwn => IsAmbient || HasLoop();
+    internal virtual bool MovesOnItsOwn => IsAmbient || HasLoop();
 
     /// <summary>Tells the stage that this node's picture has changed in a way that none of its properties reports.</summary>
     protected internal void Invalidate()

@@ -43,10 +43,24 @@ public static class Effects
     public static Tween Bounce(this Node node, float amount = 0.15f) =>
         node.Tween(0.22f, t => node.Scale = new Vector2(1 + amount * t), Ease.Arch, nameof(Node.Scale));
 
+    private const float WobbleSeconds = 0.4f;
+
     /// <summary>Shakes its head.</summary>
     public static Tween Wobble(this Node node, float distance = 18) =>
+        node.Tween(WobbleSeconds, t => node.Shift = WobbleShift(distance, t), null, nameof(Node.Shift));
+
+    /// <summary>
+    /// Shakes its head now and then, for ever, the first time after <paramref name="delay"/> seconds. As one looping
+    /// tween the shake is the node's own motion, which a screen left alone draws as it draws a drifting background.
+    /// </summary>
+    public static Tween WobbleEvery(this Node node, float seconds, float delay, float distance = 18) =>
         node.Tween(
-            0.4f, t => node.Shift = new Vector2(distance * (1 - t) * MathF.Sin(t * 6 * MathF.PI), 0), null, nameof(Node.Shift));
+                seconds, t => node.Shift = WobbleShift(distance, MathF.Min(1, t * seconds / WobbleSeconds)), null,
+                nameof(Node.Shift))
+            .Looping(Loop.Restart).Delayed(delay);
+
+    private static Vector2 WobbleShift(float distance, float t) =>
+        new(distance * (1 - t) * MathF.Sin(t * 6 * MathF.PI), 0);
 
     /// <summary>Fades in while it rises into its place.</summary>
     public static Tween RiseIn(this Node node, float delay = 0) =>

@@ -105,6 +105,6 @@ public sealed class ButtonShake : Component
     protected override void OnStart()
     {
         if (ShakeOnStart)
-            Timer.Repeat(this, InTimeSeconds, RepeatRateSeconds, () => Node.Wobble(8));
+            Node.WobbleEvery(RepeatRateSeconds, InTimeSeconds, 8);
     }
 }
