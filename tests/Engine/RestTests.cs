@@ -60,16 +60,23 @@ public sealed class RestTests : IDisposable
     }
 
     [Fact]
-    public void SparksThatRiseForEverAreDrawnAtTheQuietRateAndIdleOnesAddNoFrame()
+    public void SparksThatRiseForEverAndATracedLineAreDrawnInPiecesAtTheQuietRateAndIdleSparksAddNoFrame()
     {
         var sparks = new Particles(Effects.Sparks) { Place = Place.Center(200), Rate = 9 };
-        var lamp = new Particles(Effects.Sparks) { Place = Place.Center(60).Move(0, 300) };
-        app.Stage(new SceneShell(null), sparks, lamp);
+        var idle = new Particles(Effects.Sparks) { Place = Place.Center(60).Move(0, 300) };
+        var line = new Line { Place = Place.Center(0).Move(-200, -300), Thickness = 16, Color = Palette.Gold };
+        app.Stage(new SceneShell(null), sparks, idle, line);
+        line.Tween(2, t =>
+        {
+            line.Points.Clear();
+            line.Points.AddRange(Enumerable.Range(0, 20).Select(i => new Vector2(100 * MathF.Sin(t * i), 8 * i)));
+        }).Looping(Loop.Restart);
         app.Wait(AppRun.QuietSeconds + 0.5f);
-        drawn = 0;
+        (drawn, inPieces) = (0, 0);
 
         app.Wait(3);
         Assert.InRange(drawn, 3 / AppRun.QuietFramePeriod - 1, 3 / AppRun.QuietFramePeriod + 1);
+        Assert.Equal(drawn, inPieces);
 
         sparks.Rate = 0;
         app.Wait(2);

@@ -21,7 +21,7 @@ public class Box : Graphic
     /// <summary>How far the shadow spreads.</summary>
     public float Shadow { get; set => Change(ref field, value); }
 
-    protected internal override float Overhang => 3 * Shadow;
+    protected internal override Vector2 Reach(Vector2 extent) => extent / 2 + new Vector2(3 * Shadow);
 
     protected internal override void Draw(Painter painter, Vector2 extent)
     {

@@ -19,8 +19,11 @@ public abstract class Graphic : Node
 
     public FillMode FillMode { get; set => Change(ref field, value); }
 
-    /// <summary>How far beyond its rectangle the graphic may draw. Outside that, it is skipped when out of sight.</summary>
-    protected internal virtual float Overhang => 0;
+    /// <summary>
+    /// Half the size of the rectangle about the origin of local space outside which the graphic draws nothing; it is
+    /// skipped when that is out of sight. Most draw within their own rectangle of the given extent.
+    /// </summary>
+    protected internal virtual Vector2 Reach(Vector2 extent) => extent / 2;
 
     /// <summary>Whether the graphic looks different in every frame without telling, as one drawn from the clock does.</summary>
     protected internal virtual bool IsAnimated => false;

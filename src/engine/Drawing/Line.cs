@@ -11,7 +11,14 @@ public class Line : Graphic
 
     public float Thickness { get; set => Change(ref field, value); } = 8;
 
-    protected internal override float Overhang => float.PositiveInfinity;
+    /// <summary>The points may lie anywhere, whatever the node's extent.</summary>
+    protected internal override Vector2 Reach(Vector2 extent)
+    {
+        var reach = Vector2.Zero;
+        foreach (var point in Points)
+            reach = Vector2.Max(reach, Vector2.Abs(point));
+        return reach + new Vector2(Thickness);
+    }
 
     protected internal override void Draw(Painter painter, Vector2 extent) => painter.Polyline(Points, Thickness, Color);
 

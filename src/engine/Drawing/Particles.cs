@@ -54,7 +54,14 @@ public sealed class Particles : Graphic
 
     public int Count => alive.Count;
 
-    protected internal override float Overhang => float.PositiveInfinity;
+    /// <summary>The particles fly out of the rectangle in which they are born.</summary>
+    protected internal override Vector2 Reach(Vector2 extent)
+    {
+        var reach = Vector2.Zero;
+        foreach (var particle in alive)
+            reach = Vector2.Max(reach, Vector2.Abs(particle.Position) + new Vector2(particle.Size));
+        return reach;
+    }
 
     internal override bool MovesOnItsOwn => Rate > 0 || base.MovesOnItsOwn;
 

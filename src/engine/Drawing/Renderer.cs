@@ -23,7 +23,7 @@ internal sealed partial class Renderer : IDisposable
     private SKBitmap? pieces;
     private SKCanvas? piecesCanvas;
     private List<SKRectI> ambientWas = [], ambientIs = [];
-    private bool isMeasuring, isRecording, needsClear, isAmbientUnbounded;
+    private bool isMeasuring, isRecording, needsClear;
     private int ambientDepth;
     private Change animated;
     private Vector2 drawnSize;
@@ -102,9 +102,6 @@ internal sealed partial class Renderer : IDisposable
     /// </summary>
     private List<SKRectI>? ChangedArea(SKRect window)
     {
-        if (isAmbientUnbounded)
-            return null;
-
         // Two rectangles become one where that adds no more than they overlap, until no more do; overlapping rectangles
         // are each drawn whole, which shows the same.
         List<SKRectI> rects = [];
@@ -187,10 +184,7 @@ internal sealed partial class Renderer : IDisposable
         (isMeasuring, isRecording, needsClear, ambientDepth) = (measure, record, !measure, 0);
         BeginLayers();
         if (record)
-        {
             ambientIs.Clear();
-            isAmbientUnbounded = false;
-        }
 
         if (!measure)
             animated = Change.None;
@@ -264,13 +258,12 @@ internal sealed partial class Renderer : IDisposable
         if (isSkippingStill)
             return;
 
-        var unbounded = float.IsInfinity(graphic.Overhang);
-        var bounds = unbounded ? visible : PixelBounds(extent + new Vector2(2 * graphic.Overhang), toPixels);
+        var bounds = PixelBounds(2 * graphic.Reach(extent), toPixels);
         if (!bounds.IntersectsWith(visible) || (reach.Count > 0 && !reach.Exists(bounds.IntersectsWith)))
             return;
 
         if (ambientDepth > 0 && isRecording)
-            Record(bounds, visible, unbounded);
+            Record(bounds, visible);
 
         if (isMeasuring)
             return;
@@ -298,9 +291,8 @@ internal sealed partial class Renderer : IDisposable
             drawingLayer.IsEmpty = false;
     }
 
-    private void Record(SKRect bounds, SKRect visible, bool unbounded)
+    private void Record(SKRect bounds, SKRect visible)
     {
-        isAmbientUnbounded |= unbounded;
         bounds.Intersect(visible);
         var pixels = SKRectI.Inflate(SKRectI.Ceiling(bounds), EdgeMargin, EdgeMargin);
         if (!pixels.IsEmpty)

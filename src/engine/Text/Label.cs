@@ -36,7 +36,7 @@ public class Label(string text, TextStyle style) : Graphic
     /// <summary>Whether the text spills out of the rectangle even at its smallest.</summary>
     public bool Overflows => Text.Length > 0 && !Fit(Extent).Fits(Extent);
 
-    protected internal override float Overhang => Style.Size;
+    protected internal override Vector2 Reach(Vector2 extent) => extent / 2 + new Vector2(Style.Size);
 
     protected internal override void Draw(Painter painter, Vector2 extent)
     {

@@ -11,7 +11,7 @@ public sealed class ProgressRing : Graphic
 
     public float Progress { get; private set; }
 
-    protected override float Overhang => 1;
+    protected override Vector2 Reach(Vector2 extent) => extent / 2 + Vector2.One;
 
     /// <param name="percent">A fraction from 0 to 1.</param>
     public void SetProgress(float percent)
