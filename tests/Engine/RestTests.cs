@@ -13,6 +13,7 @@ public sealed class RestTests : IDisposable
     private readonly HeadlessApp app = HeadlessApp.Started();
     private readonly SKSurface kept = SKSurface.Create(new SKImageInfo(540, 960));
     private int drawn, inPieces;
+    private double piecesArea;
     private bool checksLayout = true, drawsAsTheWindow;
 
     public RestTests() => (app.AfterFrame, app.Run.DrawsPiecesExactly) = (DrawAsTheWindowDoes, true);
@@ -83,6 +84,22 @@ public sealed class RestTests : IDisposable
         drawn = 0;
         app.Wait(3);
         Assert.InRange(drawn, 3 / AppRun.QuietFramePeriod - 1, 3 / AppRun.QuietFramePeriod + 1);
+    }
+
+    [Fact]
+    public void AMovingSlantedPillIsDrawnAgainAlongItsBandAndNotInTheSquareAroundIt()
+    {
+        var pill = new Box { Place = Place.Center(480, 90), Rotation = 45, Radius = Box.Round, Color = Palette.Gold };
+        var drifting = new Node("drifting") { IsAmbient = true, Children = [pill] };
+        app.Stage(new Backdrop(), drifting, new Label("diam", Fonts.Title) { Place = Place.Center(400, 80).Move(0, 400) });
+        drifting.Tween(100, t => drifting.X = 20 * t);
+        app.Wait(AppRun.QuietSeconds + 0.5f);
+        (inPieces, piecesArea) = (0, 0);
+
+        app.Wait(2);
+        var square = MathF.Pow((480 + 90) * MathF.Sqrt(0.5f) * app.Run.Stage.PixelsPerUnit, 2);
+        Assert.True(inPieces > 20, $"Only {inPieces} frames were drawn in pieces.");
+        Assert.InRange(piecesArea / inPieces, 0, 0.6 * square);
     }
 
     [Fact]
@@ -279,6 +296,7 @@ public sealed class RestTests : IDisposable
             return;
 
         inPieces++;
+        piecesArea += pieces.Sum(piece => (double)piece.Width * piece.Height);
         using var whole = app.Screenshot();
         using var picture = kept.Snapshot();
         using SKBitmap expected = SKBitmap.FromImage(whole), actual = SKBitmap.FromImage(picture);

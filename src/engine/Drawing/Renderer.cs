@@ -17,6 +17,9 @@ internal sealed partial class Renderer : IDisposable
     /// <summary>Pixels beyond a graphic's bounds that its smoothed edges may touch.</summary>
     private const int EdgeMargin = 2;
 
+    /// <summary>The most squares that a slanted ambient graphic is noted as.</summary>
+    private const int MostParts = 8;
+
     private readonly Painter painter = new();
     private readonly SKPaint copy = new() { BlendMode = SKBlendMode.Src };
     private readonly List<SKRect> reach = [];
@@ -258,12 +261,13 @@ internal sealed partial class Renderer : IDisposable
         if (isSkippingStill)
             return;
 
-        var bounds = PixelBounds(2 * graphic.Reach(extent), toPixels);
+        var size = 2 * graphic.Reach(extent);
+        var bounds = PixelBounds(size, toPixels);
         if (!bounds.IntersectsWith(visible) || (reach.Count > 0 && !reach.Exists(bounds.IntersectsWith)))
             return;
 
         if (ambientDepth > 0 && isRecording)
-            Record(bounds, visible);
+            Record(size, toPixels, bounds, visible);
 
         if (isMeasuring)
             return;
@@ -289,6 +293,30 @@ internal sealed partial class Renderer : IDisposable
         DrawFilled(graphic, extent);
         if (drawingLayer is not null)
             drawingLayer.IsEmpty = false;
+    }
+
+    /// <summary>
+    /// Notes where an ambient graphic is. A slanted one that is long and thin, as a drifting pill is, is noted as the
+    /// squares along its length, and not as the one square around it, which is mostly empty.
+    /// </summary>
+    private void Record(Vector2 size, in Matrix3x2 toPixels, SKRect bounds, SKRect visible)
+    {
+        var isSlanted = toPixels.M12 != 0 || toPixels.M21 != 0;
+        var (length, width) = (MathF.Max(size.X, size.Y), MathF.Min(size.X, size.Y));
+        var parts = isSlanted && width > 0 ? (int)MathF.Min(MostParts, MathF.Round(length / width)) : 1;
+        if (parts < 2)
+        {
+            Record(bounds, visible);
+            return;
+        }
+
+        var step = size.X >= size.Y ? new Vector2(size.X / parts, 0) : new Vector2(0, size.Y / parts);
+        var part = size.X >= size.Y ? size with { X = step.X } : size with { Y = step.Y };
+        for (var i = 0; i < parts; i++)
+        {
+            var middle = (i + 0.5f - parts / 2f) * step;
+            Record(PixelBounds(part, Matrix3x2.CreateTranslation(middle) * toPixels), visible);
+        }
     }
 
     private void Record(SKRect bounds, SKRect visible)
