@@ -8,10 +8,8 @@ namespace RagamKata.Tests.App;
 public sealed class DamageTests(DamageTests.PlayedInstall played, ITestOutputHelper output)
     : IClassFixture<DamageTests.PlayedInstall>
 {
-    public static TheoryData<string> Titles => [.. RagamKataApp.Games.Select(game => game.Info.Title)];
-
     [Theory]
-    [MemberData(nameof(Titles))]
+    [MemberData(nameof(GameTitles.All), MemberType = typeof(GameTitles))]
     public void TheGameStillOpensAndTheOthersKeepTheirProgress(string title)
     {
         var game = RagamKataApp.Games.Single(game => game.Info.Title == title);

@@ -6,20 +6,8 @@ namespace RagamKata.Tests.App;
 /// <summary>The disk fills up just before a level is won, in each game, and either has room again or never does.</summary>
 public sealed class FullDiskTests(ITestOutputHelper output)
 {
-    public static TheoryData<string, bool> Cases()
-    {
-        var cases = new TheoryData<string, bool>();
-        foreach (var game in RagamKataApp.Games)
-        {
-            cases.Add(game.Info.Title, true);
-            cases.Add(game.Info.Title, false);
-        }
-
-        return cases;
-    }
-
     [Theory]
-    [MemberData(nameof(Cases))]
+    [MemberData(nameof(GameTitles.EachBothWays), MemberType = typeof(GameTitles))]
     public void AWinOnAFullDiskIsShownAsUnsavedAndKeptUntilThereIsRoom(string title, bool roomIsMade)
     {
         using var app = HeadlessApp.Started();

@@ -1,4 +1,5 @@
 using RagamKata.App;
+using RagamKata.Tests.App;
 using SkiaSharp;
 
 namespace RagamKata.Tests.Engine;
@@ -43,10 +44,8 @@ public sealed class RestTests : IDisposable
         Assert.True(app.Sees("Malam"));
     }
 
-    public static TheoryData<string> Games => [.. RagamKataApp.Games.Select(game => game.Info.Title)];
-
     [Theory]
-    [MemberData(nameof(Games))]
+    [MemberData(nameof(GameTitles.All), MemberType = typeof(GameTitles))]
     public void AGameLeftAloneDrawsOnlyWhatMovesAtTheQuietRate(string title)
     {
         var game = RagamKataApp.Games.Single(candidate => candidate.Info.Title == title).Info;
@@ -172,19 +171,8 @@ public sealed class RestTests : IDisposable
         Assert.True(inPieces > 0, "No frame was drawn in pieces.");
     }
 
-    public static TheoryData<string, bool> GamesDrawnExactlyOrAsTheWindowDraws()
-    {
-        var cases = new TheoryData<string, bool>();
-        foreach (var game in RagamKataApp.Games)
-        {
-            cases.Add(game.Info.Title, true);
-            cases.Add(game.Info.Title, false);
-        }
-        return cases;
-    }
-
     [Theory]
-    [MemberData(nameof(GamesDrawnExactlyOrAsTheWindowDraws))]
+    [MemberData(nameof(GameTitles.EachBothWays), MemberType = typeof(GameTitles))]
     public void AWonLevelShowsInEveryFrameWhatAWholePictureShows(string title, bool exactly)
     {
         app.Run.DrawsPiecesExactly = exactly;
