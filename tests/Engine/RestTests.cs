@@ -15,6 +15,7 @@ public sealed class RestTests : IDisposable
     private readonly SKSurface kept = SKSurface.Create(new SKImageInfo(540, 960));
     private int drawn, inPieces;
     private double piecesArea;
+    private readonly List<SKRectI> pieces = [];
     private bool checksLayout = true, drawsAsTheWindow;
 
     public RestTests() => (app.AfterFrame, app.Run.DrawsPiecesExactly) = (DrawAsTheWindowDoes, true);
@@ -99,6 +100,63 @@ public sealed class RestTests : IDisposable
         var square = MathF.Pow((480 + 90) * MathF.Sqrt(0.5f) * app.Run.Stage.PixelsPerUnit, 2);
         Assert.True(inPieces > 20, $"Only {inPieces} frames were drawn in pieces.");
         Assert.InRange(piecesArea / inPieces, 0, 0.6 * square);
+    }
+
+    [Fact]
+    public void MotionUnderAnOpaqueCardIsNotDrawnAgainAndMotionUnderATranslucentOneIs()
+    {
+        Box Mover(float y) => new() { Place = Place.Center(80).Move(0, y), Color = Palette.Gold, IsAmbient = true };
+        Box Card(float x, float y, float alpha = 1) =>
+            new() { Place = Place.Center(500, 300).Move(x, y), Color = Palette.Surface, Radius = 40, Shadow = 12, Alpha = alpha };
+        Box hidden = Mover(-500), crossing = Mover(0), seen = Mover(500);
+        Box over = Card(0, -500), edge = Card(-200, 0), veil = Card(0, 500, alpha: 0.9f);
+        app.Stage(new Backdrop(), hidden, crossing, seen, over, edge, veil);
+        hidden.Tween(100, t => hidden.X = 120 * MathF.Sin(t * 40));
+        crossing.Tween(100, t => crossing.X = 50 + 60 * MathF.Sin(t * 400));
+        seen.Tween(100, t => seen.X = 120 * MathF.Sin(t * 40));
+        app.Wait(AppRun.QuietSeconds + 0.5f);
+        (inPieces, drawn) = (0, 0);
+        pieces.Clear();
+
+        app.Wait(2);
+        Assert.Equal(drawn, inPieces);
+        Assert.DoesNotContain(pieces, piece => piece.IntersectsWith(Inside(over)) || piece.IntersectsWith(Inside(edge)));
+        Assert.Contains(pieces, piece => piece.IntersectsWith(Inside(veil)));
+        Assert.Contains(pieces, piece => piece.IntersectsWith(SKRectI.Inflate(Inside(edge), 20, 0)));
+    }
+
+    [Fact]
+    public void WhatStandsStillInAMovingGroupIsNotDrawnAgainUntilItChangesMovesOrGoes()
+    {
+        var board = new Box { Place = Place.Center(560), Color = Palette.Surface, Radius = 40, Shadow = 12 };
+        var dot = new Box { Place = Place.Center(40), Color = Palette.Gold, Radius = Box.Round };
+        var mark = new Box { Place = Place.Center(80).Move(-150, 150), Color = Palette.Rose };
+        var badge = new Label("7", Fonts.Title) { Place = Place.Center(120).Move(150, 150), Color = Palette.Ink };
+        var group = new Node("group") { Place = Place.Center(600), Children = [board, dot, mark, badge] };
+        app.Stage(new Backdrop(), group);
+        group.Tween(4, t =>
+        {
+            dot.X = 200 * MathF.Sin(t * 6);
+            mark.Y = t < 0.5f ? 150 : -150;
+            badge.Active = t < 0.75f;
+            board.Color = t < 0.25f ? Palette.Surface : Palette.Tile;
+        }).Looping(Loop.Restart);
+        app.Wait(AppRun.QuietSeconds + 0.5f);
+        (inPieces, drawn, piecesArea) = (0, 0, 0);
+
+        app.Wait(8);
+        var boardPixels = MathF.Pow(560 * app.Run.Stage.PixelsPerUnit, 2);
+        Assert.Equal(drawn, inPieces);
+        Assert.InRange(piecesArea / inPieces, 0, 0.4 * boardPixels);
+    }
+
+    /// <summary>The pixels well inside a node, away from its rounded corners and smoothed edges.</summary>
+    private SKRectI Inside(Node node)
+    {
+        var stage = app.Run.Stage;
+        Vector2 low = stage.ToPixel(node.ToWorld(-node.Extent / 2)), high = stage.ToPixel(node.ToWorld(node.Extent / 2));
+        var bounds = SKRectI.Round(new SKRect(MathF.Min(low.X, high.X), MathF.Min(low.Y, high.Y), MathF.Max(low.X, high.X), MathF.Max(low.Y, high.Y)));
+        return SKRectI.Inflate(bounds, -20, -20);
     }
 
     [Fact]
@@ -278,13 +336,14 @@ public sealed class RestTests : IDisposable
     {
         drawn++;
         drawsAsTheWindow = true;
-        var pieces = app.Run.Draw(kept.Canvas, keepsLastPicture: true);
+        var drawnPieces = app.Run.Draw(kept.Canvas, keepsLastPicture: true);
         drawsAsTheWindow = false;
-        if (pieces is null)
+        if (drawnPieces is null)
             return;
 
         inPieces++;
-        piecesArea += pieces.Sum(piece => (double)piece.Width * piece.Height);
+        piecesArea += drawnPieces.Sum(piece => (double)piece.Width * piece.Height);
+        pieces.AddRange(drawnPieces);
         using var whole = app.Screenshot();
         using var picture = kept.Snapshot();
         using SKBitmap expected = SKBitmap.FromImage(whole), actual = SKBitmap.FromImage(picture);

@@ -17,7 +17,11 @@ internal static class RestFigures
             app.OpenGame(game.Info);
             app.Wait(1);
             if (app.All<DialogFrame>().Count > 0)
+            {
+                // A first visit opens with how to play.
+                Report(figures, $"{game.Info.Title}, how to play", app);
                 app.Back();
+            }
             Report(figures, game.Info.Title, app);
         }
     }

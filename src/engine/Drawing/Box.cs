@@ -23,6 +23,16 @@ public class Box : Graphic
 
     protected internal override Vector2 Reach(Vector2 extent) => extent / 2 + new Vector2(3 * Shadow);
 
+    /// <summary>An opaque box hides the rectangle inside its rounded corners, whose corners lie on their arcs.</summary>
+    protected internal override Vector2 Cover(Vector2 extent)
+    {
+        if (Color.A < 1)
+            return Vector2.Zero;
+
+        var radius = Math.Clamp(Radius, 0, MathF.Max(0, MathF.Min(extent.X, extent.Y) / 2));
+        return Vector2.Max(Vector2.Zero, extent / 2 - new Vector2(radius * (1 - MathF.Sqrt(0.5f))));
+    }
+
     protected internal override void Draw(Painter painter, Vector2 extent)
     {
         var color = Color;

@@ -11,6 +11,8 @@ public abstract class CachedGraphic : Graphic
     /// <summary>Changes whenever the picture would.</summary>
     protected abstract int Look { get; }
 
+    protected internal sealed override Vector2 Cover(Vector2 extent) => extent / 2;
+
     protected internal sealed override void Draw(Painter painter, Vector2 extent)
     {
         var pixels = Vector2.Round(extent * painter.PixelsPerUnit);

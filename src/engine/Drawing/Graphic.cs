@@ -19,11 +19,20 @@ public abstract class Graphic : Node
 
     public FillMode FillMode { get; set => Change(ref field, value); }
 
+    /// <summary>Where the renderer last noted the graphic as ambient motion, in which of its passes, and whether it drew it again then.</summary>
+    internal (Renderer.Note Note, int Pass, bool Recorded) Noted { get; set; }
+
     /// <summary>
     /// Half the size of the rectangle about the origin of local space outside which the graphic draws nothing; it is
     /// skipped when that is out of sight. Most draw within their own rectangle of the given extent.
     /// </summary>
     protected internal virtual Vector2 Reach(Vector2 extent) => extent / 2;
+
+    /// <summary>
+    /// Half the size of the rectangle about the origin of local space that the graphic, drawn whole and at full opacity,
+    /// paints with opaque colour, hiding all under it; zero where it hides nothing.
+    /// </summary>
+    protected internal virtual Vector2 Cover(Vector2 extent) => Vector2.Zero;
 
     /// <summary>Whether the graphic looks different in every frame without telling, as one drawn from the clock does.</summary>
     protected internal virtual bool IsAnimated => false;

@@ -42,7 +42,8 @@ internal sealed partial class Renderer
             if (keepsLastPicture && stage.Changes == Change.Ambient && stage.PixelSize == drawnSize
                 && ChangedArea(window) is { } changed)
             {
-                DrawPieces(stage, canvas, changed);
+                if (changed.Count > 0)
+                    DrawPieces(stage, canvas, changed);
                 return changed;
             }
 

@@ -187,13 +187,15 @@ internal sealed partial class Renderer : IDisposable
         (isMeasuring, isRecording, needsClear, ambientDepth) = (measure, record, !measure, 0);
         BeginLayers();
         if (record)
-            ambientIs.Clear();
+            BeginNotes();
 
         if (!measure)
             animated = Change.None;
 
         var toPixels = Matrix3x2.CreateScale(stage.PixelsPerUnit) * Matrix3x2.CreateTranslation(stage.PixelSize / 2);
         Draw(stage.Window, Vector2.Zero, toPixels, 1, visible);
+        if (record)
+            EndNotes();
         EndLayers();
         ClearIfDue();
     }
@@ -267,7 +269,9 @@ internal sealed partial class Renderer : IDisposable
             return;
 
         if (ambientDepth > 0 && isRecording)
-            Record(size, toPixels, bounds, visible);
+            Meet(graphic, size, toPixels, bounds, visible, alpha);
+        else if (isRecording && ambientIs.Count > 0 && alpha >= 1 && graphic.FillAmount >= 1)
+            Hide(graphic.Cover(extent), toPixels, visible);
 
         if (isMeasuring)
             return;
@@ -293,38 +297,6 @@ internal sealed partial class Renderer : IDisposable
         DrawFilled(graphic, extent);
         if (drawingLayer is not null)
             drawingLayer.IsEmpty = false;
-    }
-
-    /// <summary>
-    /// Notes where an ambient graphic is. A slanted one that is long and thin, as a drifting pill is, is noted as the
-    /// squares along its length, and not as the one square around it, which is mostly empty.
-    /// </summary>
-    private void Record(Vector2 size, in Matrix3x2 toPixels, SKRect bounds, SKRect visible)
-    {
-        var isSlanted = toPixels.M12 != 0 || toPixels.M21 != 0;
-        var (length, width) = (MathF.Max(size.X, size.Y), MathF.Min(size.X, size.Y));
-        var parts = isSlanted && width > 0 ? (int)MathF.Min(MostParts, MathF.Round(length / width)) : 1;
-        if (parts < 2)
-        {
-            Record(bounds, visible);
-            return;
-        }
-
-        var step = size.X >= size.Y ? new Vector2(size.X / parts, 0) : new Vector2(0, size.Y / parts);
-        var part = size.X >= size.Y ? size with { X = step.X } : size with { Y = step.Y };
-        for (var i = 0; i < parts; i++)
-        {
-            var middle = (i + 0.5f - parts / 2f) * step;
-            Record(PixelBounds(part, Matrix3x2.CreateTranslation(middle) * toPixels), visible);
-        }
-    }
-
-    private void Record(SKRect bounds, SKRect visible)
-    {
-        bounds.Intersect(visible);
-        var pixels = SKRectI.Inflate(SKRectI.Ceiling(bounds), EdgeMargin, EdgeMargin);
-        if (!pixels.IsEmpty)
-            ambientIs.Add(pixels);
     }
 
     private void ClearIfDue()

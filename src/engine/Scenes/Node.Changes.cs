@@ -17,9 +17,13 @@ public partial class Node
     /// <summary>Whether the node is ambient, or a looping tween of its own runs.</summary>
     internal virtual bool MovesOnItsOwn => IsAmbient || HasLoop();
 
+    /// <summary>How many times the node's picture has changed.</summary>
+    internal int Edits { get; private set; }
+
     /// <summary>Tells the stage that this node's picture has changed in a way that none of its properties reports.</summary>
     protected internal void Invalidate()
     {
+        Edits++;
         if (stage is null)
             return;
 
