@@ -35,10 +35,14 @@ public sealed class RestTests : IDisposable
         ThemeManager.Instance!.SetActiveTheme(theme);
         app.Wait(AppRun.QuietSeconds + 0.5f);
         (drawn, inPieces) = (0, 0);
+        pieces.Clear();
 
         app.Wait(3);
         Assert.InRange(drawn, 3 / AppRun.QuietFramePeriod - 1, 3 / AppRun.QuietFramePeriod + 1);
         Assert.Equal(drawn, inPieces);
+
+        // A part of a drifting pill outside the window is nothing to draw, not the margin around the window's corner.
+        Assert.DoesNotContain(pieces, piece => piece.Right <= 2 && piece.Bottom <= 2);
 
         app.Tap("Tema");
         app.Wait(2);

@@ -29,7 +29,7 @@ public class Box : Graphic
         if (Color.A < 1)
             return Vector2.Zero;
 
-        var radius = Math.Clamp(Radius, 0, MathF.Max(0, MathF.Min(extent.X, extent.Y) / 2));
+        var radius = Painter.CornerRadius(extent, Radius);
         return Vector2.Max(Vector2.Zero, extent / 2 - new Vector2(radius * (1 - MathF.Sqrt(0.5f))));
     }
 

@@ -150,9 +150,13 @@ public sealed class Painter : IDisposable
             Canvas.DrawImage(image, Bounds(Vector2.Zero, size), new SKSamplingOptions(SKFilterMode.Linear), paint);
     }
 
+    /// <summary>The radius that a rounded rectangle of this size is drawn with: at most half its shorter side.</summary>
+    internal static float CornerRadius(Vector2 size, float radius) =>
+        Math.Clamp(radius, 0, MathF.Max(0, MathF.Min(size.X, size.Y) / 2));
+
     private void RoundRect(Vector2 center, Vector2 size, float radius)
     {
-        radius = Math.Clamp(radius, 0, MathF.Max(0, MathF.Min(size.X, size.Y) / 2));
+        radius = CornerRadius(size, radius);
         Canvas.DrawRoundRect(Bounds(center, size), radius, radius, paint);
     }
 
