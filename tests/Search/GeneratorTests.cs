@@ -26,7 +26,7 @@ public sealed class GeneratorTests : IDisposable
 
             Assert.Equal(difficulty.MaxWords, board.UsedWords.Distinct().Count());
             Assert.All(board.UsedWords, word => Assert.Contains(word, lines, StringComparison.Ordinal));
-            Assert.DoesNotContain(blocked, lines.Contains);
+            Assert.Empty(FilterWordsOutsideWords(board, blocked));
             Assert.DoesNotContain(Board.BlankChar, lines);
             directions.UnionWith(board.WordPlacements.Select(placement => placement.Direction));
         }
@@ -39,7 +39,8 @@ public sealed class GeneratorTests : IDisposable
     [InlineData(3, 6, "", "")]
     [InlineData(3, 6, "harimau kucing ubi", "kucing ubi")]
     [InlineData(1, 5, "api ika", "api ika")]
-    [InlineData(5, 3, "rusak ubi", "ubi")]
+    [InlineData(5, 3, "rusak ubi", "rusak ubi")]
+    [InlineData(2, 5, "kasur", "kasur")]
     public void WordsShareLettersAndThoseThatCannotBePlacedAreLeftOut(int rows, int columns, string words, string placed)
     {
         var board = Generate(new BoardConfig(rows, columns, words.Split(' '), ["asu"]), seed: 1)!;
@@ -61,11 +62,39 @@ public sealed class GeneratorTests : IDisposable
         Assert.True(app.HasLogged("A random character could not be placed"));
     }
 
+    [Fact]
+    public void AFilterWordMayLieInsideAWordButNowhereElse()
+    {
+        // The filler is made of the filter word's letters, so it could spell it in many places.
+        var config = new BoardConfig(3, 5, ["kasur"], ["asu"]) { RandomCharacters = "asur" };
+        for (var seed = 0; seed < 20; seed++)
+        {
+            var board = Generate(config, seed)!;
+            Assert.Equal(["kasur"], board.UsedWords);
+            Assert.Empty(FilterWordsOutsideWords(board, config.FilterWords));
+        }
+    }
+
     private static Board? Generate(BoardConfig config, int seed)
     {
         var attempts = 0;
         return new BoardGenerator(config, new Random(seed)).Generate(mayTryAgain: () => ++attempts < 200);
     }
+
+    /// <summary>Every place where a filter word can be read that is not wholly inside one placed word.</summary>
+    private static List<string> FilterWordsOutsideWords(Board board, IEnumerable<string> filterWords) =>
+    [
+        .. from word in filterWords
+           from start in board.Cells
+           from direction in Position.Directions
+           where board.Spells(word, start, direction)
+           let end = start.Step(direction, word.Length - 1)
+           where !board.WordPlacements.Exists(placed => OnLine(placed, start) && OnLine(placed, end))
+           select $"{word} at {start}",
+    ];
+
+    private static bool OnLine(WordPlacement placed, Position cell) =>
+        Enumerable.Range(0, placed.Word.Length).Any(i => placed.StartingPosition.Step(placed.Direction, i) == cell);
 
     /// <summary>All rows, columns and diagonals in both directions, read without the board's help.</summary>
     private static string EveryLine(Board board)

@@ -24,14 +24,14 @@ public sealed class RulesTests
     [InlineData("\r\n")]
     public void UnusableLinesAreDroppedWithOneWarningEach(string lineEnd)
     {
-        string[] lines = ["sapi", "es", "kuda", "kura kura", "kasurbabi", "itik", "cendrawasih", "kuda", "sapi"];
+        string[] lines = ["sapi", "es", "kuda", "kura kura", "babi", "kasur", "itik", "cendrawasih", "kuda", "sapi"];
         var warnings = new List<string>();
 
         var words = CategoryWords.Read("Hewan", string.Join(lineEnd, lines), 9, ["babi", "asu"], warnings.Add);
 
-        Assert.Equal(["itik", "kuda", "sapi"], words);
+        Assert.Equal(["kasur", "itik", "kuda", "sapi"], words);
         Assert.Equal(6, warnings.Count);
-        Assert.Single(warnings, warning => warning.EndsWith("Category: Hewan, Word: kasurbabi, Filter Word: babi"));
+        Assert.Single(warnings, warning => warning.EndsWith("Category: Hewan, Word: babi, Filter Word: babi"));
     }
 
     [Theory]

@@ -9,12 +9,13 @@ public static class SearchContent
 
     private static readonly Choices Choices = SearchScene.Values.Choices;
 
-    /// <summary>A word that no board can hold, as it is too long or hides a filter word as "kasur" does, is left out.</summary>
+    /// <summary>
+    /// A word too long for a board is left out. One that hides a blocked word, as "kelingking" hides "keling", stays:
+    /// a board reads a filter word only outside its words.
+    /// </summary>
     public static IEnumerable<PackedFile> Make(Library library) =>
         library.Categories
-            .Select(category => PackedFile.Lines(
-                PathOf(category),
-                category.Words.Where(word => word.Length <= Choices.LengthLimit && !HidesBlocked(word, library))))
+            .Select(category => PackedFile.Lines(PathOf(category), category.Words.Where(word => word.Length <= Choices.LengthLimit)))
             .Append(PackedFile.Lines(FilterPath, library.Blocked));
 
     public static void Check(PackedFolder packed, Library library, Report report)
@@ -36,19 +37,24 @@ public static class SearchContent
                 category.Title, text, Choices.LengthLimit, filter ?? [], warning => report.Require(false, path, warning));
             counts.Add(words.Count);
             report.RequireAtLeast(words.Count, 60, path, "words");
+            foreach (var word in category.Words.Where(word => word.Length <= Choices.LengthLimit))
+                report.Require(words.Contains(word), path, $"\"{word}\" is missing");
             foreach (var word in words)
-            {
                 report.Require(category.Words.Contains(word), path, $"\"{word}\" is not in the category's source");
-                report.Require(!HidesBlocked(word, library), path, $"\"{word}\" hides a filter word");
-            }
         }
 
-        if (counts.Count > 0)
-            report.Figure($"Word search: {counts.Count} categories of {counts.Min()} to {counts.Max()} words");
+        if (counts.Count == 0)
+            return;
+
+        report.Figure($"Word search: {counts.Count} categories of {counts.Min()} to {counts.Max()} words");
+        var hiding = library.Categories.SelectMany(category => category.Words)
+            .Distinct()
+            .Select(word => (Word: word, Hidden: library.Blocked.Where(blocked => Letters.Hides(word, blocked)).ToList()))
+            .Where(item => item.Hidden.Count > 0)
+            .ToList();
+        report.Figure($"  {library.Blocked.Count} filter words; {hiding.Count} category words hide one and are placed whole: "
+            + string.Join(", ", hiding.Take(12).Select(item => $"{item.Word} ({string.Join(" ", item.Hidden)})")));
     }
 
     private static string PathOf(WordGroup category) => $"search/{category.Title}.txt";
-
-    private static bool HidesBlocked(string word, Library library) =>
-        library.Blocked.Any(blocked => Letters.Hides(word, blocked));
 }

@@ -29,6 +29,9 @@ public sealed class Library
 
     public SortedSet<string> Blocked { get; init; } = new(StringComparer.Ordinal);
 
+    /// <summary>The words of the spelling dictionary that look made from a blocked word, and so are never accepted.</summary>
+    public SortedSet<string> LeftOut { get; init; } = new(StringComparer.Ordinal);
+
     /// <summary>The words of the sources that the dictionary knows only as names of people, places or days.</summary>
     public SortedSet<string> Names { get; init; } = new(StringComparer.Ordinal);
 

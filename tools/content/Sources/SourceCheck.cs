@@ -13,5 +13,7 @@ public static class SourceCheck
         var twice = library.Lexicon.Values.Count(entry => entry.Clues.Count > 1);
         report.Figure($"Sources: {library.Lexicon.Count} words ({twice} with two clues), "
             + $"{library.Themes.Count} themes, {library.Blocked.Count} blocked words");
+        report.Figure($"  the blocks leave out {library.LeftOut.Count} dictionary words that look made from them: "
+            + string.Join(", ", library.LeftOut.Take(20)));
     }
 }

@@ -33,15 +33,15 @@ public sealed class SourceReader(string folder, Report report)
         var themes = FilesOf("themes").SelectMany(file => ReadFile(file, line => ParseTheme(line, spelling))).ToList();
         var categories = FilesOf("categories").Select(file => ReadCategory(file, spelling)).ToList();
         var ownWords = themes.Concat(categories).SelectMany(group => group.Words).Concat(lexicon.Keys);
-        var allWords = spelling.Words(StackLevel.LongestWord, blocked)
-            .Where(word => !BlockCheck.LooksDerived(word, blocked))
-            .Concat(ownWords);
+        var known = spelling.Words(StackLevel.LongestWord, blocked).ToLookup(word => BlockCheck.LooksDerived(word, blocked));
+        var allWords = known[false].Concat(ownWords);
 
         return new Library
         {
             Lexicon = lexicon,
             Dictionary = new(allWords.Where(word => word.Length <= StackLevel.LongestWord), StringComparer.Ordinal),
             Blocked = blocked,
+            LeftOut = new(known[true].Except(ownWords), StringComparer.Ordinal),
             Names = new(ownWords.Where(spelling.IsName), StringComparer.Ordinal),
             Themes = themes,
             Categories = categories,

@@ -4,6 +4,15 @@ namespace RagamKata.Games.Search;
 public sealed record WordPlacement(string Word, Position StartingPosition, Position Direction)
 {
     public Position End => StartingPosition.Step(Direction, Word.Length - 1);
+
+    /// <summary>Whether the cell holds one of the word's letters.</summary>
+    public bool Covers(Position cell)
+    {
+        var step = Direction.Row != 0
+            ? (cell.Row - StartingPosition.Row) * Direction.Row
+            : (cell.Col - StartingPosition.Col) * Direction.Col;
+        return step >= 0 && step < Word.Length && StartingPosition.Step(Direction, step) == cell;
+    }
 }
 
 /// <summary>A grid of letters, and the words that lie in it.</summary>

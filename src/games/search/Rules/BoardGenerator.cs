@@ -46,10 +46,9 @@ public sealed class BoardGenerator(BoardConfig config, Random random)
         {
             foreach (var direction in random.Deal(Position.Directions))
             {
-                if (!Write(board, word, start, direction))
+                if (!Write(board, new WordPlacement(word, start, direction)))
                     continue;
 
-                board.WordPlacements.Add(new WordPlacement(word, start, direction));
                 board.UsedWords.Add(word);
                 return;
             }
@@ -59,9 +58,13 @@ public sealed class BoardGenerator(BoardConfig config, Random random)
     private static IEnumerable<Position> GetPossibleBoardIndices(Board board, char firstLetter) =>
         board.Cells.Where(cell => board[cell] == Board.BlankChar || board[cell] == firstLetter);
 
-    /// <summary>Leaves the board as it was when the word does not fit there, or would complete a filter word.</summary>
-    private bool Write(Board board, string word, Position start, Position direction)
+    /// <summary>
+    /// Leaves the board as it was when the word does not fit there, or would complete a filter word with the letters
+    /// around it.
+    /// </summary>
+    private bool Write(Board board, WordPlacement placement)
     {
+        var (word, start, direction) = placement;
         if (!board.Spells(word, start, direction, blanksMatch: true))
             return false;
 
@@ -69,9 +72,11 @@ public sealed class BoardGenerator(BoardConfig config, Random random)
         var blanks = line.FindAll(cell => board[cell] == Board.BlankChar);
         foreach (var (cell, letter) in line.Zip(word))
             board[cell] = letter;
+        board.WordPlacements.Add(placement);
         if (!line.Exists(cell => CheckForFilterWord(board, cell)))
             return true;
 
+        board.WordPlacements.RemoveAt(board.WordPlacements.Count - 1);
         blanks.ForEach(cell => board[cell] = Board.BlankChar);
         return false;
     }
@@ -88,7 +93,10 @@ public sealed class BoardGenerator(BoardConfig config, Random random)
         return false;
     }
 
-    /// <summary>Whether a whole filter word runs through the cell.</summary>
+    /// <summary>
+    /// Whether a whole filter word runs through the cell. One that lies inside a word of the board, as "keling" lies in
+    /// "kelingking", is no more than that word, and is let be.
+    /// </summary>
     private bool CheckForFilterWord(Board board, Position cell)
     {
         foreach (var (word, index) in filterWordsByLetter[board[cell]])
@@ -96,11 +104,15 @@ public sealed class BoardGenerator(BoardConfig config, Random random)
             for (var i = 0; i < Position.Directions.Count; i++)
             {
                 var direction = Position.Directions[i];
-                if (board.Spells(word, cell.Step(direction, -index), direction))
+                var start = cell.Step(direction, -index);
+                if (board.Spells(word, start, direction) && !InsideAWord(board, start, start.Step(direction, word.Length - 1)))
                     return true;
             }
         }
 
         return false;
     }
+
+    private static bool InsideAWord(Board board, Position first, Position last) =>
+        board.WordPlacements.Exists(placement => placement.Covers(first) && placement.Covers(last));
 }

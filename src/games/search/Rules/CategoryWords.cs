@@ -9,7 +9,10 @@ public static class CategoryWords
     public static string[] ReadFilterWords(string text) =>
         text.Split('\n', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries);
 
-    /// <summary>The lines that can be put on a board. Of a repeated word the last is kept.</summary>
+    /// <summary>
+    /// The lines that can be put on a board. Of a repeated word the last is kept. A word that merely holds a filter
+    /// word, as "kelingking" holds "keling", is kept: the board never reads one outside a word.
+    /// </summary>
     /// <param name="warn">Told why a line is left out.</param>
     public static List<string> Read(
         string category, string text, int lengthLimit, IReadOnlyList<string> filterWords, Action<string> warn)
@@ -21,7 +24,7 @@ public static class CategoryWords
             if (Array.LastIndexOf(lines, word) > index || word.Length < ShortestWord || word.Length > lengthLimit
                 || word.Contains(' '))
                 Reject("is invalid and will not be used", word);
-            else if (filterWords.FirstOrDefault(word.Contains) is { } filterWord)
+            else if (filterWords.FirstOrDefault(word.Equals) is { } filterWord)
                 Reject("contains a filter word, it cannot be placed on a board", $"{word}, Filter Word: {filterWord}");
             else
                 words.Add(word);
