@@ -64,6 +64,20 @@ public sealed class ContentToolTests : IDisposable
         Assert.Equal(names, Naming.Index(lexicon)[("soal", clue)].Contains(word));
     }
 
+    [Theory]
+    [InlineData("bermalam", "Tidur di rumah orang semalam", true)]
+    [InlineData("menyeberang", "Melintas ke seberang jalan", true)]
+    [InlineData("pengadilan", "Tempat orang diadili", true)]
+    [InlineData("pelaku", "Orang yang melakukan perbuatan", true)]
+    [InlineData("bermalam", "Menginap", false)]
+    [InlineData("pelaku", "Orang yang berbuat, misalnya dalam kejahatan", false)]
+    public void AClueThatHoldsItsAnswersRootGivesItAway(string word, string clue, bool givesAway)
+    {
+        Entry[] lexicon = [new(word, [clue], 0), new("malam", ["Lawan siang"], 0)];
+
+        Assert.Equal(givesAway, Naming.GivingAway(lexicon, new HashSet<string> { "adil", "laku" }).Any());
+    }
+
     [Fact]
     public void AGridHoldsNoTwoRivalsAndNoMoreRationedWordsThanAllowed()
     {
@@ -149,6 +163,21 @@ public sealed class ContentToolTests : IDisposable
         BlockCheck.Run([("level 1", [word])], library, report);
 
         Assert.Equal(blocked, report.Breaches.Any(breach => breach.StartsWith($"level 1: \"{word}\"")));
+    }
+
+    [Fact]
+    public void TheFirstLevelsOfAWheelGameAskOnlyForCommonWords()
+    {
+        var library = new Library { Dictionary = ["aku", "kau"] };
+        library.Lexicon["aku"] = new Entry("aku", ["Kata ganti"], 0);
+        library.Lexicon["kau"] = new Entry("kau", ["Kata ganti"], Entry.Rarest);
+        var packed = new PackedFolder(folder, "phrase");
+        packed.Replace([WheelFormat.WriteRowLevel(new WheelLevel("uka", ["aku", "kau"], []), 0)]);
+
+        WheelCheck.Run(packed, library, report);
+
+        Assert.Contains(report.Breaches, breach => breach.StartsWith("zoved_odid/0.json: \"kau\" is not on the common list"));
+        Assert.DoesNotContain(report.Breaches, breach => breach.StartsWith("zoved_odid/0.json: \"aku\" is not"));
     }
 
     [Fact]

@@ -55,10 +55,23 @@ public static class Naming
     }
 
     /// <summary>For each word and clue of the lexicon, the other words of the lexicon that the clue names.</summary>
-    public static Dictionary<(string Word, string Clue), string[]> Index(IEnumerable<Entry> lexicon)
+    public static Dictionary<(string Word, string Clue), string[]> Index(IEnumerable<Entry> lexicon) =>
+        NamesIn(lexicon).ToDictionary(item => item.Key, item => item.Value.Where(word => word != item.Key.Word).ToArray());
+
+    /// <summary>
+    /// The clues that name their own answer, as "Tidur semalam" names BERMALAM by its root MALAM. Here a root need only be
+    /// a word, in the lexicon or in <paramref name="dictionary"/>.
+    /// </summary>
+    public static IEnumerable<(string Word, string Clue)> GivingAway(IEnumerable<Entry> lexicon, IReadOnlySet<string> dictionary) =>
+        NamesIn(lexicon, dictionary).Where(item => item.Value.Contains(item.Key.Word)).Select(item => item.Key);
+
+    private static Dictionary<(string Word, string Clue), string[]> NamesIn(
+        IEnumerable<Entry> lexicon, IReadOnlySet<string>? dictionary = null)
     {
         var entries = lexicon.ToList();
         var words = entries.Select(entry => entry.Word).ToHashSet();
+        if (dictionary is not null)
+            words.UnionWith(dictionary);
         var byRoot = entries
             .SelectMany(entry => RootsOf(entry.Word), (entry, root) => (entry.Word, Root: root))
             .ToLookup(item => item.Root, item => item.Word);
@@ -72,6 +85,6 @@ public static class Naming
             .SelectMany(entry => entry.Clues, (entry, clue) => (entry.Word, Clue: clue))
             .ToDictionary(
                 item => item,
-                item => Letters.WordsOf(item.Clue).SelectMany(NamedBy).Where(word => word != item.Word).Distinct().ToArray());
+                item => Letters.WordsOf(item.Clue).SelectMany(NamedBy).Distinct().ToArray());
     }
 }

@@ -10,6 +10,10 @@ public static class SourceCheck
         foreach (var name in library.Names.Where(name => library.Lexicon.GetValueOrDefault(name)?.NeedsClue == false))
             report.Breach("clue-only.txt", $"\"{name}\" is a name, which only a clue makes fair");
 
+        var givingAway = Naming.GivingAway(library.Lexicon.Values, library.Dictionary).ToList();
+        foreach (var (word, clue) in givingAway)
+            report.Breach($"words/{word[0]}.txt", $"the clue \"{clue}\" of \"{word}\" holds its root");
+
         var twice = library.Lexicon.Values.Count(entry => entry.Clues.Count > 1);
         report.Figure($"Sources: {library.Lexicon.Count} words ({twice} with two clues), "
             + $"{library.Themes.Count} themes, {library.Blocked.Count} blocked words");

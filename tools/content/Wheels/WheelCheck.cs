@@ -67,6 +67,12 @@ public sealed class WheelCheck(Library library, Report report)
 
     private void InspectGame(string game, List<(string Place, WheelLevel Level)> levels, Action<WheelLevel, string> inspect)
     {
+        foreach (var (place, level) in levels.Take(WheelRules.KnownLevels))
+        {
+            foreach (var word in WheelRules.Uncommon(level, library))
+                report.Breach(place, $"\"{word}\" is not on the common list, which the first {WheelRules.KnownLevels} levels keep to");
+        }
+
         foreach (var (place, level) in levels)
         {
             inspect(level, place);
@@ -84,6 +90,10 @@ public sealed class WheelCheck(Library library, Report report)
         report.Figure(
             $"  {unfair.Count} levels ask for a clue-only word{string.Concat(unfair.Take(5).Select(item => $"; {item.Place}"))}");
         report.Figure($"  the first levels: {string.Join("; ", levels.Take(5).Select(item => Describe(item.Level)))}");
+        var firstWords = levels.Take(WheelRules.KnownLevels).SelectMany(item => item.Level.Answers).Distinct().ToList();
+        var rarest = firstWords.OrderByDescending(word => library.Lexicon.GetValueOrDefault(word)?.Rarity ?? Entry.Rarest);
+        report.Figure($"  the first {WheelRules.KnownLevels} levels ask for {firstWords.Count} words, the rarest: "
+            + string.Join(" ", rarest.Take(Environment.GetEnvironmentVariable("RAGAMKATA_LIST_ALL") is null ? 15 : 9999)));
         BlockCheck.Run(levels.Select(item => (item.Place, item.Level.Answers.Concat(item.Level.Extras))), library, report);
     }
 

@@ -94,7 +94,11 @@ public sealed class WheelMaker
 
         var wheels = chosen.Select(level => level.Wheel).ToHashSet();
         unused.RemoveAll(level => wheels.Contains(level.Wheel));
-        return [.. SpreadOut([.. chosen.OrderBy(Difficulty)]).Select(Scramble)];
+        // The first levels ask only for words that everyone knows; the rarer ones wait.
+        var ordered = chosen.OrderBy(Difficulty).ToList();
+        var known = ordered.Where(level => !WheelRules.Uncommon(level, library).Any()).Take(WheelRules.KnownLevels).ToList();
+        var later = ordered.Except(known).ToList();
+        return [.. SpreadOut(known).Concat(SpreadOut(later)).Select(Scramble)];
     }
 
     /// <summary>Low for a wheel of common, fair words that has enough of them for its size.</summary>
@@ -110,7 +114,9 @@ public sealed class WheelMaker
 
     private int Rarity(string word) => library.Lexicon[word].Rarity;
 
-    /// <summary>Puts a level off while it shares more than one answer with any of the three before it.</summary>
+    /// <summary>
+    /// Puts a level off while it shares more than one answer with any of the three before it. Empties the list it is given.
+    /// </summary>
     private static List<WheelLevel> SpreadOut(List<WheelLevel> waiting)
     {
         var order = new List<WheelLevel>();
