@@ -19,9 +19,12 @@ public sealed class ContentToolTests : IDisposable
     [InlineData("themes/alam.txt", "Panas | api buku", "fewer than 20")]
     [InlineData("packages.txt", "Nias | nias | 11 | 50 | 0", "the size must be")]
     [InlineData("common.txt", "api buku", "\"buku\" has no entry")]
+    [InlineData("words/b.txt", "sop | Kuah sayur", "not the standard form; write \"sup\"")]
+    [InlineData("words/b.txt", "buku | Pembungkus sop", "the standard form is \"sup\"")]
     public void AMalformedSourceLineIsReportedWithItsPlace(string file, string line, string reason)
     {
         Write("blocked.txt", "kasar");
+        Write("variants.txt", "sop | sup");
         Write("words/a.txt", "api | Si jago merah");
         Write(file, $"# A comment and a blank line count as lines.\n\n{line}");
 

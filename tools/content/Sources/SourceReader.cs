@@ -13,12 +13,15 @@ public sealed class SourceReader(string folder, Report report)
 
     private readonly SortedSet<string> blocked = new(StringComparer.Ordinal);
     private readonly HashSet<string> reviewed = [];
+    private readonly Dictionary<string, string> standard = [];
     private readonly HashSet<(string Kind, string Name)> taken = [];
 
     public Library Read(ISpelling spelling)
     {
         blocked.UnionWith(ReadFile("blocked.txt", line => Word(line.Fields("word")[0])));
         reviewed.UnionWith(ReadFile("reviewed.txt", line => Word(line.Fields("word")[0])));
+        foreach (var (word, form) in ReadFile("variants.txt", ParseVariant))
+            standard[word] = form;
 
         var lexicon = new SortedDictionary<string, Entry>(StringComparer.Ordinal);
         foreach (var entry in FilesOf("words").SelectMany(file => ReadFile(file, line => ParseEntry(line, spelling))))
@@ -62,6 +65,13 @@ public sealed class SourceReader(string folder, Report report)
             Require(!clue.Contains('#'), "a clue cannot hold \"#\"");
             Require(!clue.Contains(word, StringComparison.OrdinalIgnoreCase), $"a clue contains its answer \"{word}\"");
             Require(!Letters.WordsOf(clue).Any(blocked.Contains), "a clue contains a blocked word");
+            foreach (var variant in Letters.WordsOf(clue).Where(standard.ContainsKey))
+            {
+                var form = standard[variant];
+                Require(
+                    clue.Contains(form, StringComparison.OrdinalIgnoreCase),
+                    $"a clue has \"{variant}\", where the standard form is \"{form}\"");
+            }
         }
 
         Require(clues.Distinct().Count() == clues.Length, "both clues are the same");
@@ -69,6 +79,12 @@ public sealed class SourceReader(string folder, Report report)
         foreach (var clue in clues)
             Once("clue", clue);
         return new Entry(word, clues, Entry.Rarest);
+    }
+
+    private Tuple<string, string> ParseVariant(SourceLine line)
+    {
+        var fields = line.Fields("word | standard form");
+        return Tuple.Create(Once("variant", Word(fields[0])), fields[1]);
     }
 
     private WordGroup ParseTheme(SourceLine line, ISpelling spelling)
@@ -129,6 +145,7 @@ public sealed class SourceReader(string folder, Report report)
     {
         var word = Word(text, longest);
         Require(!blocked.Contains(word), $"\"{word}\" is on the block list");
+        Require(!standard.TryGetValue(word, out var form), $"\"{word}\" is not the standard form; write \"{form}\"");
         Require(
             reviewed.Contains(word) || spelling.Knows(word),
             $"\"{word}\" is not in the dictionary; if it is right, add it to reviewed.txt");
