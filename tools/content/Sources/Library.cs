@@ -29,6 +29,9 @@ public sealed class Library
 
     public SortedSet<string> Blocked { get; init; } = new(StringComparer.Ordinal);
 
+    /// <summary>Forms that no source may use, each with the standard form to write instead.</summary>
+    public IReadOnlyDictionary<string, string> Variants { get; init; } = new Dictionary<string, string>();
+
     /// <summary>The words of the spelling dictionary that look made from a blocked word, and so are never accepted.</summary>
     public SortedSet<string> LeftOut { get; init; } = new(StringComparer.Ordinal);
 

@@ -44,6 +44,7 @@ public sealed class SourceReader(string folder, Report report)
             Lexicon = lexicon,
             Dictionary = new(allWords.Where(word => word.Length <= StackLevel.LongestWord), StringComparer.Ordinal),
             Blocked = blocked,
+            Variants = standard,
             LeftOut = new(known[true].Except(ownWords), StringComparer.Ordinal),
             Names = new(ownWords.Where(spelling.IsName), StringComparer.Ordinal),
             Themes = themes,
