@@ -7,6 +7,21 @@ public sealed class StoreTests : IDisposable
     public void Dispose() => app.Dispose();
 
     [Fact]
+    public void ASaveFileThatIsNoiseIsSetAsideAndThePlayerIsToldOnce()
+    {
+        File.WriteAllText(app.FileAt(SaveManager.FileName), "{\"theme_manager\": {\"curr");
+        app.ExpectError($"{SaveManager.FileName} is damaged");
+        app.Restart();
+        app.Wait(0.5f);
+
+        Assert.True(app.Sees(SaveNotice.PartLost));
+        Assert.True(File.Exists(app.FileAt(SaveManager.FileName + ".bad")));
+        app.Wait(8);
+        app.Restart();
+        Assert.False(app.Sees(SaveNotice.PartLost));
+    }
+
+    [Fact]
     public void ARecordFileIsSevenBitYetKeepsEveryLetterAndADamagedOneReadsAsNone()
     {
         DataSaver.saveData(new PlayerAppInfo { ID = "Kué" }, "sample");
@@ -40,7 +55,7 @@ public sealed class StoreTests : IDisposable
     }
 
     [Fact]
-    public void ASectionOfTheWrongShapeIsSetAsideAndTheOthersAreKept()
+    public void ASectionOfTheWrongShapeIsSetAsideTheOthersAreKeptAndThePlayerIsTold()
     {
         File.WriteAllText(app.FileAt(SaveManager.FileName), """{"other":{"kept":1},"mine":{"text":"a","counts":"many"}}""");
         var manager = new SaveManager();
@@ -48,6 +63,8 @@ public sealed class StoreTests : IDisposable
         app.ExpectError($"{SaveManager.FileName} is damaged");
 
         Assert.Null(manager.LoadSave(new Section()));
+        app.Wait(0.5f);
+        Assert.True(app.Sees(SaveNotice.PartLost));
         Assert.Contains("mine.counts is String, not Array", app.LogLines.Last(line => line.Contains("damaged")));
         Assert.Equal("""{"other":{"kept":1}}""", File.ReadAllText(app.FileAt(SaveManager.FileName)));
         Assert.Contains("many", File.ReadAllText(app.FileAt(SaveManager.FileName + ".bad")));
@@ -70,7 +87,7 @@ public sealed class StoreTests : IDisposable
                 Preferences.SetString(key, "c3BvaWxlZA==");
         }
 
-        app.ExpectError($"\"{key}\" does not decipher");
+        app.ExpectError($"\"{key}\" is damaged");
         app.Restart();
         app.Wait(0.6f);
 

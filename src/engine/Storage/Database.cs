@@ -16,6 +16,12 @@ public sealed record TableShape(string Name, IReadOnlyCollection<string> Columns
 
 public static class Database
 {
+    /// <summary>The pages of the write-ahead log after which it is folded into the file.</summary>
+    public const int LogPages = 16;
+
+    /// <summary>The bytes to which the write-ahead log is cut back once it has been folded in.</summary>
+    public const long LogLimit = 64 * 1024;
+
     /// <summary>Opens or creates a database file, checks it and its tables, and runs its owner's first statements.</summary>
     /// <exception cref="SQLiteException">
     /// The file is damaged, empty or of another shape, or cannot be used. It has been closed again.
@@ -47,6 +53,10 @@ public static class Database
                 Log.Warning($"{name} stays without a write-ahead log for now: {failure.Message}");
             }
 
+            // The log is folded into the file every few saves and cut back then, so that it stays small where the file
+            // does; a disk with little room left is not filled by it.
+            connection.ExecuteScalar<int>($"PRAGMA wal_autocheckpoint = {LogPages}");
+            connection.ExecuteScalar<long>($"PRAGMA journal_size_limit = {LogLimit}");
             connection.Execute("PRAGMA synchronous = NORMAL");
             prepare?.Invoke(connection);
             return connection;
