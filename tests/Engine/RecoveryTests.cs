@@ -177,6 +177,20 @@ public sealed class RecoveryTests : IDisposable
         Assert.True(Directory.Exists(Live + ".bad"));
     }
 
+    [Fact]
+    public void ADiskWithNoRoomToOpenThePreferencesStopsTheStartAndLosesNothing()
+    {
+        CurrencyController.SetBalance(500);
+        app.Close();
+        app.Disk.IsFull = true;
+        var refusal = Assert.Throws<DataFolderException>(() => app.Start());
+        Assert.StartsWith("Data permainan tidak dapat dibuka. Kosongkan sedikit ruang penyimpanan", refusal.Message);
+
+        app.Disk.IsFull = false;
+        app.Start();
+        Assert.Equal((500, false), (CurrencyController.GetBalance(), app.Sees(SaveNotice.Restored)));
+    }
+
     [Theory]
     [InlineData(SaveManager.FileName)]
     [InlineData("save_data.json")]

@@ -197,8 +197,10 @@ public sealed class DataDirectory : IDisposable
         }
         catch (Exception failure) when (IsFileFailure(failure))
         {
-            Log.Error($"{name} cannot be read, and is left as it is: {failure.Message}");
-            unreadable.Add(name);
+            // The player is told from now on, as of a save that cannot be made.
+            if (unreadable.Add(name))
+                Log.Error($"{name} cannot be read, and is left as it is: {failure.Message}");
+            unsaved.TryAdd(name, (() => { }, SaveFault.Unreadable));
             return null;
         }
 

@@ -89,9 +89,8 @@ internal sealed class PreferenceCopy(DataDirectory folder, string name, string c
         folder.Replace(folder.PathOf(copyName), draft =>
         {
             database.Backup(draft);
-            if (kept.Count == 0)
-                return;
 
+            // A copy without a log of its own is one file, whole, and reading it leaves nothing beside it.
             using var copy = new SQLiteConnection(draft);
             copy.ExecuteScalar<string>("PRAGMA journal_mode = DELETE");
             Database.Transact(copy, () => kept.ForEach(entry =>
@@ -122,7 +121,8 @@ internal sealed class PreferenceCopy(DataDirectory folder, string name, string c
         var path = folder.PathOf(copyName);
         if (!File.Exists(path) || new FileInfo(path).Length == 0)
             throw SQLiteException.New(SQLite3.Result.NotFound, $"{copyName} is missing or empty.");
-        return new SQLiteConnection(path, SQLiteOpenFlags.ReadOnly);
+        // Read and write, so that an older copy with a log of its own takes that log with it when it is closed.
+        return new SQLiteConnection(path, SQLiteOpenFlags.ReadWrite);
     }
 
     /// <summary>The file from the copy, or a fresh one when the copy is not sound either; the player is told which.</summary>

@@ -37,7 +37,17 @@ public sealed class PreferenceStore : IDisposable
     {
         this.folder = folder;
         copy = new PreferenceCopy(folder, FileName, CopyName);
-        database = copy.OpenLive(Open, OpenFresh);
+        try
+        {
+            database = copy.OpenLive(Open, OpenFresh);
+        }
+        catch (SQLiteException failure)
+        {
+            // A full disk has no room even for the index of the log that every open makes.
+            throw new DataFolderException(
+                $"Data permainan tidak dapat dibuka. Kosongkan sedikit ruang penyimpanan: {folder.PathOf(FileName)}", failure);
+        }
+
         MendFromCopy();
     }
 
