@@ -229,6 +229,7 @@ public sealed class RecoveryTests : IDisposable
         app.ExpectError("is damaged");
         app.Start();
         Assert.True(app.Sees(SaveNotice.Lost));
+        Assert.True(File.Exists(Copy + ".bad"));
         Assert.Equal(100, CurrencyController.GetBalance());
         Assert.All(boards, board => Assert.Equal("an old board", File.ReadAllText(app.FileAt(board + ".bad"))));
         Assert.All(boards, board => Assert.NotEqual("an old board", File.Exists(app.FileAt(board)) ? File.ReadAllText(app.FileAt(board)) : ""));

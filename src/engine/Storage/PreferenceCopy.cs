@@ -41,9 +41,9 @@ internal sealed class PreferenceCopy(DataDirectory folder, string name, string c
             PutRestoredInPlace();
             folder.Tell(new Recovery(name, IsFromCopy: true));
         }
-        else if (!File.Exists(path) && !Directory.Exists(path) && IsSound())
+        else if (!File.Exists(path) && !Directory.Exists(path) && File.Exists(folder.PathOf(copyName)))
         {
-            Log.Error($"{name} is missing, and is restored from {copyName}.");
+            Log.Error($"{name} is missing, and is restored from {copyName} if that is sound.");
             return Restore(open, openFresh);
         }
 
@@ -132,7 +132,11 @@ internal sealed class PreferenceCopy(DataDirectory folder, string name, string c
         var isDamaged = File.Exists(path) || Directory.Exists(path);
         if (!IsSound())
         {
-            folder.SetAside(name, $"{copyName} is missing or damaged too.", isTold: false);
+            // The copy would soon be made again from the fresh file: the damaged one goes aside too.
+            if (isDamaged)
+                folder.SetAside(name, $"{copyName} is missing or damaged too.", isTold: false);
+            if (File.Exists(folder.PathOf(copyName)))
+                folder.SetAside(copyName, $"{name} cannot be restored from it.", isTold: false);
             folder.Tell(new Recovery(name, IsFromCopy: false));
             return openFresh();
         }

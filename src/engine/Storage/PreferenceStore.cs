@@ -41,9 +41,9 @@ public sealed class PreferenceStore : IDisposable
         {
             database = copy.OpenLive(Open, OpenFresh);
         }
-        catch (SQLiteException failure)
+        catch (Exception failure) when (DataDirectory.IsDiskFailure(failure))
         {
-            // A full disk has no room even for the index of the log that every open makes.
+            // A full disk has no room even for the index of the log that every open makes, nor for a restore.
             throw new DataFolderException(
                 $"Data permainan tidak dapat dibuka. Kosongkan sedikit ruang penyimpanan: {folder.PathOf(FileName)}", failure);
         }
