@@ -118,6 +118,46 @@ public sealed class RecoveryTests : IDisposable
         Assert.Equal(["integer", "text"], TypesIn(Copy));
     }
 
+    [Theory]
+    [InlineData("half")]
+    [InlineData("empty")]
+    [InlineData("noise")]
+    [InlineData("unreadable")]
+    [InlineData("a folder")]
+    public void ACopyThatIsNotSoundIsMadeAgainFromTheSoundFileOrToldWhenAFolderIsInItsWay(string damage)
+    {
+        CurrencyController.SetBalance(500);
+        app.Close();
+        var bytes = File.ReadAllBytes(Copy);
+        if (damage == "a folder")
+        {
+            File.Delete(Copy);
+            Directory.CreateDirectory(Copy);
+        }
+        else if (damage == "unreadable")
+        {
+            app.Disk.Unreadable.Add(Copy);
+        }
+        else
+        {
+            File.WriteAllBytes(Copy, damage switch { "half" => bytes[..(bytes.Length / 2)], "empty" => [], _ => [.. bytes.Reverse()] });
+        }
+
+        app.ExpectError("cannot be written");
+        app.Start();
+        CurrencyController.CreditBalance(25);
+        app.Wait(1);
+        Assert.Equal(damage == "a folder", app.Sees("sebuah folder menghalangi preferences.copy.db"));
+        app.Close();
+        app.Disk.Unreadable.Clear();
+
+        // The copy now holds the balance, unless a folder is still in its way.
+        File.Delete(Live);
+        app.ExpectError("preferences.db is");
+        app.Start();
+        Assert.Equal(damage == "a folder" ? 100 : 525, CurrencyController.GetBalance());
+    }
+
     public static TheoryData<string, string> FilesInTheWay() => new()
     {
         { "a read-only preferences.db", "Tidak dapat menyimpan: preferences.db tidak boleh ditulisi." },

@@ -122,7 +122,7 @@ internal sealed class PreferenceCopy(DataDirectory folder, string name, string c
         if (!File.Exists(path) || new FileInfo(path).Length == 0)
             throw SQLiteException.New(SQLite3.Result.NotFound, $"{copyName} is missing or empty.");
         // Read and write, so that an older copy with a log of its own takes that log with it when it is closed.
-        return new SQLiteConnection(path, SQLiteOpenFlags.ReadWrite);
+        return folder.Disk.OpenDatabase(path);
     }
 
     /// <summary>The file from the copy, or a fresh one when the copy is not sound either; the player is told which.</summary>
