@@ -147,7 +147,7 @@ public sealed class RecoveryTests : IDisposable
         app.Start();
         CurrencyController.CreditBalance(25);
         app.Wait(1);
-        Assert.Equal(damage == "a folder", app.Sees("sebuah folder menghalangi preferences.copy.db"));
+        Assert.Equal(damage == "a folder", app.Sees("ada yang menghalangi preferences.copy.db di tempatnya"));
         app.Close();
         app.Disk.Unreadable.Clear();
 
@@ -161,7 +161,8 @@ public sealed class RecoveryTests : IDisposable
     public static TheoryData<string, string> FilesInTheWay() => new()
     {
         { "a read-only preferences.db", "Tidak dapat menyimpan: preferences.db tidak boleh ditulisi." },
-        { "save.json as a folder", "Tidak dapat menyimpan: sebuah folder menghalangi save.json." },
+        { "save.json as a folder", "Tidak dapat menyimpan: ada yang menghalangi save.json di tempatnya." },
+        { "a file data", "Tidak dapat menyimpan: ada yang menghalangi data/dataPlayers.txt di tempatnya." },
         { "a read-only folder data", "Tidak dapat menyimpan: data/dataPlayers.txt tidak boleh ditulisi." },
     };
 
@@ -176,6 +177,11 @@ public sealed class RecoveryTests : IDisposable
             Directory.CreateDirectory(app.FileAt(SaveManager.FileName));
         if (fault == "a read-only folder data")
             app.Disk.ReadOnly.Add(app.FileAt("data"));
+        if (fault == "a file data")
+        {
+            Directory.Delete(app.FileAt("data"), recursive: true);
+            File.WriteAllText(app.FileAt("data"), "");
+        }
 
         app.ExpectError("cannot be written");
         app.Start();

@@ -109,9 +109,8 @@ public sealed class DataDirectory : IDisposable
         return failure switch
         {
             UnauthorizedAccessException => SaveFault.NotAllowed,
-            SQLiteException { Result: SQLite3.Result.ReadOnly or SQLite3.Result.Perm } =>
+            SQLiteException { Result: SQLite3.Result.ReadOnly or SQLite3.Result.Perm or SQLite3.Result.CannotOpen } =>
                 SaveFault.NotAllowed,
-            SQLiteException { Result: SQLite3.Result.CannotOpen } => SaveFault.NotAllowed,
             _ => SaveFault.Full,
         };
     }
@@ -122,13 +121,11 @@ public sealed class DataDirectory : IDisposable
         var path = PathOf(name);
         if (Directory.Exists(path))
             return true;
-        for (var folder = Path.GetDirectoryName(path); folder is not null && folder.Length > Root.Length; folder = Path.GetDirectoryName(folder))
-        {
-            if (File.Exists(folder))
-                return true;
-        }
 
-        return false;
+        var folder = Path.GetDirectoryName(path);
+        while (folder is not null && folder.Length > Root.Length && !File.Exists(folder))
+            folder = Path.GetDirectoryName(folder);
+        return folder is not null && folder.Length > Root.Length;
     }
 
     /// <summary>
@@ -220,6 +217,8 @@ public sealed class DataDirectory : IDisposable
     /// </summary>
     public bool Write(string name, string text)
     {
+        // A file that the run has not read is tried once before it is first replaced, so that one that cannot be read
+        // is left as it is.
         var path = PathOf(name);
         if (checkedNames.Add(name) && File.Exists(path))
             Read(name, _ => "");

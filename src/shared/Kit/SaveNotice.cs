@@ -18,7 +18,7 @@ public sealed class SaveNotice : Box
         SaveFault.NotAllowed =>
             $"Tidak dapat menyimpan: {unsaved.Name} tidak boleh ditulisi. Izinkan penulisannya; sampai itu kemajuan baru hilang saat permainan ditutup.",
         SaveFault.InTheWay =>
-            $"Tidak dapat menyimpan: sebuah folder menghalangi {unsaved.Name}. Pindahkan folder itu; sampai itu kemajuan baru hilang saat permainan ditutup.",
+            $"Tidak dapat menyimpan: ada yang menghalangi {unsaved.Name} di tempatnya. Pindahkan itu; sampai itu kemajuan baru hilang saat permainan ditutup.",
         SaveFault.Unreadable =>
             $"{unsaved.Name} tidak dapat dibaca, jadi tidak ditimpa. Izinkan pembacaannya lalu buka lagi; sampai itu kemajuan baru di sana tidak disimpan.",
         _ => Failing,
