@@ -224,17 +224,22 @@ public sealed class RecoveryTests : IDisposable
     }
 
     [Fact]
-    public void ADiskWithNoRoomToOpenThePreferencesStopsTheStartAndLosesNothing()
+    public void APlayerWhoStartsOnAFullDiskPlaysAndKeepsWhatWasWonOnceThereIsRoom()
     {
         CurrencyController.SetBalance(500);
         app.Close();
         app.Disk.IsFull = true;
-        var refusal = Assert.Throws<DataFolderException>(() => app.Start());
-        Assert.StartsWith("Data permainan tidak dapat dibuka. Kosongkan sedikit ruang penyimpanan", refusal.Message);
+        app.ExpectError("cannot be written");
+        app.Start();
+        CurrencyController.CreditBalance(25);
+        app.Wait(0.5f);
+        Assert.True(app.Sees(SaveNotice.Failing));
 
         app.Disk.IsFull = false;
+        app.Wait(1.5f);
+        app.Kill();
         app.Start();
-        Assert.Equal((500, false), (CurrencyController.GetBalance(), app.Sees(SaveNotice.Restored)));
+        Assert.Equal(525, CurrencyController.GetBalance());
     }
 
     [Theory]

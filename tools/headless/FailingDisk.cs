@@ -71,23 +71,12 @@ public sealed class FailingDisk(int seed) : IDisk
         if (Unreadable.Contains(path) && File.Exists(path))
             throw SQLiteException.New(SQLite3.Result.CannotOpen, $"Could not open database file: {path} (CannotOpen)");
 
-        // A database with a write-ahead log needs room for the log's index before it can be read.
-        if (IsFull && File.Exists(path) && !File.Exists(path + "-shm") && HasWriteAheadLog(path))
-            throw SQLiteException.New(SQLite3.Result.IOError, "disk I/O error");
-
         var isReadOnly = ReadOnly.Contains(path) || ReadOnly.Contains(Path.GetDirectoryName(path)!);
         var connection = isReadOnly
             ? new SQLiteConnection(path, SQLiteOpenFlags.ReadOnly | SQLiteOpenFlags.FullMutex)
             : disk.OpenDatabase(path);
         SQLitePCL.raw.sqlite3_commit_hook(connection.Handle, _ => Refuses() ? 1 : 0, null);
         return connection;
-    }
-
-    private static bool HasWriteAheadLog(string path)
-    {
-        using var file = File.OpenRead(path);
-        var header = new byte[20];
-        return file.Read(header) == header.Length && header[18] == 2;
     }
 
     private void Operate()

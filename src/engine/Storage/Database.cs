@@ -37,6 +37,11 @@ public static class Database
         var connection = folder.Disk.OpenDatabase(path);
         try
         {
+            // One run holds the folder, and so its files. Held alone, the write-ahead log keeps its index in memory, and
+            // a file can be read even on a disk that has no room for that index. A file that may only be read cannot be
+            // held so.
+            if (SQLitePCL.raw.sqlite3_db_readonly(connection.Handle, "main") == 0)
+                connection.ExecuteScalar<string>("PRAGMA locking_mode = EXCLUSIVE");
             if (connection.ExecuteScalar<string>("PRAGMA quick_check") is var verdict and not "ok")
                 throw Damage(verdict);
             foreach (var table in tables)
