@@ -20,6 +20,10 @@ public static class RagamKataApp
         new RowsGame(),
     ];
 
+    /// <summary>The files in which the games keep boards and progress that the preferences do not hold.</summary>
+    public static IReadOnlyList<string> BoardFiles { get; } =
+        [SaveManager.FileName, SaveData.FileName, DataServiceSQLiteDB.DatabaseName];
+
     public static IReadOnlyList<SceneDefinition> AllScenes { get; } =
         [LoadingScene.Definition, HubScene.Of(Games), SplashController.Definition, .. Games.SelectMany(game => game.SceneList)];
 
@@ -29,10 +33,27 @@ public static class RagamKataApp
         Platform platform, AppSettings settings, IHostActivity host, params IEnumerable<SceneDefinition> moreScenes)
     {
         var run = new AppRun(platform, new SceneTable([.. AllScenes, .. moreScenes], Fallback: SceneShell.HubScene));
+        StartOverWhenThePlayerIsLost(run.DataFolder);
         run.Provide(settings);
         run.Provide(host);
         run.Scenes.Kept.Add(new SaveWatch());
         run.Scenes.Load(LoadingScene.Name);
         return run;
+    }
+
+    /// <summary>
+    /// A player who starts again from the beginning finds no board of a level they no longer have: the games' files go
+    /// aside with the lost preferences.
+    /// </summary>
+    private static void StartOverWhenThePlayerIsLost(DataDirectory folder)
+    {
+        if (!folder.Recoveries.Contains(new Recovery(PreferenceStore.FileName, IsFromCopy: false)))
+            return;
+
+        foreach (var file in BoardFiles.Where(folder.Exists))
+        {
+            Log.Warning($"{file} is set aside as {file}.bad, since the player starts again from the beginning.");
+            folder.MoveAside(file);
+        }
     }
 }

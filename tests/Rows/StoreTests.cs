@@ -59,7 +59,9 @@ public sealed class StoreTests : RowsFixture
     [InlineData("half")]
     [InlineData("empty")]
     [InlineData("other columns")]
-    public void ADamagedStoreIsSetAsideAndRebuiltWithWhatWasWonAndBought(string damage)
+    [InlineData("a folder")]
+    [InlineData("unreadable")]
+    public void ADamagedStoreIsSetAsideAndRebuiltWithWhatWasWonAndBoughtAndThePlayerIsTold(string damage)
     {
         Player.OpenMenu();
         Player.Tap(App.Find("G3"));
@@ -74,6 +76,15 @@ public sealed class StoreTests : RowsFixture
             using var database = new SQLite.SQLiteConnection(file);
             database.Execute("ALTER TABLE ObjectItemWordLine RENAME COLUMN IsComplete TO Done");
         }
+        else if (damage == "a folder")
+        {
+            File.Delete(file);
+            Directory.CreateDirectory(Path.Combine(file, "below"));
+        }
+        else if (damage == "unreadable")
+        {
+            App.Disk.Unreadable.Add(file);
+        }
         else
         {
             var bytes = File.ReadAllBytes(file);
@@ -83,10 +94,12 @@ public sealed class StoreTests : RowsFixture
 
         App.ExpectError("db_puzzle.db is damaged");
         App.Start();
+        Player.OpenMenu();
+        Assert.True(App.Sees(SaveNotice.PartLost));
         Player.Open();
         Assert.Equal("G1 - 2", Player.Puzzle.Resposta);
         Assert.Equal([true, true, true, false, false], GroupStore.Groups().Select(group => group.IsOpen));
-        Assert.True(File.Exists(App.FileAt("db_puzzle.db.bad")));
+        Assert.True(Path.Exists(App.FileAt("db_puzzle.db.bad")));
     }
 
     [Fact]

@@ -1,3 +1,5 @@
+using RagamKata.Games.Search;
+
 namespace RagamKata.Tests.Shared;
 
 public sealed class StoreTests : IDisposable
@@ -5,6 +7,62 @@ public sealed class StoreTests : IDisposable
     private readonly HeadlessApp app = HeadlessApp.Started();
 
     public void Dispose() => app.Dispose();
+
+    public static TheoryData<string, string> DamagedFiles()
+    {
+        (string File, string Sound, string OtherShape)[] files =
+        [
+            (SaveManager.FileName, """{"theme_manager":{"currentTheme":1}}""", """{"theme_manager":[1,2]}"""),
+            ("save_data.json", """{"SelectedModeIndex":0,"SelectedDifficultyIndex":0}""", """{"SelectedModeIndex":"x"}"""),
+            ("data/sample.txt", """{"ID":"abc","Amounts":[],"life":0,"highScore":0}""", "[1,2]"),
+        ];
+        var cases = new TheoryData<string, string>();
+        foreach (var (file, sound, otherShape) in files)
+        {
+            cases.Add(file, sound[..(sound.Length / 2)]);
+            cases.Add(file, "");
+            cases.Add(file, "\u0001\u00ff noise \u0000");
+            cases.Add(file, otherShape);
+        }
+
+        return cases;
+    }
+
+    [Theory]
+    [MemberData(nameof(DamagedFiles))]
+    public void AJsonFileThatIsHalfEmptyNoiseOrOfAnotherShapeIsSetAsideAndThePlayerIsToldOnce(string file, string text)
+    {
+        app.Close();
+        Directory.CreateDirectory(Path.GetDirectoryName(app.FileAt(file))!);
+        File.WriteAllText(app.FileAt(file), text);
+        app.ExpectError($"{file} is damaged");
+        app.Start();
+        if (file == "save_data.json")
+            IGamePlayer.Of(SearchGame.Card, app).Open();
+        if (file == "data/sample.txt")
+            Assert.Null(DataSaver.loadData<PlayerAppInfo>("sample"));
+        app.Wait(0.5f);
+
+        Assert.True(app.Sees(SaveNotice.PartLost));
+        Assert.Equal(text, File.ReadAllText(app.FileAt(file + ".bad")));
+        app.Wait(8);
+        Assert.False(app.Sees(SaveNotice.PartLost));
+    }
+
+    [Fact]
+    public void ASaveFileThatIsNoiseIsSetAsideAndThePlayerIsToldOnce()
+    {
+        File.WriteAllText(app.FileAt(SaveManager.FileName), "{\"theme_manager\": {\"curr");
+        app.ExpectError($"{SaveManager.FileName} is damaged");
+        app.Restart();
+        app.Wait(0.5f);
+
+        Assert.True(app.Sees(SaveNotice.PartLost));
+        Assert.True(File.Exists(app.FileAt(SaveManager.FileName + ".bad")));
+        app.Wait(8);
+        app.Restart();
+        Assert.False(app.Sees(SaveNotice.PartLost));
+    }
 
     [Fact]
     public void ARecordFileIsSevenBitYetKeepsEveryLetterAndADamagedOneReadsAsNone()
@@ -40,7 +98,7 @@ public sealed class StoreTests : IDisposable
     }
 
     [Fact]
-    public void ASectionOfTheWrongShapeIsSetAsideAndTheOthersAreKept()
+    public void ASectionOfTheWrongShapeIsSetAsideTheOthersAreKeptAndThePlayerIsTold()
     {
         File.WriteAllText(app.FileAt(SaveManager.FileName), """{"other":{"kept":1},"mine":{"text":"a","counts":"many"}}""");
         var manager = new SaveManager();
@@ -48,6 +106,8 @@ public sealed class StoreTests : IDisposable
         app.ExpectError($"{SaveManager.FileName} is damaged");
 
         Assert.Null(manager.LoadSave(new Section()));
+        app.Wait(0.5f);
+        Assert.True(app.Sees(SaveNotice.PartLost));
         Assert.Contains("mine.counts is String, not Array", app.LogLines.Last(line => line.Contains("damaged")));
         Assert.Equal("""{"other":{"kept":1}}""", File.ReadAllText(app.FileAt(SaveManager.FileName)));
         Assert.Contains("many", File.ReadAllText(app.FileAt(SaveManager.FileName + ".bad")));
@@ -70,7 +130,7 @@ public sealed class StoreTests : IDisposable
                 Preferences.SetString(key, "c3BvaWxlZA==");
         }
 
-        app.ExpectError($"\"{key}\" does not decipher");
+        app.ExpectError($"\"{key}\" is damaged");
         app.Restart();
         app.Wait(0.6f);
 

@@ -1,3 +1,4 @@
+using RagamKata.Games.Stack;
 using System.Reflection;
 
 namespace RagamKata.Gallery;
@@ -43,8 +44,20 @@ internal static class KitPictures
         app.Wait(0.5f);
         album.Take(app, "saving-fails");
 
+        // A notice that only the player can mend, over a level whose first rows the scene moves below it.
         app.Disk.IsFull = false;
         app.Wait(1.5f);
+        app.Disk.ReadOnly.Add(app.FileAt("data"));
+        app.OpenGame(StackGame.Card);
+        new StackPlayer(app).WaitForBoard();
+        DataSaver.saveData(new PlayerAppInfo(), "sample");
+        app.Wait(0.5f);
+        album.Take(app, "may-not-be-written");
+
+        app.Disk.ReadOnly.Clear();
+        DataFolder.RetryAll();
+        app.Load(SceneShell.HubScene);
+        app.Wait(0.5f);
         app.Run.DataFolder.Recoveries.Add(new Recovery(PreferenceStore.FileName, IsFromCopy: true));
         app.Wait(0.5f);
         album.Take(app, "restored");

@@ -3,7 +3,8 @@ using SQLite;
 namespace RagamKata.Headless;
 
 /// <summary>
-/// The machine's disk, which can be told to refuse every write, as a full one does, or a share of them at random.
+/// The machine's disk, which can be told to refuse every write, as a full one does, or a share of them at random; to
+/// refuse files as permissions do, with the errors that the machine gives then; and to stop the process before a write.
 /// </summary>
 public sealed class FailingDisk(int seed) : IDisk
 {
@@ -18,8 +19,33 @@ public sealed class FailingDisk(int seed) : IDisk
 
     public int Refusals { get; private set; }
 
+    /// <summary>The writes and renames asked of the disk so far.</summary>
+    public int Operations { get; private set; }
+
+    /// <summary>
+    /// Full paths of files and folders that may not be written: nothing is made in such a folder, and such a database
+    /// opens only to be read, as one without the permission does.
+    /// </summary>
+    public HashSet<string> ReadOnly { get; } = [];
+
+    /// <summary>Full paths of files that may not be read, while they are there.</summary>
+    public HashSet<string> Unreadable { get; } = [];
+
+    /// <summary>When set, the process is stopped just before that many more writes and renames have been done.</summary>
+    public int? OperationsBeforeKill { get; set; }
+
+    public byte[] Read(string path)
+    {
+        if (Unreadable.Contains(path) && File.Exists(path))
+            throw Denied(path);
+        return disk.Read(path);
+    }
+
     public void Write(string path, ReadOnlySpan<byte> bytes)
     {
+        Operate();
+        if (ReadOnly.Contains(Path.GetDirectoryName(path)!))
+            throw Denied(path);
         if (Refuses())
         {
             // A full disk still makes the new file, and leaves it empty.
@@ -32,6 +58,9 @@ public sealed class FailingDisk(int seed) : IDisk
 
     public void Replace(string from, string to)
     {
+        Operate();
+        if (ReadOnly.Contains(Path.GetDirectoryName(to)!))
+            throw Denied(from);
         if (Refuses())
             throw Full();
         disk.Replace(from, to);
@@ -39,9 +68,25 @@ public sealed class FailingDisk(int seed) : IDisk
 
     public SQLiteConnection OpenDatabase(string path)
     {
-        var connection = disk.OpenDatabase(path);
+        if (Unreadable.Contains(path) && File.Exists(path))
+            throw SQLiteException.New(SQLite3.Result.CannotOpen, $"Could not open database file: {path} (CannotOpen)");
+
+        var isReadOnly = ReadOnly.Contains(path) || ReadOnly.Contains(Path.GetDirectoryName(path)!);
+        var connection = isReadOnly
+            ? new SQLiteConnection(path, SQLiteOpenFlags.ReadOnly | SQLiteOpenFlags.FullMutex)
+            : disk.OpenDatabase(path);
         SQLitePCL.raw.sqlite3_commit_hook(connection.Handle, _ => Refuses() ? 1 : 0, null);
         return connection;
+    }
+
+    private void Operate()
+    {
+        Operations++;
+        if (OperationsBeforeKill is { } left && (OperationsBeforeKill = left - 1) < 0)
+        {
+            OperationsBeforeKill = null;
+            throw new KilledException();
+        }
     }
 
     private bool Refuses()
@@ -52,4 +97,9 @@ public sealed class FailingDisk(int seed) : IDisk
     }
 
     private static IOException Full() => new("No space left on device");
+
+    private static UnauthorizedAccessException Denied(string path) => new($"Access to the path '{path}' is denied.");
 }
+
+/// <summary>The process was stopped in the middle of what it was doing, and nothing after that ran.</summary>
+public sealed class KilledException : Exception;

@@ -31,10 +31,21 @@ public sealed class AppRun : IDisposable
         DataFolder = new DataDirectory(platform.DataPath, platform.Disk);
         Log = new Logger(DataFolder.PathOf("log.txt"), platform.Time, platform.LogListener);
         MakeCurrent();
-        DataFolder.RemoveDrafts();
+        try
+        {
+            DataFolder.RemoveDrafts();
+            Preferences = new PreferenceStore(DataFolder);
+        }
+        catch
+        {
+            // A run that cannot begin lets go of the folder, so that the next one can.
+            Log.Dispose();
+            DataFolder.Dispose();
+            throw;
+        }
+
         Clock = new FrameClock(platform.Time);
         Resources = new PackagedResources(platform.ContentPath);
-        Preferences = new PreferenceStore(DataFolder);
         Scenes = new SceneDirector(scenes, Stage);
         Input = new InputRouter(Stage);
     }
@@ -139,6 +150,10 @@ public sealed class AppRun : IDisposable
         Input.Cancel();
         Stage.NotifyPause(paused);
         Preferences.Save();
+
+        // Only the player can mend some failures, as while the app was away.
+        if (!paused)
+            DataFolder.RetryAll();
     }
 
     /// <summary>Ends the scene in order, so that whatever saves on leaving does, and then lets go of the data folder.</summary>
@@ -150,6 +165,7 @@ public sealed class AppRun : IDisposable
         MakeCurrent();
         Scenes.EndScene();
         Stage.Window.Destroy();
+        DataFolder.RetryAll();
         Preferences.SaveAtEnd();
         Abandon();
     }

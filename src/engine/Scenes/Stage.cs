@@ -31,6 +31,22 @@ public sealed class Stage
 
     public float PixelsPerUnit { get; private set; } = 1;
 
+    /// <summary>
+    /// A strip across the top of the window, in window units, that the scene leaves to the kept layer: the scene is
+    /// drawn below it, a little smaller, so that what the kept layer shows there hides nothing of it.
+    /// </summary>
+    public float TopRoom
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            Resize(PixelSize);
+        }
+    }
+
     /// <summary>What has changed since the picture was last drawn.</summary>
     public Change Changes { get; private set; } = Change.Content;
 
@@ -43,6 +59,9 @@ public sealed class Stage
         Root.Size = FitCanvas.Shape(canvas, PixelSize);
         PixelsPerUnit = MathF.Min(PixelSize.X / Root.Size.X, PixelSize.Y / Root.Size.Y);
         Window.Size = PixelSize / PixelsPerUnit;
+        var room = Math.Clamp(TopRoom, 0, Window.Size.Y / 2);
+        Root.Scale = new Vector2(MathF.Min(1, (Window.Size.Y - room) / Root.Size.Y));
+        Root.Place = Place.Center(Root.Size).Move(0, room / 2);
         Window.LayOut();
         Redraw();
     }

@@ -6,12 +6,36 @@ namespace RagamKata.Engine;
 /// <summary>The app cannot use its data folder. The message is for the player.</summary>
 public sealed class DataFolderException(string message, Exception cause) : Exception(message, cause);
 
-/// <summary>A store that was damaged when the run began, and whether its last good copy took its place.</summary>
-public sealed record Recovery(string Name, bool IsFromCopy);
+/// <summary>
+/// A store that was found damaged, and whether its last good copy took its place; <paramref name="IsPart"/> when that
+/// was only a part of it.
+/// </summary>
+public sealed record Recovery(string Name, bool IsFromCopy, bool IsPart = false);
+
+/// <summary>Why a file has not been written, from the player's side: what would let it be.</summary>
+public enum SaveFault
+{
+    /// <summary>The disk has no room, or said something else that may pass: tried again every second.</summary>
+    Full,
+
+    /// <summary>The file, or its folder, may not be written.</summary>
+    NotAllowed,
+
+    /// <summary>A folder stands where the file belongs, or a file where a folder does.</summary>
+    InTheWay,
+
+    /// <summary>The file is there but cannot be read, so it is not written over.</summary>
+    Unreadable,
+}
+
+/// <summary>A file that has not been written, and why.</summary>
+public sealed record Unsaved(string Name, SaveFault Fault);
 
 /// <summary>
 /// The player's data folder, held by one run at a time. Files are named by their path within it. A save that the disk
-/// refuses is kept in memory and tried again every second until it succeeds; meanwhile <see cref="HasUnsaved"/> holds.
+/// refuses is kept in memory; meanwhile <see cref="HasUnsaved"/> holds. One that room may mend is tried again every
+/// second; one that only the player can mend (a file that may not be written, or is in the way) when the app is paused
+/// and at its end. A file that is there but could not be read is never written over in that run.
 /// </summary>
 public sealed class DataDirectory : IDisposable
 {
@@ -21,8 +45,10 @@ public sealed class DataDirectory : IDisposable
     private const float RetryDelay = 1;
 
     private readonly FileStream claim;
-    private readonly Dictionary<string, Action> unsaved = [];
+    private readonly Dictionary<string, (Action Save, SaveFault Fault)> unsaved = [];
     private readonly Dictionary<string, string> drafts = [];
+    private readonly HashSet<string> unreadable = [];
+    private readonly HashSet<string> checkedNames = [];
     private float sinceRetry;
 
     internal DataDirectory(string path, IDisk disk)
@@ -55,29 +81,71 @@ public sealed class DataDirectory : IDisposable
     /// <summary>Whether a save has failed and has not succeeded since.</summary>
     public bool HasUnsaved => unsaved.Count > 0;
 
-    /// <summary>The stores that were damaged when the run began, for whoever tells the player.</summary>
+    /// <summary>The files that have not been written as they stand, the first first.</summary>
+    public IEnumerable<Unsaved> Unsaved => unsaved.Select(entry => new Unsaved(entry.Key, entry.Value.Fault));
+
+    /// <summary>The stores found damaged and not yet told of, for whoever tells the player.</summary>
     public List<Recovery> Recoveries { get; } = [];
+
+    /// <summary>Has the player told of a damaged store, unless a word on that store is waiting already.</summary>
+    public void Tell(Recovery recovery)
+    {
+        if (!Recoveries.Exists(told => told.Name == recovery.Name))
+            Recoveries.Add(recovery);
+    }
 
     public static bool IsFileFailure(Exception failure) => failure is IOException or UnauthorizedAccessException;
 
     /// <summary>Whether the disk refused a write.</summary>
     public static bool IsDiskFailure(Exception failure) => IsFileFailure(failure) || failure is SQLiteException;
 
+    /// <summary>What kept a file of the folder from being written.</summary>
+    public SaveFault FaultOf(string name, Exception failure)
+    {
+        if (IsInTheWay(name))
+            return SaveFault.InTheWay;
+        if (unreadable.Contains(name))
+            return SaveFault.Unreadable;
+        return failure switch
+        {
+            UnauthorizedAccessException => SaveFault.NotAllowed,
+            SQLiteException { Result: SQLite3.Result.ReadOnly or SQLite3.Result.Perm or SQLite3.Result.CannotOpen } =>
+                SaveFault.NotAllowed,
+            _ => SaveFault.Full,
+        };
+    }
+
+    /// <summary>Whether a folder stands where the file belongs, or a file where one of its folders does.</summary>
+    public bool IsInTheWay(string name)
+    {
+        var path = PathOf(name);
+        if (Directory.Exists(path))
+            return true;
+
+        var folder = Path.GetDirectoryName(path);
+        while (folder is not null && folder.Length > Root.Length && !File.Exists(folder))
+            folder = Path.GetDirectoryName(folder);
+        return folder is not null && folder.Length > Root.Length;
+    }
+
     /// <summary>
-    /// Runs a save of the store of that name. When the disk refuses it, that is logged once, and it is run again every
-    /// second until it succeeds; a later save of the same store takes its place.
+    /// Runs a save of the store of that name. When the disk refuses it, that is logged once and it is kept to be run
+    /// again, every second while room may mend it; a later save of the same store takes its place.
     /// </summary>
     public bool Save(string name, Action save)
     {
         try
         {
+            if (unreadable.Contains(name))
+                throw new UnauthorizedAccessException($"{name} could not be read, so it is not written over.");
             save();
         }
         catch (Exception failure) when (IsDiskFailure(failure))
         {
-            if (unsaved.TryAdd(name, save))
-                Log.Error($"{name} cannot be written, and is kept until it can: {failure.Message}");
-            unsaved[name] = save;
+            var fault = FaultOf(name, failure);
+            if (!unsaved.TryGetValue(name, out var was) || was.Fault != fault)
+                Log.Error($"{name} cannot be written ({fault}), and is kept until it can: {failure.Message}");
+            unsaved[name] = (save, fault);
             return false;
         }
 
@@ -86,28 +154,50 @@ public sealed class DataDirectory : IDisposable
         return true;
     }
 
+    /// <summary>Tries again every save that is kept, also those that only the player can mend.</summary>
+    public void RetryAll()
+    {
+        foreach (var (name, (save, _)) in unsaved.ToList())
+        {
+            if (!Guard.Run(() => Save(name, save)))
+                unsaved.Remove(name);
+        }
+    }
+
     /// <exception cref="ArgumentException">The name leads out of the folder.</exception>
     public string PathOf(string name) =>
         SafePath.Within(Root, name) ?? throw new ArgumentException($"\"{name}\" is outside the data folder.", nameof(name));
 
-    public bool Exists(string name) => drafts.ContainsKey(name) || File.Exists(PathOf(name));
+    /// <summary>Whether there is a file of that name, or something in its place.</summary>
+    public bool Exists(string name) => drafts.ContainsKey(name) || File.Exists(PathOf(name)) || Directory.Exists(PathOf(name));
 
     /// <summary>
     /// Reads a file and parses it into a fresh value. A file that is missing gives null; so does one for which
-    /// <paramref name="parse"/> returns null or throws, and that one is set aside.
+    /// <paramref name="parse"/> returns null or throws, and that one is set aside. One that is there but cannot be read
+    /// gives null too, and is not written over for the rest of the run.
     /// </summary>
     public T? Read<T>(string name, Func<string, T?> parse) where T : class
     {
         string text;
+        checkedNames.Add(name);
         try
         {
             if (!Exists(name))
                 return null;
-            text = drafts.GetValueOrDefault(name) ?? File.ReadAllText(PathOf(name));
+            if (!drafts.ContainsKey(name) && IsInTheWay(name))
+            {
+                Log.Warning($"{name} is missing, and something else is in its way.");
+                return null;
+            }
+
+            text = drafts.GetValueOrDefault(name) ?? Encoding.UTF8.GetString(Disk.Read(PathOf(name))).TrimStart('\uFEFF');
         }
         catch (Exception failure) when (IsFileFailure(failure))
         {
-            Log.Error($"{name} cannot be read: {failure.Message}");
+            // The player is told from now on, as of a save that cannot be made.
+            if (unreadable.Add(name))
+                Log.Error($"{name} cannot be read, and is left as it is: {failure.Message}");
+            unsaved.TryAdd(name, (() => { }, SaveFault.Unreadable));
             return null;
         }
 
@@ -127,7 +217,11 @@ public sealed class DataDirectory : IDisposable
     /// </summary>
     public bool Write(string name, string text)
     {
+        // A file that the run has not read is tried once before it is first replaced, so that one that cannot be read
+        // is left as it is.
         var path = PathOf(name);
+        if (checkedNames.Add(name) && File.Exists(path))
+            Read(name, _ => "");
         drafts[name] = text;
         return Save(name, () =>
         {
@@ -162,18 +256,30 @@ public sealed class DataDirectory : IDisposable
     }
 
     /// <summary>
-    /// Logs that a file is damaged and renames it to <c>name.bad</c>, so that it counts as absent but is not lost.
+    /// Logs that a file is damaged and renames it to <c>name.bad</c>, so that it counts as absent but is not lost. The
+    /// player is told once, unless <paramref name="isTold"/> is false.
     /// </summary>
-    public void SetAside(string name, string reason)
+    public void SetAside(string name, string reason, bool isTold = true)
     {
         Log.Error($"{name} is damaged and has been set aside as {name}.bad: {reason}");
+        if (isTold)
+            Tell(new Recovery(name, IsFromCopy: false, IsPart: true));
+        MoveAside(name);
+    }
+
+    /// <summary>Renames a file, or a folder in its place, to <c>name.bad</c>, with its journals.</summary>
+    public void MoveAside(string name)
+    {
         try
         {
             // A database's journals must not be replayed into its successor.
             foreach (var suffix in (string[])["", "-wal", "-shm", "-journal"])
             {
-                if (Exists(name + suffix))
-                    File.Move(PathOf(name + suffix), PathOf($"{name}.bad{suffix}"), overwrite: true);
+                var (path, bad) = (PathOf(name + suffix), PathOf($"{name}.bad{suffix}"));
+                if (Directory.Exists(path))
+                    Directory.Move(path, FreeName(bad));
+                else if (File.Exists(path))
+                    File.Move(path, Directory.Exists(bad) ? FreeName(bad) : bad, overwrite: true);
             }
         }
         catch (Exception failure) when (IsFileFailure(failure))
@@ -190,11 +296,20 @@ public sealed class DataDirectory : IDisposable
             return;
 
         sinceRetry = 0;
-        foreach (var (name, save) in unsaved.ToList())
+        foreach (var (name, (save, fault)) in unsaved.ToList())
         {
-            if (!Guard.Run(() => Save(name, save)))
+            if (fault == SaveFault.Full && !Guard.Run(() => Save(name, save)))
                 unsaved.Remove(name);
         }
+    }
+
+    /// <summary>A name beside a path that nothing has yet: the path itself, or it with a number.</summary>
+    private static string FreeName(string path)
+    {
+        var free = path;
+        for (var number = 2; File.Exists(free) || Directory.Exists(free); number++)
+            free = $"{path}{number}";
+        return free;
     }
 
     /// <summary>Removes the drafts that a run left behind when it ended halfway through a write.</summary>

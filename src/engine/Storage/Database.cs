@@ -16,6 +16,12 @@ public sealed record TableShape(string Name, IReadOnlyCollection<string> Columns
 
 public static class Database
 {
+    /// <summary>The pages of the write-ahead log after which it is folded into the file.</summary>
+    public const int LogPages = 16;
+
+    /// <summary>The bytes to which the write-ahead log is cut back once it has been folded in.</summary>
+    public const long LogLimit = 64 * 1024;
+
     /// <summary>Opens or creates a database file, checks it and its tables, and runs its owner's first statements.</summary>
     /// <exception cref="SQLiteException">
     /// The file is damaged, empty or of another shape, or cannot be used. It has been closed again.
@@ -31,6 +37,11 @@ public static class Database
         var connection = folder.Disk.OpenDatabase(path);
         try
         {
+            // One run holds the folder, and so its files. Held alone, the write-ahead log keeps its index in memory, and
+            // a file can be read even on a disk that has no room for that index. A file that may only be read cannot be
+            // held so.
+            if (SQLitePCL.raw.sqlite3_db_readonly(connection.Handle, "main") == 0)
+                connection.ExecuteScalar<string>("PRAGMA locking_mode = EXCLUSIVE");
             if (connection.ExecuteScalar<string>("PRAGMA quick_check") is var verdict and not "ok")
                 throw Damage(verdict);
             foreach (var table in tables)
@@ -47,6 +58,10 @@ public static class Database
                 Log.Warning($"{name} stays without a write-ahead log for now: {failure.Message}");
             }
 
+            // The log is folded into the file every few saves and cut back then, so that it stays small where the file
+            // does; a disk with little room left is not filled by it.
+            connection.ExecuteScalar<int>($"PRAGMA wal_autocheckpoint = {LogPages}");
+            connection.ExecuteScalar<long>($"PRAGMA journal_size_limit = {LogLimit}");
             connection.Execute("PRAGMA synchronous = NORMAL");
             prepare?.Invoke(connection);
             return connection;

@@ -9,6 +9,9 @@ namespace RagamKata.Engine;
 /// </summary>
 public interface IDisk
 {
+    /// <summary>Reads a file whole.</summary>
+    byte[] Read(string path);
+
     /// <summary>Writes a new file whole and makes sure it is on the disk.</summary>
     void Write(string path, ReadOnlySpan<byte> bytes);
 
@@ -27,6 +30,8 @@ public sealed partial class LocalDisk : IDisk
         name == CLibrary && OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libc.so.6", out var handle) ? handle : 0);
 
     private const string CLibrary = "libc";
+
+    public byte[] Read(string path) => File.ReadAllBytes(path);
 
     public void Write(string path, ReadOnlySpan<byte> bytes)
     {

@@ -3,8 +3,8 @@ using SQLite;
 namespace RagamKata.Engine;
 
 /// <summary>
-/// A database of the data folder whose owner can build it again. A file that is damaged or of another shape is set
-/// aside and an empty one takes its place. Changes that the disk refuses are kept, in order, and tried again until it
+/// A database of the data folder whose owner can build it again. A file that is damaged, of another shape or cannot be
+/// opened (a folder in its place, one that may not be read) is set aside and an empty one takes its place. Changes that the disk refuses are kept, in order, and tried again until it
 /// takes them; reads see them meanwhile.
 /// </summary>
 public sealed class KeptDatabase : IDisposable
@@ -23,7 +23,7 @@ public sealed class KeptDatabase : IDisposable
         {
             connection = Database.Open(folder, name, tables);
         }
-        catch (SQLiteException damage) when (Database.IsDamage(damage))
+        catch (SQLiteException damage) when (Database.IsDamage(damage) || damage.Result == SQLite3.Result.CannotOpen)
         {
             folder.SetAside(name, damage.Message);
             connection = Database.Open(folder, name, tables);

@@ -5,7 +5,10 @@ namespace RagamKata.Engine;
 /// <summary>
 /// Ints, floats and texts under text keys, kept across runs. A read of another type than was stored gives the default.
 /// Changes reach the disk together, in one transaction: on <see cref="Save"/>, and otherwise within a second. After a
-/// clean save, now and then, a last good copy is made; a damaged file is set aside and the copy takes its place.
+/// clean save, now and then, a last good copy is made. A file that is damaged or missing, a value that cannot be read
+/// as it was written and a key that the copy has and the file lost come back from that copy (<see cref="PreferenceCopy"/>);
+/// while a damaged value has not been mended, no copy is made, and a value that changed outside the run is not copied
+/// until the run writes it.
 /// </summary>
 public sealed class PreferenceStore : IDisposable
 {
@@ -17,28 +20,35 @@ public sealed class PreferenceStore : IDisposable
 
     private const string CreateTable = "CREATE TABLE IF NOT EXISTS preferences(key TEXT PRIMARY KEY, value)";
 
-    private static readonly TableShape Table = new("preferences", ["key", "value"], IsRequired: true);
-
     private readonly Dictionary<string, object> values = [];
     private readonly HashSet<string> changed = [];
+    private readonly HashSet<string> damaged = [];
+    private readonly HashSet<string> triedToMend = [];
+    private readonly HashSet<string> unconfirmed = [];
     private readonly DataDirectory folder;
+    private readonly PreferenceCopy copy;
     private readonly SQLiteConnection database;
     private float unsavedFor;
     private float sinceCopy = CopyDelay;
-    private bool isCopyBehind;
+    private bool isCopyBehind, isCopyDue;
 
+    /// <exception cref="DataFolderException">The file is there but cannot be opened, or none can be made.</exception>
     internal PreferenceStore(DataDirectory folder)
     {
         this.folder = folder;
+        copy = new PreferenceCopy(folder, FileName, CopyName);
         try
         {
-            database = Open();
+            database = copy.OpenLive(Open, OpenFresh);
         }
-        catch (SQLiteException damage) when (Database.IsDamage(damage))
+        catch (Exception failure) when (DataDirectory.IsDiskFailure(failure))
         {
-            folder.SetAside(FileName, damage.Message);
-            database = Restore() ?? OpenFresh();
+            // A full disk has no room even for the index of the log that every open makes, nor for a restore.
+            throw new DataFolderException(
+                $"Data permainan tidak dapat dibuka. Kosongkan sedikit ruang penyimpanan: {folder.PathOf(FileName)}", failure);
         }
+
+        MendFromCopy();
     }
 
     public IReadOnlyCollection<string> Keys => values.Keys;
@@ -60,18 +70,49 @@ public sealed class PreferenceStore : IDisposable
 
     public void DeleteKey(string key)
     {
-        if (values.Remove(key))
-            changed.Add(key);
+        Forget(key);
+        if (!values.Remove(key))
+            return;
+
+        changed.Add(key);
+        isCopyDue = true;
     }
 
     public void DeleteAll()
     {
         changed.UnionWith(values.Keys);
+        isCopyDue |= values.Count > 0;
         values.Clear();
+        damaged.Clear();
+        unconfirmed.Clear();
     }
 
     /// <summary>Whether the value under a key is on the disk as it stands.</summary>
     public bool IsStored(string key) => !changed.Contains(key);
+
+    /// <summary>
+    /// Says that the value under a key cannot be read as it was written. It is logged by its key, and the copy's value
+    /// takes its place when <paramref name="isSound"/> can read that one; until then no copy is made. Returns whether the
+    /// value was mended.
+    /// </summary>
+    public bool Mend(string key, Func<object, bool> isSound)
+    {
+        if (!triedToMend.Add(key))
+            return false;
+
+        damaged.Add(key);
+        if (copy.Read().GetValueOrDefault(key) is { } sound && isSound(sound))
+        {
+            Log.Error($"The preference \"{key}\" is damaged and has been taken from {CopyName}.");
+            Set(key, sound);
+            folder.Tell(new Recovery(FileName, IsFromCopy: true));
+            return true;
+        }
+
+        Log.Error($"The preference \"{key}\" is damaged, and {CopyName} has no sound value of it; its default is used.");
+        folder.Tell(new Recovery(FileName, IsFromCopy: false, IsPart: true));
+        return false;
+    }
 
     /// <summary>
     /// Writes the changes, and returns whether the disk took them. Those that it refuses are kept, and the data folder
@@ -85,7 +126,8 @@ public sealed class PreferenceStore : IDisposable
         if (!folder.Save(FileName, WriteChanges))
             return false;
 
-        if (sinceCopy >= CopyDelay)
+        // A key that is gone must be gone from the copy too, or it would be taken for one that the file has lost.
+        if (sinceCopy >= CopyDelay || isCopyDue)
             CopyWhenBehind();
         return true;
     }
@@ -106,8 +148,16 @@ public sealed class PreferenceStore : IDisposable
             Save();
     }
 
+    /// <summary>A key that this run has written is neither damaged nor in doubt any more.</summary>
+    private void Forget(string key)
+    {
+        damaged.Remove(key);
+        unconfirmed.Remove(key);
+    }
+
     private void Set(string key, object value)
     {
+        Forget(key);
         if (value.Equals(values.GetValueOrDefault(key)))
             return;
 
@@ -135,32 +185,43 @@ public sealed class PreferenceStore : IDisposable
     /// <summary>Copies the file as it now stands, which the last save has just shown to be sound.</summary>
     private void CopyWhenBehind()
     {
+        if (damaged.Count > 0)
+            return;
         if (isCopyBehind)
-            folder.Save(CopyName, () => folder.Replace(folder.PathOf(CopyName), draft => database.Backup(draft)));
-        (isCopyBehind, sinceCopy) = (false, 0);
+            folder.Save(CopyName, () => copy.Make(database, unconfirmed));
+        (isCopyBehind, isCopyDue, sinceCopy) = (false, false, 0);
     }
 
-    private SQLiteConnection? Restore()
+    /// <summary>
+    /// Takes from the copy each value that the file holds in a form that this store never writes, and each key that the
+    /// file lost; a key that the copy does not have either is left to its default, and counts as damaged.
+    /// </summary>
+    private void MendFromCopy()
     {
-        var copy = folder.PathOf(CopyName);
-        folder.Recoveries.Add(new Recovery(FileName, IsFromCopy: File.Exists(copy)));
-        if (!File.Exists(copy))
-            return null;
+        var spoiled = Database.HasTable(database, PreferenceCopy.Table.Name)
+            ? database.QueryScalars<string>(
+                "SELECT key FROM preferences WHERE key NOT NULL AND typeof(value) NOT IN ('integer', 'real', 'text')")
+            : [];
+        var copied = copy.Read();
 
-        try
+        // A value that changed since the copy was made may have been spoiled, as a cipher text can be; until the run
+        // writes it, the copy keeps its own.
+        unconfirmed.UnionWith(copied.Where(entry => values.TryGetValue(entry.Key, out var value) && !value.Equals(entry.Value))
+            .Select(entry => entry.Key));
+        var lost = copied.Keys.Where(key => !values.ContainsKey(key)).Except(spoiled).ToList();
+        if (spoiled.Count == 0 && lost.Count == 0)
+            return;
+
+        foreach (var key in lost)
         {
-            folder.Replace(folder.PathOf(FileName), draft => folder.Disk.Write(draft, File.ReadAllBytes(copy)));
-            var restored = Open();
-            Log.Info($"{FileName} has been restored from {CopyName}.");
-            return restored;
+            Log.Error($"The preference \"{key}\" is missing from {FileName} and has been taken from {CopyName}.");
+            Set(key, copied[key]);
         }
-        catch (Exception failure) when (DataDirectory.IsDiskFailure(failure))
-        {
-            folder.Recoveries[^1] = new Recovery(FileName, IsFromCopy: false);
-            folder.SetAside(CopyName, failure.Message);
-            folder.Delete(FileName);
-            return null;
-        }
+
+        foreach (var key in spoiled)
+            Mend(key, _ => true);
+        if (lost.Count > 0)
+            folder.Tell(new Recovery(FileName, IsFromCopy: true));
     }
 
     private SQLiteConnection OpenFresh()
@@ -178,28 +239,13 @@ public sealed class PreferenceStore : IDisposable
     private SQLiteConnection Open()
     {
         values.Clear();
-        return Database.Open(folder, FileName, [Table], connection =>
+        return Database.Open(folder, FileName, [PreferenceCopy.Table], connection =>
         {
             // A new file gets its table with the first save.
-            if (!Database.HasTable(connection, Table.Name))
+            if (!Database.HasTable(connection, PreferenceCopy.Table.Name))
                 return;
-            Load<int>(connection, "integer");
-            Load<float>(connection, "real");
-            Load<string>(connection, "text");
+            foreach (var (key, value) in PreferenceCopy.Load(connection))
+                values[key] = value;
         });
-    }
-
-    private void Load<T>(SQLiteConnection connection, string type) where T : notnull
-    {
-        const string query = "SELECT key, value FROM preferences WHERE key NOT NULL AND typeof(value) = ?";
-        foreach (var row in connection.Query<Entry<T>>(query, type))
-            values[row.Key] = row.Value;
-    }
-
-    private sealed class Entry<T>
-    {
-        public string Key { get; set; } = "";
-
-        public T Value { get; set; } = default!;
     }
 }

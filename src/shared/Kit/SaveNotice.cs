@@ -1,8 +1,8 @@
 namespace RagamKata.Shared;
 
 /// <summary>
-/// A banner below the top bar, above every scene, that does not take a tap: lasting while saves fail, and for a while
-/// when a damaged store had to be replaced.
+/// A banner across the top of the window, above every scene, that does not take a tap: lasting while saves fail, and for
+/// a while when a damaged store had to be replaced. The scene makes room for it.
 /// </summary>
 public sealed class SaveNotice : Box
 {
@@ -10,31 +10,57 @@ public sealed class SaveNotice : Box
         "Tidak dapat menyimpan. Kosongkan sedikit ruang penyimpanan; kemajuanmu disimpan begitu bisa.";
     public const string Restored = "Data permainan rusak, jadi salinan terakhirnya dipulihkan.";
     public const string Lost = "Data permainan rusak dan tidak ada salinannya, jadi permainan dimulai dari awal.";
+    public const string PartLost = "Sebagian data permainan rusak dan tidak ada salinannya, jadi bagian itu dimulai dari awal.";
 
-    private const float BannerHeight = 150;
-    private const float IconSide = 72;
+    /// <summary>What the player is told while a file has not been written, and what would let it be.</summary>
+    public static string Of(Unsaved unsaved) => unsaved.Fault switch
+    {
+        SaveFault.NotAllowed =>
+            $"Tidak dapat menyimpan: {unsaved.Name} tidak boleh ditulisi. Izinkan penulisannya; sampai itu kemajuan baru hilang saat permainan ditutup.",
+        SaveFault.InTheWay =>
+            $"Tidak dapat menyimpan: ada yang menghalangi {unsaved.Name} di tempatnya. Pindahkan itu; sampai itu kemajuan baru hilang saat permainan ditutup.",
+        SaveFault.Unreadable =>
+            $"{unsaved.Name} tidak dapat dibaca, jadi tidak ditimpa. Izinkan pembacaannya lalu buka lagi; sampai itu kemajuan baru di sana tidak disimpan.",
+        _ => Failing,
+    };
+
+    /// <summary>What the player is told of a store that was found damaged.</summary>
+    public static string Of(Recovery recovery) =>
+        recovery.IsFromCopy ? Restored : recovery.IsPart ? PartLost : Lost;
+
+    /// <summary>The strip that a scene leaves for a notice.</summary>
+    public const float Room = BannerHeight + 2 * Space.Small;
+
+    private const float BannerHeight = 124;
+    private const float IconSide = 64;
 
     public SaveNotice(string message, Tone tone)
     {
         (Place, Color, Radius, Shadow) =
-            (Place.Top(BannerHeight, TopBar.Bottom + Space.Small, Space.Large), tone.Face, Corner.Medium, 12);
+            (Place.Top(BannerHeight, Space.Small, Space.Large), tone.Face, Corner.Medium, 12);
         Add(
             new Picture(Icons.Warning)
             {
                 Place = Place.At(Anchor.Left, IconSide, IconSide).Move(Space.Medium, 0),
                 Color = tone.Ink,
             },
-            new Label(message, Fonts.Caption)
+            new Label(message, Fonts.Small)
             {
-                Place = Place.Inset(IconSide + 2 * Space.Medium, Space.Small, Space.Medium, Space.Small),
+                Place = Place.Inset(IconSide + 2 * Space.Medium, Space.Tiny, Space.Medium, Space.Tiny),
                 Color = tone.Ink,
                 Align = Anchor.Left,
             });
         this.RiseIn();
     }
 
+    public bool IsLeaving { get; private set; }
+
     /// <summary>Fades out and is gone.</summary>
-    public void Leave() => this.FadeTo(0, 0.3f).Then(Destroy);
+    public void Leave()
+    {
+        IsLeaving = true;
+        this.FadeTo(0, 0.3f).Then(Destroy);
+    }
 }
 
 /// <summary>Shows the state of the data folder to the player for the whole run. Put it into the kept layer.</summary>
@@ -43,6 +69,7 @@ public sealed class SaveWatch : Component
     private const float RecoverySeconds = 6;
 
     private SaveNotice? failing;
+    private string? failingMessage;
 
     public SaveWatch() => Node.Place = Place.Fill;
 
@@ -51,22 +78,26 @@ public sealed class SaveWatch : Component
 
     protected override void OnUpdate()
     {
-        foreach (var recovery in DataFolder.Recoveries)
+        foreach (var told in DataFolder.Recoveries.Select(SaveNotice.Of).Distinct())
         {
-            var notice = new SaveNotice(recovery.IsFromCopy ? SaveNotice.Restored : SaveNotice.Lost, Tone.Gold);
+            var notice = new SaveNotice(told, Tone.Gold);
             Node.Add(notice);
             notice.After(RecoverySeconds, notice.Leave);
         }
 
         DataFolder.Recoveries.Clear();
-        if (DataFolder.HasUnsaved && failing is null)
-        {
-            Node.Add(failing = new SaveNotice(SaveNotice.Failing, Tone.Danger));
-        }
-        else if (!DataFolder.HasUnsaved && failing is not null)
-        {
-            failing.Leave();
-            failing = null;
-        }
+
+        // What only the player can mend is told before a lack of room, which may pass by itself.
+        var message = DataFolder.Unsaved.OrderBy(unsaved => unsaved.Fault == SaveFault.Full).Select(SaveNotice.Of).FirstOrDefault();
+        if (message == failingMessage)
+            return;
+
+        failing?.Leave();
+        (failing, failingMessage) = (message is null ? null : new SaveNotice(message, Tone.Danger), message);
+        if (failing is not null)
+            Node.Add(failing);
     }
+
+    protected override void OnLateUpdate() =>
+        AppRun.Current.Stage.TopRoom = Node.Children.OfType<SaveNotice>().Any(notice => !notice.IsLeaving) ? SaveNotice.Room : 0;
 }

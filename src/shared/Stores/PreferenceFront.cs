@@ -4,7 +4,8 @@ namespace RagamKata.Shared;
 
 /// <summary>
 /// Typed access to the preferences, with values enciphered while the front's switch is on. A value must be read with
-/// the switch as it was when it was written; one that cannot be read is logged and reads as the default.
+/// the switch as it was when it was written; one that cannot be read so is damaged, and comes from the store's last good
+/// copy, or else reads as the default.
 /// </summary>
 public abstract class PreferenceFront(bool enciphersAtStart)
 {
@@ -45,7 +46,7 @@ public abstract class PreferenceFront(bool enciphersAtStart)
     }
 
     public int GetInt(string key, int defaultValue = 0) =>
-        IsEnciphering ? Parse(key, ReadText(key), defaultValue) : Preferences.GetInt(key, defaultValue);
+        IsEnciphering ? Parse(key, defaultValue) : Preferences.GetInt(key, defaultValue);
 
     /// <summary>
     /// A count, from 0 up to <paramref name="most"/>. A stored one out of that range is logged by its key and brought
@@ -75,45 +76,48 @@ public abstract class PreferenceFront(bool enciphersAtStart)
 
     public void SetFloat(string key, float val) => SetString(key, val.ToString("G7", Invariant));
 
-    public float GetFloat(string key, float defaultValue = 0) => Parse(key, ReadText(key), defaultValue);
+    public float GetFloat(string key, float defaultValue = 0) => Parse(key, defaultValue);
 
     public void SetLong(string key, long val) => SetString(key, val.ToString(Invariant));
 
-    public long GetLong(string key, long defaultValue = 0) => Parse(key, ReadText(key), defaultValue);
+    public long GetLong(string key, long defaultValue = 0) => Parse(key, defaultValue);
 
     /// <summary>Doubles are never enciphered.</summary>
     public void SetDouble(string key, double value) => Preferences.SetString(key, DoubleToString(value));
 
     public double GetDouble(string key, double defaultValue = 0) =>
-        Preferences.GetString(key, DoubleToString(defaultValue)) is { Length: > 0 } text ? Parse(key, text, defaultValue) : 0;
+        !HasKey(key) ? defaultValue
+        : Preferences.GetString(key) is "" ? 0
+        : ReadText(key, IsNumber<double>, isPlain: true) is { } text ? double.Parse(text, Invariant) : defaultValue;
 
     private static string DoubleToString(double value) =>
         value.ToString("G15", Invariant) is var brief && double.Parse(brief, Invariant) == value
             ? brief
             : value.ToString("G17", Invariant);
 
-    private static T Parse<T>(string key, string? text, T defaultValue) where T : struct, INumber<T>
-    {
-        if (text is null)
-            return defaultValue;
-        if (T.TryParse(text, Invariant, out var value) && T.IsFinite(value))
-            return value;
+    private T Parse<T>(string key, T defaultValue) where T : struct, INumber<T> =>
+        ReadText(key, IsNumber<T>) is { } text ? T.Parse(text, Invariant) : defaultValue;
 
-        Log.Error($"The preference \"{key}\" is not a number; its default is used.");
-        return defaultValue;
-    }
+    private static bool IsNumber<T>(string text) where T : struct, INumber<T> =>
+        T.TryParse(text, Invariant, out var value) && T.IsFinite(value);
 
-    private string? ReadText(string key)
+    /// <summary>
+    /// The text under a key as it was written, or null. One that cannot be read so, or that does not fit, is damaged:
+    /// the store takes the copy's value when that one can be read, and otherwise the default is used.
+    /// </summary>
+    private string? ReadText(string key, Func<string, bool>? fits = null, bool isPlain = false)
     {
         if (!HasKey(key))
             return null;
-        if (!IsEnciphering)
-            return Preferences.GetString(key);
+        if (Readable(Preferences.GetString(key)) is { } text)
+            return text;
 
-        var text = Cipher.Decipher(key, Preferences.GetString(key));
-        if (text is null)
-            Log.Error($"The preference \"{key}\" does not decipher; its default is used.");
-        return text;
+        return Preferences.Mend(key, stored => stored is string mended && Readable(mended) is not null)
+            ? Readable(Preferences.GetString(key))
+            : null;
+
+        string? Readable(string stored) =>
+            (IsEnciphering && !isPlain ? Cipher.Decipher(key, stored) : stored) is { } plain && (fits?.Invoke(plain) ?? true) ? plain : null;
     }
 
     public readonly struct Switch(PreferenceFront front) : IDisposable

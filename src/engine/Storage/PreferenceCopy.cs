@@ -1,0 +1,197 @@
+using SQLite;
+
+namespace RagamKata.Engine;
+
+/// <summary>
+/// The last good copy of the preferences, and the way back from it. A restore never leaves the folder without a sound
+/// file: the damaged one is kept beside it first, the copy is written whole as <c>name.restoring</c>, and only then put in
+/// the file's place. A run that finds that file finishes what the run before it was stopped doing.
+/// </summary>
+internal sealed class PreferenceCopy(DataDirectory folder, string name, string copyName)
+{
+    public static readonly TableShape Table = new("preferences", ["key", "value"], IsRequired: true);
+
+    private const string RestoringEnding = ".restoring";
+
+    private static readonly string[] Journals = ["-wal", "-shm", "-journal"];
+
+    private Dictionary<string, object>? read;
+
+    /// <summary>The values of a preferences file that are of a type the store writes.</summary>
+    public static IEnumerable<(string Key, object Value)> Load(SQLiteConnection connection)
+    {
+        const string query = "SELECT key, value FROM preferences WHERE key NOT NULL AND typeof(value) = ?";
+        return [.. Of<int>("integer"), .. Of<float>("real"), .. Of<string>("text")];
+
+        IEnumerable<(string, object)> Of<T>(string type) where T : notnull =>
+            connection.Query<Entry<T>>(query, type).Select(row => (row.Key, (object)row.Value));
+    }
+
+    /// <summary>
+    /// Opens the file, from the copy when it is damaged, missing or a folder and the copy is sound. A file that cannot
+    /// be read is left alone, and the run cannot begin.
+    /// </summary>
+    /// <exception cref="DataFolderException">The file cannot be read, or no file can be made.</exception>
+    public SQLiteConnection OpenLive(Func<SQLiteConnection> open, Func<SQLiteConnection> openFresh)
+    {
+        var path = folder.PathOf(name);
+        if (File.Exists(path + RestoringEnding))
+        {
+            Log.Warning($"A restore of {name} was cut short, and is finished now.");
+            PutRestoredInPlace();
+            folder.Tell(new Recovery(name, IsFromCopy: true));
+        }
+        else if (!File.Exists(path) && !Directory.Exists(path) && File.Exists(folder.PathOf(copyName)))
+        {
+            Log.Error($"{name} is missing, and is restored from {copyName} if that is sound.");
+            return Restore(open, openFresh);
+        }
+
+        try
+        {
+            return open();
+        }
+        catch (SQLiteException damage) when (Database.IsDamage(damage) || Directory.Exists(path))
+        {
+            Log.Error($"{name} is damaged: {damage.Message}");
+            return Restore(open, openFresh);
+        }
+        catch (SQLiteException failure) when (failure.Result == SQLite3.Result.CannotOpen)
+        {
+            throw new DataFolderException($"{name} tidak dapat dibaca. Izinkan Ragam Kata membacanya: {path}", failure);
+        }
+    }
+
+    /// <summary>The copy's values, or none when there is no sound copy.</summary>
+    public Dictionary<string, object> Read()
+    {
+        if (read is not null)
+            return read;
+
+        try
+        {
+            using var connection = OpenCopy();
+            return read = IsSound(connection) ? Load(connection).ToDictionary() : [];
+        }
+        catch (SQLiteException)
+        {
+            return read = [];
+        }
+    }
+
+    /// <summary>
+    /// Copies the live file as it now stands, but for the keys named, which keep the value that the copy has: those are
+    /// values that changed on the disk since the copy was made and that nothing has shown to be sound yet.
+    /// </summary>
+    public void Make(SQLiteConnection database, IReadOnlyCollection<string> unconfirmed)
+    {
+        var kept = Read().Where(entry => unconfirmed.Contains(entry.Key)).ToList();
+        folder.Replace(folder.PathOf(copyName), draft =>
+        {
+            database.Backup(draft);
+
+            // A copy without a log of its own is one file, whole, and reading it leaves nothing beside it.
+            using var copy = new SQLiteConnection(draft);
+            copy.ExecuteScalar<string>("PRAGMA journal_mode = DELETE");
+            Database.Transact(copy, () => kept.ForEach(entry =>
+                copy.Execute("INSERT OR REPLACE INTO preferences(key, value) VALUES (?, ?)", entry.Key, entry.Value)));
+        });
+        read = null;
+    }
+
+    private bool IsSound()
+    {
+        try
+        {
+            using var connection = OpenCopy();
+            return IsSound(connection);
+        }
+        catch (SQLiteException)
+        {
+            return false;
+        }
+    }
+
+    private static bool IsSound(SQLiteConnection connection) =>
+        connection.ExecuteScalar<string>("PRAGMA quick_check") == "ok" &&
+        connection.QueryScalars<string>("SELECT name FROM pragma_table_info(?)", Table.Name).ToHashSet().SetEquals(Table.Columns);
+
+    private SQLiteConnection OpenCopy()
+    {
+        var path = folder.PathOf(copyName);
+        if (!File.Exists(path) || new FileInfo(path).Length == 0)
+            throw SQLiteException.New(SQLite3.Result.NotFound, $"{copyName} is missing or empty.");
+        // Read and write, so that an older copy with a log of its own takes that log with it when it is closed.
+        return folder.Disk.OpenDatabase(path);
+    }
+
+    /// <summary>The file from the copy, or a fresh one when the copy is not sound either; the player is told which.</summary>
+    private SQLiteConnection Restore(Func<SQLiteConnection> open, Func<SQLiteConnection> openFresh)
+    {
+        var path = folder.PathOf(name);
+        var isDamaged = File.Exists(path) || Directory.Exists(path);
+        if (!IsSound())
+        {
+            // The copy would soon be made again from the fresh file: the damaged one goes aside too.
+            if (isDamaged)
+                folder.SetAside(name, $"{copyName} is missing or damaged too.", isTold: false);
+            if (File.Exists(folder.PathOf(copyName)))
+                folder.SetAside(copyName, $"{name} cannot be restored from it.", isTold: false);
+            folder.Tell(new Recovery(name, IsFromCopy: false));
+            return openFresh();
+        }
+
+        try
+        {
+            if (isDamaged)
+                KeepDamaged(path);
+            folder.Replace(path + RestoringEnding, draft => folder.Disk.Write(draft, folder.Disk.Read(folder.PathOf(copyName))));
+            PutRestoredInPlace();
+        }
+        catch (Exception failure) when (DataDirectory.IsDiskFailure(failure))
+        {
+            // Both files stay as they are, for a run on a disk with room.
+            throw new DataFolderException(
+                $"Data permainan rusak, dan salinannya tidak dapat dipulihkan. Kosongkan sedikit ruang penyimpanan: {folder.Root}",
+                failure);
+        }
+
+        folder.Tell(new Recovery(name, IsFromCopy: true));
+        Log.Info($"{name} has been restored from {copyName}.");
+        return open();
+    }
+
+    /// <summary>Keeps the damaged file and its journals as <c>name.bad</c>, while they stay where they are.</summary>
+    private void KeepDamaged(string path)
+    {
+        var bad = path + ".bad";
+        if (Directory.Exists(path))
+        {
+            // A folder in the way holds nothing of the store's; it goes aside whole.
+            folder.SetAside(name, "It is a folder.", isTold: false);
+            return;
+        }
+
+        foreach (var suffix in (string[])["", .. Journals])
+        {
+            if (File.Exists(path + suffix))
+                folder.Replace(bad + suffix, draft => folder.Disk.Write(draft, folder.Disk.Read(path + suffix)));
+        }
+    }
+
+    /// <summary>Puts the written restore in the file's place. The file's journals must not be replayed into it.</summary>
+    private void PutRestoredInPlace()
+    {
+        var path = folder.PathOf(name);
+        foreach (var journal in Journals)
+            File.Delete(path + journal);
+        folder.Disk.Replace(path + RestoringEnding, path);
+    }
+
+    private sealed class Entry<T>
+    {
+        public string Key { get; set; } = "";
+
+        public T Value { get; set; } = default!;
+    }
+}

@@ -1,0 +1,312 @@
+using SQLite;
+
+namespace RagamKata.Tests.Engine;
+
+/// <summary>Stores that are damaged, missing, refused or in the way, and what the player keeps of them.</summary>
+public sealed class RecoveryTests : IDisposable
+{
+    private readonly HeadlessApp app = HeadlessApp.Started();
+
+    public void Dispose() => app.Dispose();
+
+    private string Live => app.FileAt(PreferenceStore.FileName);
+
+    private string Copy => app.FileAt(PreferenceStore.CopyName);
+
+    public static TheoryData<string, int> StepsOfARestore()
+    {
+        var cases = new TheoryData<string, int>();
+        for (var step = 0; step < 5; step++)
+            cases.Add("damaged", step);
+        for (var step = 0; step < 3; step++)
+            cases.Add("missing", step);
+        return cases;
+    }
+
+    [Theory]
+    [MemberData(nameof(StepsOfARestore))]
+    public void ARestoreStoppedAtAnyStepLosesNothingAndTheNextRunFinishesIt(string fault, int step)
+    {
+        CurrencyController.SetBalance(500);
+        app.Close();
+        var copy = File.ReadAllBytes(Copy);
+        if (fault == "missing")
+            File.Delete(Live);
+        else
+            File.WriteAllBytes(Live, [.. File.ReadAllBytes(Live).Reverse()]);
+
+        app.ExpectError("preferences.db is");
+        app.Disk.OperationsBeforeKill = step;
+        try
+        {
+            app.Start();
+        }
+        catch (KilledException)
+        {
+            // Whatever the run left, the copy is as it was, and the file is in place or written whole beside it.
+            Assert.Equal(copy, File.ReadAllBytes(Copy));
+            Assert.True(fault == "missing" || File.Exists(Live) || File.Exists(Live + ".restoring"));
+            app.Disk.OperationsBeforeKill = null;
+            app.Start();
+        }
+
+        Assert.Equal(500, CurrencyController.GetBalance());
+        Assert.True(app.Sees(SaveNotice.Restored));
+        Assert.False(File.Exists(Live + ".restoring"));
+        app.Restart();
+        Assert.Equal((500, false), (CurrencyController.GetBalance(), app.Sees(SaveNotice.Restored)));
+    }
+
+    [Theory]
+    [InlineData("a blob where an int was")]
+    [InlineData("one letter of a cipher text")]
+    [InlineData("a key renamed")]
+    public void ASpoiledValueComesBackFromTheLastGoodCopyAndIsLoggedByItsKeyAlone(string damage)
+    {
+        CurrencyController.SetBalance(80);
+        Preferences.SetInt("unlocked_level", 2);
+        app.Close();
+        var stored = Cell(Live, "coins");
+        using (var database = new SQLiteConnection(Live))
+        {
+            database.Execute(damage switch
+            {
+                "a blob where an int was" => "UPDATE preferences SET value = x'31' WHERE key = 'unlocked_level'",
+                "a key renamed" => "UPDATE preferences SET key = 'coinz' WHERE key = 'coins'",
+                _ => $"UPDATE preferences SET value = '{stored[..6]}{(stored[6] == 'A' ? 'B' : 'A')}{stored[7..]}' WHERE key = 'coins'",
+            });
+        }
+
+        app.ExpectError("is damaged");
+        app.ExpectError("is missing from preferences.db");
+        app.Start();
+        Assert.Equal((80, 2), (CurrencyController.GetBalance(), Preferences.GetInt("unlocked_level")));
+        app.Wait(0.5f);
+        Assert.True(app.Sees(SaveNotice.Restored));
+        var told = Assert.Single(app.LogLines, line => line.Contains("has been taken from"));
+        Assert.Contains(damage == "a blob where an int was" ? "\"unlocked_level\"" : "\"coins\"", told);
+        Assert.DoesNotContain(app.LogLines, line => line.Contains(stored[..12]));
+
+        CurrencyController.CreditBalance(25);
+        app.Close();
+        Assert.Equal(["integer", "text"], TypesIn(Copy));
+        app.Start();
+        Assert.Equal((105, 2), (CurrencyController.GetBalance(), Preferences.GetInt("unlocked_level")));
+    }
+
+    [Fact]
+    public void NoCopyIsMadeFromAStoreThatReadDamageUntilTheDamagedValueIsWrittenAgain()
+    {
+        CurrencyController.SetBalance(80);
+        app.Close();
+        foreach (var file in (string[])[Live, Copy])
+        {
+            using var database = new SQLiteConnection(file);
+            database.Execute("UPDATE preferences SET value = x'31' WHERE key = 'coins'");
+        }
+
+        var copy = File.ReadAllBytes(Copy);
+        app.ExpectError("\"coins\" is damaged");
+        app.Start();
+        Assert.True(app.Sees(SaveNotice.PartLost));
+        Preferences.SetInt("other", 1);
+        app.Restart();
+        Assert.Equal(copy, File.ReadAllBytes(Copy));
+
+        CurrencyController.SetBalance(30);
+        app.Close();
+        Assert.Equal(["integer", "text"], TypesIn(Copy));
+    }
+
+    [Theory]
+    [InlineData("half")]
+    [InlineData("empty")]
+    [InlineData("noise")]
+    [InlineData("unreadable")]
+    [InlineData("a folder")]
+    public void ACopyThatIsNotSoundIsMadeAgainFromTheSoundFileOrToldWhenAFolderIsInItsWay(string damage)
+    {
+        CurrencyController.SetBalance(500);
+        app.Close();
+        var bytes = File.ReadAllBytes(Copy);
+        if (damage == "a folder")
+        {
+            File.Delete(Copy);
+            Directory.CreateDirectory(Copy);
+        }
+        else if (damage == "unreadable")
+        {
+            app.Disk.Unreadable.Add(Copy);
+        }
+        else
+        {
+            File.WriteAllBytes(Copy, damage switch { "half" => bytes[..(bytes.Length / 2)], "empty" => [], _ => [.. bytes.Reverse()] });
+        }
+
+        app.ExpectError("cannot be written");
+        app.Start();
+        CurrencyController.CreditBalance(25);
+        app.Wait(1);
+        Assert.Equal(damage == "a folder", app.Sees("ada yang menghalangi preferences.copy.db di tempatnya"));
+        app.Close();
+        app.Disk.Unreadable.Clear();
+
+        // The copy now holds the balance, unless a folder is still in its way.
+        File.Delete(Live);
+        app.ExpectError("preferences.db is");
+        app.Start();
+        Assert.Equal(damage == "a folder" ? 100 : 525, CurrencyController.GetBalance());
+    }
+
+    public static TheoryData<string, string> FilesInTheWay() => new()
+    {
+        { "a read-only preferences.db", "Tidak dapat menyimpan: preferences.db tidak boleh ditulisi." },
+        { "save.json as a folder", "Tidak dapat menyimpan: ada yang menghalangi save.json di tempatnya." },
+        { "a file data", "Tidak dapat menyimpan: ada yang menghalangi data/dataPlayers.txt di tempatnya." },
+        { "a read-only folder data", "Tidak dapat menyimpan: data/dataPlayers.txt tidak boleh ditulisi." },
+    };
+
+    [Theory]
+    [MemberData(nameof(FilesInTheWay))]
+    public void AFileThatMayNotBeWrittenOrIsInTheWayIsToldAsSuchAndNotTriedEverySecond(string fault, string told)
+    {
+        app.Close();
+        if (fault == "a read-only preferences.db")
+            app.Disk.ReadOnly.Add(Live);
+        if (fault == "save.json as a folder")
+            Directory.CreateDirectory(app.FileAt(SaveManager.FileName));
+        if (fault == "a read-only folder data")
+            app.Disk.ReadOnly.Add(app.FileAt("data"));
+        if (fault == "a file data")
+        {
+            Directory.Delete(app.FileAt("data"), recursive: true);
+            File.WriteAllText(app.FileAt("data"), "");
+        }
+
+        app.ExpectError("cannot be written");
+        app.Start();
+        CurrencyController.CreditBalance(25);
+        SaveManager.Instance!.Save();
+        DataSaver.saveData(new PlayerAppInfo(), "sample");
+        app.Wait(0.5f);
+        var (tries, operations) = (Tries(), app.Disk.Operations);
+        app.Wait(3);
+
+        Assert.True(app.Sees(told), string.Join(" | ", app.Texts));
+        Assert.False(app.Sees(SaveNotice.Failing));
+        Assert.Equal((tries, operations), (Tries(), app.Disk.Operations));
+        Assert.Equal(125, CurrencyController.GetBalance());
+        if (fault == "a read-only preferences.db")
+            Assert.Contains(app.LogLines, line => line.Contains("attempt to write a readonly database"));
+
+        int Tries() => app.LogLines.Count(line => line.Contains("cannot be written"));
+    }
+
+    [Fact]
+    public void APreferencesFileThatCannotBeReadStopsTheStartByNameAndOneThatIsAFolderGivesWayToTheCopy()
+    {
+        CurrencyController.SetBalance(500);
+        app.Close();
+        var bytes = File.ReadAllBytes(Live);
+        app.Disk.Unreadable.Add(Live);
+        var refusal = Assert.Throws<DataFolderException>(() => app.Start());
+        Assert.StartsWith("preferences.db tidak dapat dibaca", refusal.Message);
+        Assert.Equal(bytes, File.ReadAllBytes(Live));
+
+        app.Disk.Unreadable.Clear();
+        File.Delete(Live);
+        Directory.CreateDirectory(Live);
+        app.ExpectError("preferences.db is");
+        app.Start();
+        Assert.Equal(500, CurrencyController.GetBalance());
+        Assert.True(app.Sees(SaveNotice.Restored));
+        Assert.True(Directory.Exists(Live + ".bad"));
+    }
+
+    [Fact]
+    public void APlayerWhoStartsOnAFullDiskPlaysAndKeepsWhatWasWonOnceThereIsRoom()
+    {
+        CurrencyController.SetBalance(500);
+        app.Close();
+        app.Disk.IsFull = true;
+        app.ExpectError("cannot be written");
+        app.Start();
+        CurrencyController.CreditBalance(25);
+        app.Wait(0.5f);
+        Assert.True(app.Sees(SaveNotice.Failing));
+
+        app.Disk.IsFull = false;
+        app.Wait(1.5f);
+        app.Kill();
+        app.Start();
+        Assert.Equal(525, CurrencyController.GetBalance());
+    }
+
+    [Theory]
+    [InlineData(SaveManager.FileName)]
+    [InlineData("save_data.json")]
+    [InlineData("data/dataPlayers.txt")]
+    public void AFileThatIsThereButCannotBeReadIsNeverWrittenOver(string name)
+    {
+        app.Close();
+        Directory.CreateDirectory(Path.GetDirectoryName(app.FileAt(name))!);
+        File.WriteAllText(app.FileAt(name), """{"found":["KATA"]}""");
+        app.Disk.Unreadable.Add(app.FileAt(name));
+        app.ExpectError("cannot be read");
+        app.ExpectError("cannot be written");
+        app.Start();
+
+        Assert.False(DataFolder.Write(name, "{}"));
+        SaveManager.Instance!.Save();
+        app.Pause();
+        app.Wait(2);
+        Assert.NotNull(DataFolder.Read(name, text => text));
+        Assert.True(app.Sees($"{name} tidak dapat dibaca, jadi tidak ditimpa."));
+        app.Close();
+        Assert.Equal("""{"found":["KATA"]}""", File.ReadAllText(app.FileAt(name)));
+    }
+
+    [Fact]
+    public void WhenThePreferencesAndTheirCopyAreBothDamagedEveryGameStartsOverAndItsOldBoardsAreKeptAside()
+    {
+        string[] boards = [SaveManager.FileName, "save_data.json", "db_puzzle.db"];
+        foreach (var board in boards)
+            File.WriteAllText(app.FileAt(board), "an old board");
+        CurrencyController.SetBalance(500);
+        app.Close();
+        foreach (var file in (string[])[Live, Copy])
+            File.WriteAllBytes(file, [.. File.ReadAllBytes(file).Reverse()]);
+
+        app.ExpectError("is damaged");
+        app.Start();
+        Assert.True(app.Sees(SaveNotice.Lost));
+        Assert.True(File.Exists(Copy + ".bad"));
+        Assert.Equal(100, CurrencyController.GetBalance());
+        Assert.All(boards, board => Assert.Equal("an old board", File.ReadAllText(app.FileAt(board + ".bad"))));
+        Assert.All(boards, board => Assert.NotEqual("an old board", File.Exists(app.FileAt(board)) ? File.ReadAllText(app.FileAt(board)) : ""));
+    }
+
+    [Fact]
+    public void TheWriteAheadLogStaysSmallHoweverOftenThePreferencesAreSaved()
+    {
+        for (var save = 0; save < 300; save++)
+        {
+            Preferences.SetString($"key {save % 10}", new string('x', 3000) + save);
+            Preferences.Save();
+        }
+
+        Assert.InRange(new FileInfo(Live + "-wal").Length, 1, 2 * Database.LogLimit);
+    }
+
+    private static List<string> TypesIn(string file)
+    {
+        using var database = new SQLiteConnection(file, SQLiteOpenFlags.ReadOnly);
+        return database.QueryScalars<string>("SELECT DISTINCT typeof(value) FROM preferences ORDER BY 1");
+    }
+
+    private static string Cell(string file, string key)
+    {
+        using var database = new SQLiteConnection(file, SQLiteOpenFlags.ReadOnly);
+        return database.ExecuteScalar<string>("SELECT value FROM preferences WHERE key = ?", key);
+    }
+}
