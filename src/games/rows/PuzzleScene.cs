@@ -46,9 +46,6 @@ public static class PuzzleLayout
     public static readonly Place Reward = Place.At(Anchor.BottomLeft, 840, ButtonRewardHandler.Height).Move(30, -20);
     public static readonly Place PowerUp = Place.At(Anchor.BottomRight, 140, 140).Move(-44, -32);
 
-    /// <summary>The size of the board on the canvas of the scene that is showing.</summary>
-    public static Vector2 BoardSize => Scenes.Root.Extent - new Vector2(2 * Sides, BoardTop + BoardBottom);
-
     /// <summary>A place of the given height in the middle of the clue and the keyboard, for what covers them a while.</summary>
     public static Place OverControls(float width, float height) =>
         Place.At(Anchor.Bottom, width, height).Move(0, -KeyboardBottom - (ControlsHeight - height) / 2);
