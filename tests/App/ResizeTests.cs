@@ -1,4 +1,5 @@
 using RagamKata.App;
+using RagamKata.Games.Rows;
 
 namespace RagamKata.Tests.App;
 
@@ -7,10 +8,14 @@ public sealed class ResizeTests
 {
     private const int Width = 540;
 
+    /// <summary>Each scene as a fresh install finds it, and each game's first level, both ways.</summary>
     public static TheoryData<string, int, int> Screens()
     {
         var cases = new TheoryData<string, int, int>();
-        foreach (var screen in (string[])["hub", .. RagamKataApp.Games.Select(game => game.Info.Title)])
+        // A puzzle of VEDO ZADEVADA is opened from its menu, with its game's title.
+        var scenes = RagamKataApp.AllScenes.Select(scene => scene.Name)
+            .Where(name => name is not (LoadingScene.Name or PuzzleScene.Name));
+        foreach (var screen in (string[])[.. scenes, .. RagamKataApp.Games.Select(game => game.Info.Title)])
         {
             cases.Add(screen, 1170, 960);
             cases.Add(screen, 960, 1170);
@@ -41,6 +46,12 @@ public sealed class ResizeTests
         app.Start();
         if (RagamKataApp.Games.FirstOrDefault(game => game.Info.Title == screen) is { } game)
             IGamePlayer.Of(game.Info, app).Open();
+        else if (screen != app.Scene)
+        {
+            app.Load(screen);
+            app.WaitForScene(screen);
+        }
+
         app.Wait(1);
         return app;
     }
