@@ -22,6 +22,38 @@ public sealed class GuideTests : RowsFixture
         Assert.Equal(after + 15, Coins);
     }
 
+    [Theory]
+    [InlineData(960)]
+    [InlineData(1170)]
+    public void ThePathToTheLampCrossesNeitherTheBalloonsTextNorTheClue(int height)
+    {
+        Pack("MATA|Jendela dunia\nTAMU|Orang yang datang\nMALU|Merah pipinya\nTUMA|x\nAMAT|x");
+        App.Resize(540, height);
+        Player.OpenMenu();
+        App.Tap("G1");
+        App.Tap("G1 - 1");
+        Player.WaitForBoard();
+        Player.FollowGuide(step =>
+        {
+            if (step != "power-up")
+                return;
+
+            var dots = App.Find<SlotJogadaGuiadaControllerWordLine_>().Node.Children.OfType<Box>().ToList();
+            var texts = App.All<GuideBalloon>().SelectMany(balloon => balloon.FindAll<Label>()).Append(App.Find("clue"));
+            Assert.NotEmpty(dots);
+            foreach (var text in texts)
+                Assert.DoesNotContain(dots, dot => Overlap(dot, text));
+        });
+
+        static bool Overlap(Node one, Node other)
+        {
+            var (a, b) = (Bounds(one), Bounds(other));
+            return a.Min.X < b.Max.X && b.Min.X < a.Max.X && a.Min.Y < b.Max.Y && b.Min.Y < a.Max.Y;
+        }
+
+        static (Vector2 Min, Vector2 Max) Bounds(Node node) => (node.ToWorld(-node.Extent / 2), node.ToWorld(node.Extent / 2));
+    }
+
     [Fact]
     public void LeavingTheGuideEmptiesThePuzzleAndItStartsOver()
     {

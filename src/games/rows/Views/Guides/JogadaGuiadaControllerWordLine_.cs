@@ -58,7 +58,7 @@ public sealed class JogadaGuiadaControllerWordLine_ : BackableScenoidWordLine_, 
         var lesson = new SlotJogadaGuiadaControllerWordLine_(board.PowerupController, slot, OnPowerupDrop);
         var balloon = new GuideBalloon(
             "Hebat! Sebagian hurufnya ikut terbuka di baris lain. Kalau buntu, seret lampu ke kotak yang menyala.");
-        Present(slot.Node, balloon.OverControls(), lesson);
+        Present(slot.Node, balloon.BesideThePowerUp(), lesson);
 
         void OnPowerupDrop()
         {

@@ -20,8 +20,9 @@ public sealed class SlotJogadaGuiadaControllerWordLine_(
 
     protected override void OnCreate()
     {
+        // Straight up from the lamp, clear of the balloon beside it, and along the slot's row to the slot.
         var (from, to) = (home.CenterIn(Node), slot.Node.CenterIn(Node));
-        Vector2[] path = [from, new(to.X + 50 + (from.X - to.X) / 4, (from.Y + to.Y) / 2), to];
+        Vector2[] path = [from, new(from.X, to.Y), to];
         var dots = (int)(Vector2.Distance(from, to) / DotSpacing);
         for (var i = 2; i < dots - 1; i++)
         {
