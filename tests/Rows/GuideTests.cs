@@ -51,7 +51,8 @@ public sealed class GuideTests : RowsFixture
             return a.Min.X < b.Max.X && b.Min.X < a.Max.X && a.Min.Y < b.Max.Y && b.Min.Y < a.Max.Y;
         }
 
-        static (Vector2 Min, Vector2 Max) Bounds(Node node) => (node.ToWorld(-node.Extent / 2), node.ToWorld(node.Extent / 2));
+        static (Vector2 Min, Vector2 Max) Bounds(Node node) =>
+            (node.ToWorld(-node.Extent / 2), node.ToWorld(node.Extent / 2));
     }
 
     [Fact]

@@ -33,7 +33,11 @@ public sealed class ContentGameScript : ThemeBehaviour, ILayout
         stage.Add(emblem, tagline, playMark, iconLock);
         stage.Layout = this;
 
-        var lines = new Node("lines") { Place = Place.Bottom(LinesHeight - 20, 20, Space.Medium), Layout = new Column(3) };
+        var lines = new Node("lines")
+        {
+            Place = Place.Bottom(LinesHeight - 20, 20, Space.Medium),
+            Layout = new Column(3),
+        };
         lines.Add(Line(Game.Title, Fonts.Heading with { Size = 40 }, Palette.Ink));
         if (Game.ProgressPrefix is { } prefix)
             lines.Add(

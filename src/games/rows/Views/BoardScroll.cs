@@ -46,7 +46,7 @@ public sealed class BoardScroll : Component, ILayout
 
     public bool ScrollIsNeeded => view.Scrollable;
 
-    /// <summary>The largest near-square cell with which a board fits its room. A tall board scrolls instead of shrinking.</summary>
+    /// <summary>The largest near-square cell with which a board fits a room. A tall board scrolls, not shrinks.</summary>
     private static Vector2 CellFor(Vector2 room, int columns, int rows)
     {
         var widest = room.X / columns;

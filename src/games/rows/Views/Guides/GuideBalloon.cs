@@ -34,7 +34,7 @@ public sealed class GuideBalloon : Box
         return this;
     }
 
-    /// <summary>Moves the balloon over the clue and the keyboard, narrowed to leave the power-up's column free.</summary>
+    /// <summary>Moves the balloon over the clue and the keyboard, leaving the power-up's column free.</summary>
     public GuideBalloon BesideThePowerUp()
     {
         Place = PuzzleLayout.BesideThePowerUp(Height);
