@@ -8,6 +8,13 @@ public sealed class ResizeTests
 {
     private const int Width = 540;
 
+    /// <summary>The steps of VEDO ZADEVADA's guided first puzzle, each as reached from the puzzle's first frame.</summary>
+    private static readonly Dictionary<string, Action<RowsPlayer>> GuideSteps = new()
+    {
+        ["guide: typing"] = player => player.Type("M"),
+        ["guide: power-up"] = player => player.Type(player.Puzzle.Cifras[0].RespostaNormalizada),
+    };
+
     /// <summary>Each scene as a fresh install finds it, and each game's first level, both ways.</summary>
     public static TheoryData<string, int, int> Screens()
     {
@@ -19,6 +26,12 @@ public sealed class ResizeTests
         {
             cases.Add(screen, 1170, 960);
             cases.Add(screen, 960, 1170);
+        }
+
+        foreach (var step in GuideSteps.Keys)
+        {
+            cases.Add(step, 1170, 960);
+            cases.Add(step, 960, 1170);
         }
 
         return cases;
@@ -44,7 +57,18 @@ public sealed class ResizeTests
         var app = new HeadlessApp();
         app.Resize(Width, height);
         app.Start();
-        if (RagamKataApp.Games.FirstOrDefault(game => game.Info.Title == screen) is { } game)
+        if (GuideSteps.TryGetValue(screen, out var step))
+        {
+            var player = new RowsPlayer(app);
+            player.OpenMenu();
+            app.Tap(app.All<PaketItemGroupScriptWordLine>()[0].Node);
+            app.Tap(app.All<ItemWordLineScript>()[0].Node);
+            player.WaitForBoard();
+            app.Tap("Mulai");
+            step(player);
+            app.Wait(3);
+        }
+        else if (RagamKataApp.Games.FirstOrDefault(game => game.Info.Title == screen) is { } game)
             IGamePlayer.Of(game.Info, app).Open();
         else if (screen != app.Scene)
         {

@@ -38,21 +38,19 @@ public sealed class GuideTests : RowsFixture
             if (step != "power-up")
                 return;
 
-            var dots = App.Find<SlotJogadaGuiadaControllerWordLine_>().Node.Children.OfType<Box>().ToList();
+            var dots = App.Find<SlotJogadaGuiadaControllerWordLine_>().Dots.ToList();
             var texts = App.All<GuideBalloon>().SelectMany(balloon => balloon.FindAll<Label>()).Append(App.Find("clue"));
             Assert.NotEmpty(dots);
             foreach (var text in texts)
-                Assert.DoesNotContain(dots, dot => Overlap(dot, text));
+                Assert.DoesNotContain(dots, dot => Within(dot, text));
         });
 
-        static bool Overlap(Node one, Node other)
+        // A dot is 14 units across.
+        static bool Within(Vector2 dot, Node text)
         {
-            var (a, b) = (Bounds(one), Bounds(other));
-            return a.Min.X < b.Max.X && b.Min.X < a.Max.X && a.Min.Y < b.Max.Y && b.Min.Y < a.Max.Y;
+            var (least, most) = (text.ToWorld(-text.Extent / 2), text.ToWorld(text.Extent / 2));
+            return dot.X > least.X - 7 && dot.X < most.X + 7 && dot.Y > least.Y - 7 && dot.Y < most.Y + 7;
         }
-
-        static (Vector2 Min, Vector2 Max) Bounds(Node node) =>
-            (node.ToWorld(-node.Extent / 2), node.ToWorld(node.Extent / 2));
     }
 
     [Fact]
