@@ -37,6 +37,24 @@ public sealed class WindowShapeTests : IDisposable
     }
 
     [Theory]
+    [InlineData(540, 960)]
+    [InlineData(540, 1170)]
+    [InlineData(600, 1400)]
+    public void TheHubsCardsTakeTheRoomOfATallWindow(int width, int height)
+    {
+        app.Resize(width, height);
+        app.Start();
+        app.Wait(1);
+        var cards = app.All<ContentGameScript>().ConvertAll(card => card.Node);
+        var logo = app.Find<Logo>();
+        var offer = app.Find<ButtonRewardHandler>().Node;
+
+        // Bare background above the cards and below them, in window pixels.
+        Assert.InRange(cards.Min(card => Edge(card, -1)) - Edge(logo, 1), 0, 0.08f * width);
+        Assert.InRange(Edge(offer, -1) - cards.Max(card => Edge(card, 1)), 0, 0.08f * width);
+    }
+
+    [Theory]
     [InlineData(0, 0)]
     [InlineData(0, 300)]
     [InlineData(0, 900)]

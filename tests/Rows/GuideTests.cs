@@ -22,6 +22,37 @@ public sealed class GuideTests : RowsFixture
         Assert.Equal(after + 15, Coins);
     }
 
+    [Theory]
+    [InlineData(960)]
+    [InlineData(1170)]
+    public void ThePathToTheLampCrossesNeitherTheBalloonsTextNorTheClue(int height)
+    {
+        Pack("MATA|Jendela dunia\nTAMU|Orang yang datang\nMALU|Merah pipinya\nTUMA|x\nAMAT|x");
+        App.Resize(540, height);
+        Player.OpenMenu();
+        App.Tap("G1");
+        App.Tap("G1 - 1");
+        Player.WaitForBoard();
+        Player.FollowGuide(step =>
+        {
+            if (step != "power-up")
+                return;
+
+            var dots = App.Find<SlotJogadaGuiadaControllerWordLine_>().Dots.ToList();
+            var texts = App.All<GuideBalloon>().SelectMany(balloon => balloon.FindAll<Label>()).Append(App.Find("clue"));
+            Assert.NotEmpty(dots);
+            foreach (var text in texts)
+                Assert.DoesNotContain(dots, dot => Within(dot, text));
+        });
+
+        // A dot is 14 units across.
+        static bool Within(Vector2 dot, Node text)
+        {
+            var (least, most) = (text.ToWorld(-text.Extent / 2), text.ToWorld(text.Extent / 2));
+            return dot.X > least.X - 7 && dot.X < most.X + 7 && dot.Y > least.Y - 7 && dot.Y < most.Y + 7;
+        }
+    }
+
     [Fact]
     public void LeavingTheGuideEmptiesThePuzzleAndItStartsOver()
     {

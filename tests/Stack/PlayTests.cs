@@ -55,6 +55,23 @@ public sealed class PlayTests : IDisposable
     }
 
     [Fact]
+    public void TheGearTakesNoClickWhileTheWinDialogShows()
+    {
+        player.Open();
+        var gear = app.Find("settings");
+        player.WinLevel();
+
+        app.TapAt(gear.WorldCenter);
+        app.Wait(1);
+        Assert.Empty(app.All<SettingsPopup>());
+        Assert.True(app.CanReach(app.Find("next level")));
+
+        player.PlayOn();
+        app.Tap("settings");
+        Assert.Single(app.All<SettingsPopup>());
+    }
+
+    [Fact]
     public void ExtraWordsCountOnceAndPayWhenTheRingIsFull()
     {
         sample.Save(Sample.Board, more: $"\"extra_letters\":{StackScene.Values.ExtraWordsAmount - 6},");

@@ -39,17 +39,25 @@ public static class PuzzleLayout
     private const float Gap = 16;
     private const float ControlsHeight = KeyboardHeight + Gap + ClueHeight;
     private const float BoardBottom = KeyboardBottom + ControlsHeight + Gap;
+    private const float PowerUpSide = 140;
+    private const float PowerUpRight = 44;
 
     public static readonly Place Board = Place.Inset(Sides, BoardTop, Sides, BoardBottom);
     public static readonly Place Clue = Place.Bottom(ClueHeight, KeyboardBottom + KeyboardHeight + Gap, Sides);
     public static readonly Place Keyboard = Place.Bottom(KeyboardHeight, KeyboardBottom, Sides);
-    public static readonly Place Reward = Place.At(Anchor.BottomLeft, 840, ButtonRewardHandler.Height).Move(30, -20);
-    public static readonly Place PowerUp = Place.At(Anchor.BottomRight, 140, 140).Move(-44, -32);
+    public static readonly Place PowerUp =
+        Place.At(Anchor.BottomRight, PowerUpSide, PowerUpSide).Move(-PowerUpRight, -32);
 
-    /// <summary>The size of the board on the canvas of the scene that is showing.</summary>
-    public static Vector2 BoardSize => Scenes.Root.Extent - new Vector2(2 * Sides, BoardTop + BoardBottom);
+    public static readonly Place Reward = Place.At(Anchor.BottomLeft, 840, ButtonRewardHandler.Height).Move(30, -20);
 
     /// <summary>A place of the given height in the middle of the clue and the keyboard, for what covers them a while.</summary>
     public static Place OverControls(float width, float height) =>
         Place.At(Anchor.Bottom, width, height).Move(0, -KeyboardBottom - (ControlsHeight - height) / 2);
+
+    /// <summary>Over the clue and the keyboard, left of the power-up's column, which stays free for a path.</summary>
+    public static Place BesideThePowerUp(float height)
+    {
+        var width = Stage.StandardCanvas.X - Sides - PowerUpRight - PowerUpSide - Space.Small;
+        return Place.At(Anchor.BottomLeft, width, height).Move(Sides, -KeyboardBottom - (ControlsHeight - height) / 2);
+    }
 }

@@ -9,7 +9,7 @@ public sealed class ContentGameController : Component
     public ContentGameController(IReadOnlyList<IGame> games, MenuManager menu)
     {
         this.menu = menu;
-        Node.Layout = new Grid(2, ContentGameScript.CardSize, new Vector2(24));
+        Node.Layout = new CardGrid();
         foreach (var game in games)
         {
             var card = new ContentGameScript(game, OnCardClicked);

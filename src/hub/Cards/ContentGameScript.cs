@@ -1,14 +1,22 @@
 namespace RagamKata.Hub;
 
-/// <summary>One game's card: its emblem, title and progress, and its price while it is locked.</summary>
-public sealed class ContentGameScript : ThemeBehaviour
+/// <summary>
+/// One game's card: its emblem, title and progress, and its price while it is locked. A taller card gives the room to
+/// its coloured stage, whose emblem grows with it.
+/// </summary>
+public sealed class ContentGameScript : ThemeBehaviour, ILayout
 {
+    /// <summary>The least size of a card.</summary>
     public static readonly Vector2 CardSize = new(488, 388);
 
-    private const float StageHeight = 214;
+    private const float LinesHeight = 160;
+    private const float EmblemLeft = 22;
+    private const float MostEmblem = 224;
 
     private readonly Box panelImage = new() { Radius = Corner.Large, Lip = 10, Shadow = 10 };
-    private readonly Box stage = new() { Place = Place.Top(StageHeight, 12, 12), Radius = Corner.Large - 10 };
+    private readonly Box stage = new() { Place = Place.Inset(12, 12, 12, LinesHeight + 2), Radius = Corner.Large - 10 };
+    private readonly Picture emblem;
+    private readonly Label tagline;
     private readonly Node iconLock;
     private readonly Node playMark;
     private Color colorx = Palette.Surface;
@@ -20,19 +28,14 @@ public sealed class ContentGameScript : ThemeBehaviour
         playMark = new Chip("Main", new Tone(Palette.Tile, Palette.TileInk), Icons.Play, 60) { Place = corner };
         iconLock = new Node("lock") { Place = corner, Layout = new Row(10) { Hug = true } };
         iconLock.Add(new Picture(Icons.Lock) { Place = Place.Center(52) }, Chip.Price(Game.Lock?.Price ?? 0, 60));
-        stage.Add(
-            new Picture(Game.Emblem) { Place = Place.At(Anchor.Left, 176, 176).Move(22, 0) },
-            new Label(Game.Tagline, Fonts.Strong with { Size = 35 })
-            {
-                Place = Place.Inset(216, 24, 22, 90),
-                Align = Anchor.TopRight,
-            },
-            playMark,
-            iconLock);
+        emblem = new Picture(Game.Emblem);
+        tagline = new Label(Game.Tagline, Fonts.Strong with { Size = 35 }) { Align = Anchor.TopRight };
+        stage.Add(emblem, tagline, playMark, iconLock);
+        stage.Layout = this;
 
         var lines = new Node("lines")
         {
-            Place = Place.Inset(Space.Medium, StageHeight + 14, Space.Medium, 20),
+            Place = Place.Bottom(LinesHeight - 20, 20, Space.Medium),
             Layout = new Column(3),
         };
         lines.Add(Line(Game.Title, Fonts.Heading with { Size = 40 }, Palette.Ink));
@@ -54,6 +57,14 @@ public sealed class ContentGameScript : ThemeBehaviour
     public GameInfo Game { get; }
 
     public bool IsLocked => GameLocks.IsLocked(Game);
+
+    /// <summary>Sizes the emblem to the stage, and gives the tagline the room beside it.</summary>
+    public void Arrange(Node node)
+    {
+        var side = MathF.Min(MostEmblem, node.Height - 38);
+        emblem.Place = Place.At(Anchor.Left, side, side).Move(EmblemLeft, 0);
+        tagline.Place = Place.Inset(EmblemLeft + side + 18, 24, EmblemLeft, 90);
+    }
 
     public void SetGameOpened()
     {

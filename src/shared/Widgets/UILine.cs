@@ -1,7 +1,7 @@
 namespace RagamKata.Shared;
 
-/// <summary>A thick line with round ends and joints.</summary>
-public sealed class UILine : Line
+/// <summary>A line whose points are set from outside, every frame if need be, without allocating.</summary>
+public class UILine : Line
 {
     /// <param name="thickness">Half the width of the line.</param>
     public UILine(float thickness) => Thickness = 2 * thickness;
@@ -18,5 +18,14 @@ public sealed class UILine : Line
             if (Points.Count == 0 || Points[^1] != point)
                 Points.Add(point);
         }
+    }
+
+    // Asked of every moving line in every frame: by index, as enumerating the points would allocate each time.
+    protected override Vector2 Reach(Vector2 extent)
+    {
+        var reach = Vector2.Zero;
+        for (var i = 0; i < Points.Count; i++)
+            reach = Vector2.Max(reach, Vector2.Abs(Points[i]));
+        return reach + new Vector2(Thickness);
     }
 }

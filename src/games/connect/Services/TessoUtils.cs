@@ -17,7 +17,20 @@ public sealed class TessoUtils : SceneService<TessoUtils>
 
     /// <summary>The letter of an open cell.</summary>
     public static Tile CellLetter(char letter, float side) =>
-        FixedTile(letter, side, ConfigController.Config.fontSizeInCellMainScene * side / 80);
+        FitCellLetter(new Tile(letter.ToString()) { Layout = null }, side);
+
+    /// <summary>Gives a cell's letter the corners, lip and type of a cell of this side.</summary>
+    public static Tile FitCellLetter(Tile tile, float side)
+    {
+        tile.Place = Place.Center(side);
+        (tile.Radius, tile.Lip) = (side * 0.2f, side * 0.075f);
+        tile.Letter.Y = -tile.Lip / 2;
+        tile.Letter.Style = tile.Letter.Style with
+        {
+            Size = MathF.Max(1, MathF.Round(ConfigController.Config.fontSizeInCellMainScene * side / 80)),
+        };
+        return tile;
+    }
 
     /// <summary>Puts a node into the flight layer, and sends it on a curve from one node to another.</summary>
     public static Tween Fly(Node flier, Node from, Node to, float curve, float seconds)

@@ -1,7 +1,10 @@
 namespace RagamKata.Games.Rows;
 
-/// <summary>The panel that holds the rows, and scrolls them when they are taller than it is.</summary>
-public sealed class BoardScroll : Component
+/// <summary>
+/// The panel that holds the rows, and scrolls them when they are taller than it is. Its cells are sized to the panel
+/// whenever the panel changes size, so a resized window shows the board as one opened at that size.
+/// </summary>
+public sealed class BoardScroll : Component, ILayout
 {
     /// <summary>The room on either side of the letters: for the row numbers, and for the scroll buttons.</summary>
     public const float Gutter = 88;
@@ -11,18 +14,20 @@ public sealed class BoardScroll : Component
     private const float LeastRowHeight = 102;
     private const float GlideSeconds = 0.5f;
 
-    private static Vector2 Room => PuzzleLayout.BoardSize - 2 * new Vector2(Gutter, Rim + Padding);
-
+    private readonly IReadOnlyList<CifraControllerWordLine_> rows;
+    private readonly int columns;
     private readonly ScrollView view;
     private readonly IconButton up;
     private readonly IconButton down;
     private Routine? entry;
+    private Vector2 fitted;
+    private bool isSetUp;
 
     public BoardScroll(IReadOnlyList<CifraControllerWordLine_> rows)
     {
-        var height = MathF.Max(Room.Y, rows.Sum(row => row.Node.Size.Y)) + 2 * Padding;
+        (this.rows, columns) = (rows, rows.Max(row => row.SlotsControllers.Count));
         var column = new Node("rows") { Layout = new Column(), Children = [.. rows.Select(row => row.Node)] };
-        view = new ScrollView(new Node("content") { Size = new Vector2(0, height), Children = [column] })
+        view = new ScrollView(new Node("content") { Children = [column] })
         {
             Place = Place.Inset(0, Rim),
             Scrollable = false,
@@ -33,6 +38,7 @@ public sealed class BoardScroll : Component
         up = Arrow("scroll up", Icons.Up, Place.At(Anchor.TopRight, 72, 72).Move(-12, 28), () => AnimarScrollToTop());
         down = Arrow("scroll down", Icons.Down, Place.At(Anchor.BottomRight, 72, 72).Move(-12, -28), () => ScrollToBottom());
         Node.Add(new Box { Color = BoardColors.Panel, Radius = Corner.Large }, view, up, down);
+        Node.Layout = this;
     }
 
     /// <summary>What scrolls. Effects that belong to a slot go here.</summary>
@@ -40,16 +46,33 @@ public sealed class BoardScroll : Component
 
     public bool ScrollIsNeeded => view.Scrollable;
 
-    /// <summary>The largest near-square cell with which a board fits. A tall board scrolls instead of shrinking.</summary>
-    public static Vector2 CellFor(int columns, int rows)
+    /// <summary>The largest near-square cell with which a board fits a room. A tall board scrolls, not shrinks.</summary>
+    private static Vector2 CellFor(Vector2 room, int columns, int rows)
     {
-        var widest = Room.X / columns;
-        var height = MathF.Min(widest * 1.12f, Math.Clamp(Room.Y / rows, LeastRowHeight, 190));
+        var widest = room.X / columns;
+        var height = MathF.Min(widest * 1.12f, Math.Clamp(room.Y / rows, LeastRowHeight, 190));
         return Vector2.Truncate(new Vector2(MathF.Min(widest, height * 1.25f), height));
+    }
+
+    public void Arrange(Node node)
+    {
+        if (node.Extent == fitted)
+            return;
+
+        fitted = node.Extent;
+        var room = fitted - 2 * new Vector2(Gutter, Rim + Padding);
+        var cell = CellFor(room, columns, rows.Count);
+        foreach (var row in rows)
+            row.Fit(cell);
+        view.Content.Size = new Vector2(0, MathF.Max(room.Y, rows.Count * cell.Y) + 2 * Padding);
+        view.Offset = MathF.Min(view.Offset, view.MaxOffset);
+        if (isSetUp)
+            SetupScrollIsNeeded();
     }
 
     public void SetupScrollIsNeeded()
     {
+        isSetUp = true;
         view.Scrollable = view.MaxOffset > 1;
         OnScrollx();
     }

@@ -7,10 +7,10 @@ public sealed class CifraControllerWordLine_ : Component, ICifraControllerWordLi
     private readonly Label number;
     private readonly Picture tick = new(Icons.Check) { Place = Place.Center(34), Color = Palette.Gold };
 
-    public CifraControllerWordLine_(PuzzleControllerWordLine_ board, CifraWordLine_ cifra, Vector2 cell)
+    public CifraControllerWordLine_(PuzzleControllerWordLine_ board, CifraWordLine_ cifra)
     {
         Cifra = cifra;
-        SlotsControllers = [.. cifra.Slots.Select(slot => new SlotControllerWordLine_(board, slot, cell))];
+        SlotsControllers = [.. cifra.Slots.Select(slot => new SlotControllerWordLine_(board, slot))];
         Letters = new Node("letters") { Layout = new Row(), Children = [.. SlotsControllers.Select(slot => slot.Node)] };
         number = new Label($"{cifra.Indice + 1}", Fonts.Small with { Weight = FontWeight.ExtraBold });
         badge = new Box
@@ -22,7 +22,6 @@ public sealed class CifraControllerWordLine_ : Component, ICifraControllerWordLi
             Children = [number, tick],
         };
 
-        Place = Place.Center(cell.X * cifra.Slots.Count, cell.Y);
         Node.Add(Letters, badge);
         cifra.Init(this);
         UpdateUI();
@@ -35,6 +34,14 @@ public sealed class CifraControllerWordLine_ : Component, ICifraControllerWordLi
     public SlotControllerWordLine_ MainSlot => SlotsControllers[Cifra.IndiceDaRespostaPrincipal];
 
     public Node Letters { get; }
+
+    /// <summary>Sizes the row and its slots to cells of this size.</summary>
+    public void Fit(Vector2 cell)
+    {
+        Place = Place.Center(cell.X * SlotsControllers.Count, cell.Y);
+        foreach (var slot in SlotsControllers)
+            slot.Fit(cell);
+    }
 
     public void UpdateUI()
     {

@@ -18,8 +18,7 @@ public sealed partial class PuzzleControllerWordLine_ : Component, IPuzzleContro
         (Puzzle, this.screen, this.sound) = (puzzle, screen, sound);
         puzzle.Init(this, new TestePropagacaoWordLine_(Dice));
 
-        var cell = BoardScroll.CellFor(puzzle.Cifras.Max(cifra => cifra.Slots.Count), puzzle.Cifras.Count);
-        Rows = [.. puzzle.Cifras.Select(cifra => new CifraControllerWordLine_(this, cifra, cell))];
+        Rows = [.. puzzle.Cifras.Select(cifra => new CifraControllerWordLine_(this, cifra))];
         Scroll = new BoardScroll(Rows) { Place = PuzzleLayout.Board };
         animations = new BoardAnimations(Rows, sound);
         winSequence = new WinSequence(Rows, Scroll, sound);

@@ -18,11 +18,9 @@ public sealed class SlotControllerWordLine_ : Component, ISlotControllerWordLine
     private readonly Tile tile = new();
     private bool animandoIncorreto;
 
-    public SlotControllerWordLine_(PuzzleControllerWordLine_ board, SlotWordLine_ slot, Vector2 cell)
+    public SlotControllerWordLine_(PuzzleControllerWordLine_ board, SlotWordLine_ slot)
     {
         Slot = slot;
-        Place = Place.Center(cell);
-        tile.Place = Place.Center(cell - new Vector2(MathF.Round(cell.Y * 0.09f)));
         Node.Add(tile);
         Node.Attach(new Button(() => board.OnSlotClick(this)));
         Node.Attach(new ButtonClickSoundWordLine_ { CustomSound = Clips.Select });
@@ -38,6 +36,12 @@ public sealed class SlotControllerWordLine_ : Component, ISlotControllerWordLine
     public string Letter => tile.Text;
 
     public Vector2 TileSize => tile.Size;
+
+    public void Fit(Vector2 cell)
+    {
+        Place = Place.Center(cell);
+        tile.Place = Place.Center(cell - new Vector2(MathF.Round(cell.Y * 0.09f)));
+    }
 
     public void UpdateUI()
     {

@@ -7,7 +7,7 @@ public sealed class SwipeDemo : Component
     private static readonly Vector2 Middle = new(0, 66);
 
     private readonly Vector2[] stops = [.. Word.Select((_, i) => Middle + new Vector2(-124, 0).Rotate(i * 90 - 45))];
-    private readonly Line line = new() { Color = Palette.Gold, Thickness = 16 };
+    private readonly UILine line = new(8) { Color = Palette.Gold };
     private readonly Picture hand = new(Mascot.Hand) { Place = Place.Center(104) with { Pivot = Mascot.Fingertip } };
     private readonly Tile[] beads;
     private readonly Tile[] cells;

@@ -5,11 +5,11 @@ public sealed class Cell : Button
 {
     private readonly Box hollow;
 
-    public Cell(Position position, char letter, float side)
+    public Cell(Position position, char letter)
     {
-        (Position, Letter, Place, Interactable) = (position, letter, Place.Center(side), false);
-        hollow = new Box { Color = Art.Hollow, Radius = side * 0.2f };
-        Tile = TessoUtils.CellLetter(letter, side);
+        (Position, Letter, Interactable) = (position, letter, false);
+        hollow = new Box { Color = Art.Hollow };
+        Tile = TessoUtils.CellLetter(letter, 0);
         Tile.Active = false;
         Node.Add(hollow, Tile);
     }
@@ -24,6 +24,14 @@ public sealed class Cell : Button
     public bool IsPickable
     {
         set => (Interactable, hollow.BorderColor, hollow.BorderWidth) = (value, Palette.Gold, value ? 3 : 0);
+    }
+
+    /// <summary>Sizes the cell, its hollow and its letter to a side.</summary>
+    public void Fit(float side)
+    {
+        Place = Place.Center(side) with { Position = Node.Position };
+        hollow.Radius = side * 0.2f;
+        TessoUtils.FitCellLetter(Tile, side);
     }
 
     public void ShowLetter() => (Tile.Active, hollow.Active) = (true, false);

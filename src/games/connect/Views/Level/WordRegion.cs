@@ -1,7 +1,10 @@
 namespace RagamKata.Games.Connect;
 
-/// <summary>The answer board, as the crossword of RADI RERUDIR: it judges words, sells hints and stores what is open.</summary>
-public class WordRegion : Component
+/// <summary>
+/// The answer board, as the crossword of RADI RERUDIR: it judges words, sells hints and stores what is open. It lays
+/// its cells out again whenever it changes size.
+/// </summary>
+public class WordRegion : Component, ILayout
 {
     private const float CellSize = 124;
     private const int LinesWorthPraise = 6;
@@ -9,12 +12,15 @@ public class WordRegion : Component
     private readonly ExtraWord extraWord;
     private readonly Box frame = new() { Color = Palette.Accent, Radius = 32, Lip = 10, Place = Place.Center(0) };
     private readonly Dictionary<Position, Cell> cells = [];
+    private readonly List<Box> dividers = [];
     private int level;
+    private Vector2 fitted;
 
     public WordRegion(TextPreview textPreview, ExtraWord extraWord)
     {
         (TextPreview, this.extraWord) = (textPreview, extraWord);
         Node.Add(frame, Compliment);
+        Node.Layout = this;
     }
 
     public event Action? Completed;
@@ -31,22 +37,38 @@ public class WordRegion : Component
 
     public void Load(GameLevel gameLevel, int levelNumber)
     {
-        (Board, var layout) = Build(gameLevel);
-        (level, frame.Size) = (levelNumber, layout.Frame);
-        foreach (var x in layout.Dividers)
-            frame.Add(new Box { Place = Place.Center(3, frame.Height - 90).Move(x, -5), Color = Art.Divider });
+        (Board, level) = (Build(gameLevel), levelNumber);
+        dividers.AddRange(Measure(Board, Node.Extent).Dividers.Select(_ => new Box { Color = Art.Divider }));
+        frame.Add([.. dividers]);
 
         Board.Restore(Prefs.LevelProgress);
         foreach (var (position, letter) in Board.Lines.SelectMany(line => line.Cells.Zip(line.word)).Distinct())
         {
-            var cell = cells[position] = new Cell(position, letter, layout.CellSize);
-            cell.Node.Position = layout.Centers[position] - new Vector2(0, frame.Lip / 2);
+            var cell = cells[position] = new Cell(position, letter);
             frame.Add(cell);
             if (Board.IsShown(position))
                 cell.ShowLetter();
         }
 
+        Arrange(Node);
         CheckGameComplete();
+    }
+
+    public void Arrange(Node node)
+    {
+        if (node.Extent == fitted || cells.Count == 0)
+            return;
+
+        fitted = node.Extent;
+        var layout = Measure(Board, fitted);
+        frame.Size = layout.Frame;
+        foreach (var (divider, x) in dividers.Zip(layout.Dividers))
+            divider.Place = Place.Center(3, frame.Height - 90).Move(x, -5);
+        foreach (var (position, cell) in cells)
+        {
+            cell.Fit(layout.CellSize);
+            cell.Node.Position = layout.Centers[position] - new Vector2(0, frame.Lip / 2);
+        }
     }
 
     public void CheckAnswer(string word)
@@ -106,11 +128,11 @@ public class WordRegion : Component
             Compliment.ShowRandom();
     }
 
-    protected virtual (Board, BoardLayout) Build(GameLevel gameLevel)
-    {
-        var board = Board.Crossword(gameLevel, ConfigController.Config.isRightToLeftLanguage);
-        return (board, BoardLayout.Crossword(board, CellSize, Node.Extent));
-    }
+    protected virtual Board Build(GameLevel gameLevel) =>
+        Board.Crossword(gameLevel, ConfigController.Config.isRightToLeftLanguage);
+
+    /// <summary>Where the cells of the board lie in a room of this size.</summary>
+    protected virtual BoardLayout Measure(Board board, Vector2 room) => BoardLayout.Crossword(board, CellSize, room);
 
     protected virtual void Animate(Cell cell) => cell.Animate();
 

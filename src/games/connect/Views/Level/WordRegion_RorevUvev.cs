@@ -7,10 +7,11 @@ public sealed class WordRegion_RorevUvev(TextPreview textPreview, ExtraWord extr
     private const float LargestCell = 132;
     private static readonly Vector2 Margins = new(40, 56);
 
-    protected override (Board, BoardLayout) Build(GameLevel gameLevel)
+    protected override Board Build(GameLevel gameLevel) => Board.Rows(gameLevel);
+
+    protected override BoardLayout Measure(Board board, Vector2 room)
     {
-        var board = Board.Rows(gameLevel);
-        var frame = Node.Extent - new Vector2(0, 16);
+        var frame = room - new Vector2(0, 16);
         var layout = BoardLayout.Rows(board, frame - Margins);
 
         // A few short words would get cells as large as the wheel, so they are given less room.
@@ -24,7 +25,7 @@ public sealed class WordRegion_RorevUvev(TextPreview textPreview, ExtraWord extr
             layout = BoardLayout.Rows(board, frame - Margins);
         }
 
-        return (board, layout with { Frame = frame });
+        return layout with { Frame = frame };
     }
 
     protected override void Animate(Cell cell) => cell.Pulse();

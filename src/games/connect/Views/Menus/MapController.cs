@@ -1,7 +1,10 @@
 namespace RagamKata.Games.Connect;
 
-/// <summary>The level map of RADI RERUDIR: a winding road. Only the stretch in sight is active.</summary>
-public sealed class MapController : BaseController
+/// <summary>
+/// The level map of RADI RERUDIR: a winding road. Only the stretch in sight is active, and what is in sight changes
+/// as the map scrolls and as the window is resized.
+/// </summary>
+public sealed class MapController : BaseController, ILayout
 {
     private const int PerRow = 4;
     private const float Margin = 150;
@@ -31,6 +34,7 @@ public sealed class MapController : BaseController
             Place = Place.Inset(0, 12, 0, 24),
         };
         scrollRect.Scrolled += ShowStretch;
+        scrollRect.Node.Layout = this;
 
         var settings = new ButtonOpenDialog(DialogType.Settings).AsIcon("settings", Icons.Settings);
         var toHub = Node.Attach(new GotoScene(SceneShell.HubScene) { UseKeyCode = true });
@@ -52,6 +56,8 @@ public sealed class MapController : BaseController
         CUtils.ShowChildInScrollView(scrollRect, unlocked, levelContent);
         ShowStretch();
     }
+
+    public void Arrange(Node node) => ShowStretch();
 
     /// <summary>Rows run to and fro, each a little downhill.</summary>
     private static Vector2 PointOf(int level)

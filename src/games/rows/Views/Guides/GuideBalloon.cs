@@ -34,6 +34,13 @@ public sealed class GuideBalloon : Box
         return this;
     }
 
+    /// <summary>Moves the balloon over the clue and the keyboard, leaving the power-up's column free.</summary>
+    public GuideBalloon BesideThePowerUp()
+    {
+        Place = PuzzleLayout.BesideThePowerUp(Height);
+        return this;
+    }
+
     /// <summary>A balloon under the coin counter, with a hand that points at it.</summary>
     public static Node AboutCoins(Node badge, Node layer, string text, PushButton button)
     {

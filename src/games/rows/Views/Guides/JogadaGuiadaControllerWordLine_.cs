@@ -2,9 +2,9 @@ namespace RagamKata.Games.Rows;
 
 /// <summary>
 /// The guided first puzzle: type the first row, drag the power-up onto a slot, and look at the coins. It swallows the back
-/// key and all input but that of the step at hand and the top bar.
+/// key and all input but that of the step at hand and the top bar. What it points at it follows as the window changes size.
 /// </summary>
-public sealed class JogadaGuiadaControllerWordLine_ : BackableScenoidWordLine_, IKeyboardKeyClickHandlerWordLine_
+public sealed class JogadaGuiadaControllerWordLine_ : BackableScenoidWordLine_, IKeyboardKeyClickHandlerWordLine_, ILayout
 {
     private const int PowerupRow = 2;
 
@@ -16,6 +16,8 @@ public sealed class JogadaGuiadaControllerWordLine_ : BackableScenoidWordLine_, 
     private readonly PointingHand hand = new();
     private readonly string answer;
     private int answerIndex;
+    private GuideBalloon? rowBalloon;
+    private Node? key;
 
     public JogadaGuiadaControllerWordLine_(PuzzleControllerWordLine_ board, CoinBadge badge)
     {
@@ -23,6 +25,7 @@ public sealed class JogadaGuiadaControllerWordLine_ : BackableScenoidWordLine_, 
         answer = board.Rows[0].Cifra.RespostaNormalizada;
         keyboard = new KeyboardControllerWordLine_(this) { Place = PuzzleLayout.Keyboard };
         Node.Add(spotlight, new Node("blocker") { Place = Place.Inset(0, TopBar.Bottom, 0, 0), BlocksInput = true }, stage);
+        Node.Layout = this;
     }
 
     public override void OnBack()
@@ -34,9 +37,22 @@ public sealed class JogadaGuiadaControllerWordLine_ : BackableScenoidWordLine_, 
         var row = board.Rows[0];
         var balloon = new GuideBalloon($"Petunjuk baris pertama:\n\"{row.Cifra.Dica}\"\nKetuk huruf yang kutunjuk.");
         Present(row.Letters, balloon, keyboard, hand);
-        balloon.Y = row.Node.CenterIn(stage).Y + (row.Node.Height + balloon.Height) / 2 + Space.Large;
+        rowBalloon = balloon;
         keyboard.Node.LayOut();
         ShowNextKey();
+    }
+
+    /// <summary>Keeps the balloon under the first row, and the hand at its key.</summary>
+    public void Arrange(Node node)
+    {
+        if (rowBalloon is { } balloon)
+        {
+            var row = board.Rows[0].Node;
+            balloon.Y = row.CenterIn(stage).Y + (row.Height + balloon.Height) / 2 + Space.Large;
+        }
+
+        if (key is not null)
+            PointAtKey();
     }
 
     public void OnKeyBoardKeyClick(string key)
@@ -58,7 +74,7 @@ public sealed class JogadaGuiadaControllerWordLine_ : BackableScenoidWordLine_, 
         var lesson = new SlotJogadaGuiadaControllerWordLine_(board.PowerupController, slot, OnPowerupDrop);
         var balloon = new GuideBalloon(
             "Hebat! Sebagian hurufnya ikut terbuka di baris lain. Kalau buntu, seret lampu ke kotak yang menyala.");
-        Present(slot.Node, balloon.OverControls(), lesson);
+        Present(slot.Node, balloon.BesideThePowerUp(), lesson);
 
         void OnPowerupDrop()
         {
@@ -92,16 +108,23 @@ public sealed class JogadaGuiadaControllerWordLine_ : BackableScenoidWordLine_, 
 
     private void ShowNextKey()
     {
-        var key = keyboard.ShowOnlyKey(answer[answerIndex++].ToString()).Node;
+        key = keyboard.ShowOnlyKey(answer[answerIndex++].ToString()).Node;
+        Arrange(Node);
+    }
 
+    private void PointAtKey()
+    {
         // The hand comes from the middle of the keyboard, so that it stays on the screen.
-        var corner = key.CenterIn(keyboard.Node);
+        var corner = key!.CenterIn(keyboard.Node);
         var degrees = corner.X < 0 ? (corner.Y > 0 ? 225 : 315) : (corner.Y > 0 ? 135 : 45);
-        hand.PointAt(key.CenterIn(stage) + Vector2.UnitY.Rotate(degrees) * 40, degrees);
+        var point = key.CenterIn(stage) + Vector2.UnitY.Rotate(degrees) * 40;
+        if ((point, degrees) != (hand.Position, hand.Rotation))
+            hand.PointAt(point, degrees);
     }
 
     private void Present(Node? lit, params ReadOnlySpan<Node> nodes)
     {
+        (rowBalloon, key) = (null, null);
         (spotlight.Active, spotlight.HighlightedQuestion) = (true, lit);
         stage.DestroyChildren();
         stage.Add(nodes);

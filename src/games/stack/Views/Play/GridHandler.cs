@@ -2,9 +2,9 @@ namespace RagamKata.Games.Stack;
 
 /// <summary>
 /// Shows the board as tiles. They take their new cells at once and move there afterwards, and until they have arrived the
-/// grid takes no input.
+/// grid takes no input. When the grid changes size, the board is fitted again and the tiles are set in their cells.
 /// </summary>
-public sealed partial class GridHandler : UIScenoid
+public sealed partial class GridHandler : UIScenoid, ILayout
 {
     private readonly ObjectPool letterTilePool;
     private readonly Dictionary<GridCell, GridLetterTile> tiles = [];
@@ -12,8 +12,13 @@ public sealed partial class GridHandler : UIScenoid
     private Routine? moving;
     private bool isLocked = true;
     private float activeTileSize;
+    private Vector2 fitted;
 
-    public GridHandler() => letterTilePool = new ObjectPool(() => new GridLetterTile(), 15, Node);
+    public GridHandler()
+    {
+        letterTilePool = new ObjectPool(() => new GridLetterTile(), 15, Node);
+        Node.Layout = this;
+    }
 
     public bool IsReady => !isLocked && moving is not { IsRunning: true };
 
@@ -91,8 +96,18 @@ public sealed partial class GridHandler : UIScenoid
                 tiles[cell] = byLetter[Board[cell]].Dequeue();
             UpdateTileHints(animate: true);
             yield return Wait.For(
-                Move([.. tiles.Select(entry => new Journey(entry.Value, PositionOf(entry.Key)))], Ease.InOut, pace: 2));
+                Move([.. tiles.Select(entry => new Journey(entry.Value, entry.Key))], Ease.InOut, pace: 2));
         }
+    }
+
+    public void Arrange(Node node)
+    {
+        if (node.Extent == fitted || play?.Board is null)
+            return;
+
+        FitBoard();
+        foreach (var (cell, tile) in tiles)
+            tile.Settle(PositionOf(cell), TileScale);
     }
 
     public void UpdateTileHints(bool animate)
@@ -102,8 +117,11 @@ public sealed partial class GridHandler : UIScenoid
             tile.SetHint(hinted.Contains(cell), animate);
     }
 
-    private void FitBoard() =>
-        activeTileSize = MathF.Min(LetterTile.Side, MathF.Min(Node.Width / Board.Cols, Node.Height / Board.Rows));
+    private void FitBoard()
+    {
+        fitted = Node.Extent;
+        activeTileSize = MathF.Min(LetterTile.Side, MathF.Min(fitted.X / Board.Cols, fitted.Y / Board.Rows));
+    }
 
     /// <summary>The columns are centred, and row 0 stands on the bottom edge.</summary>
     private Vector2 PositionOf(GridCell cell) =>
@@ -116,14 +134,15 @@ public sealed partial class GridHandler : UIScenoid
     }
 
     private List<Journey> Reassign(IEnumerable<TileMove> moves) =>
-        [.. moves.Select(move => new Journey(tiles[move.To] = Lift(move.From), PositionOf(move.To)))];
+        [.. moves.Select(move => new Journey(tiles[move.To] = Lift(move.From), move.To))];
 
     private IEnumerable<Wait> Move(List<Journey> journeys, Easing ease, float pace = 1)
     {
-        var tweens = journeys.ConvertAll(journey => journey.Tile.Move(journey.To, TileScale, ease, pace));
+        var tweens = journeys.ConvertAll(journey => journey.Tile.Move(PositionOf(journey.To), TileScale, ease, pace));
         if (tweens is [.., var last])
             yield return last;
     }
 
-    private readonly record struct Journey(GridLetterTile Tile, Vector2 To);
+    /// <summary>A move to a cell, whose place is worked out when the move begins.</summary>
+    private readonly record struct Journey(GridLetterTile Tile, GridCell To);
 }

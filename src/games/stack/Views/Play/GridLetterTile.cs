@@ -82,6 +82,13 @@ public sealed class GridLetterTile : LetterTile, IThemeBehaviour
         return Node.MoveTo(toPosition, MoveAnimDuration * pace, ease);
     }
 
+    /// <summary>Sets the tile at once where a move would have taken it.</summary>
+    public void Settle(Vector2 position, float scale)
+    {
+        (this.position, this.scale) = (position, scale);
+        Rest();
+    }
+
     public void Vanish()
     {
         Face.Text = "";
