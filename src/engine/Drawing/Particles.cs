@@ -45,10 +45,8 @@ public sealed class Particles : Graphic
         get;
         set
         {
-            // Starting or ending for ever changes how the frame is drawn, as a looping tween does.
-            if ((field > 0) != (value > 0))
-                Parent?.Invalidate();
             field = value;
+            RefreshMotion();
         }
     }
 
@@ -63,7 +61,7 @@ public sealed class Particles : Graphic
         return reach;
     }
 
-    internal override bool MovesOnItsOwn => Rate > 0 || base.MovesOnItsOwn;
+    private protected override bool RunsForEver => Rate > 0;
 
     public void Burst(int count)
     {

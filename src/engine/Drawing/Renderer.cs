@@ -3,341 +3,200 @@ using SkiaSharp;
 namespace RagamKata.Engine;
 
 /// <summary>
-/// Draws the stage, back to front. On a canvas that still holds the last picture, a frame in which only ambient nodes
-/// changed is drawn again only where they were and where they are: the rest of the picture is kept, and the still
-/// content between the ambient nodes is copied from layers (see Renderer.Still.cs). A piece is drawn under a clip.
-/// Where the clip cuts a curved shape, Skia divides what is left of the curve its own way, and a few edge pixels come
-/// out a shade apart from the whole picture's, which no eye can tell.
+/// Draws the stage, back to front, from a display list. At each change of the whole picture the still content is
+/// recorded once, cut where a node that moves on its own begins: that node stays in the list as a live entry, drawn
+/// afresh at every replay with the clip, matrix and opacity of its place. Every frame replays the list: a whole frame on
+/// all of the window, a frame of motion alone only under the clip of the pieces where the motion was and is (see
+/// Renderer.Motion.cs). So the two are drawn alike, on whatever canvas, by construction. Where a clip cuts a curved
+/// shape, Skia divides what is left of the curve its own way, and a few edge pixels may come out a shade apart.
 /// </summary>
 internal sealed partial class Renderer : IDisposable
 {
-    /// <summary>Past this share of the window, one whole picture costs less than its pieces.</summary>
-    private const float LargestPart = 0.6f;
-
-    /// <summary>Pixels beyond a graphic's bounds that its smoothed edges may touch.</summary>
-    private const int EdgeMargin = 2;
-
-    /// <summary>The most squares that a slanted ambient graphic is noted as.</summary>
-    private const int MostParts = 8;
-
     private readonly Painter painter = new();
     private readonly SKPaint copy = new() { BlendMode = SKBlendMode.Src };
-    private readonly List<SKRect> reach = [];
-    private SKBitmap? pieces;
-    private SKCanvas? piecesCanvas;
-    private List<SKRectI> ambientWas = [], ambientIs = [];
-    private bool isMeasuring, isRecording, needsClear;
-    private int ambientDepth;
-    private Change animated;
-    private Vector2 drawnSize;
+    private readonly List<MovingRoot> roots = [];
+    private SKDrawable? list;
+    private Vector2 listSize;
+    private SKSurface? spare;
 
     /// <summary>
-    /// Draws the pieces of a picture so that they match a whole picture pixel for pixel: each graphic that touches one
-    /// is drawn whole. It costs about twice as much, and is for checking that the pieces are the right ones.
+    /// Draws the pieces of a picture so that they match a whole picture pixel for pixel: the whole picture is drawn aside
+    /// and the pieces copied from it. It costs a whole frame, and is for checking that the pieces are the right ones.
     /// </summary>
     public bool DrawsPiecesExactly { get; set; }
+
+    /// <summary>What the last picture already knows to change again: graphics drawn from the clock.</summary>
+    public Repaint Animated { get; private set; }
 
     /// <summary>Draws the stage's changes, and says which rectangles of the canvas it drew: null for all of it.</summary>
     /// <param name="keepsLastPicture">Whether the canvas still holds what the last call drew on it.</param>
     public IReadOnlyList<SKRectI>? Draw(Stage stage, SKCanvas canvas, bool keepsLastPicture = false)
     {
-        painter.Canvas = canvas;
+        Animated = Repaint.None;
+        List<SKRectI>? pieces = null;
         var depth = canvas.Save();
-        var window = SKRect.Create(stage.PixelSize.X, stage.PixelSize.Y);
-        IReadOnlyList<SKRectI>? drawn = null;
         try
         {
-            if ((stage.Changes & Change.Content) != 0)
-            {
-                hasStill = false;
-                Pass(stage, window, record: true);
-            }
-            else
-            {
-                drawn = DrawAtRest(stage, canvas, window, keepsLastPicture);
-            }
+            var isNew = list is null || stage.Repaint == Repaint.Whole || listSize != stage.PixelSize;
+            if (isNew)
+                Record(stage);
 
-            (ambientWas, ambientIs, drawnSize) = (ambientIs, ambientWas, stage.PixelSize);
+            var motion = NoteMotion(stage.PixelSize);
+            pieces = isNew || !keepsLastPicture ? null : motion;
+            Replay(canvas, pieces);
         }
         catch (Exception failure)
         {
-            (drawnSize, hasStill) = (default, false);
+            DropList();
+            pieces = null;
             Log.Error(failure.ToString());
         }
 
-        (painter.Canvas, painter.Crops) = (canvas, null);
-        reach.Clear();
         canvas.RestoreToCount(depth);
-        stage.Drawn(animated);
-        return drawn;
+        return pieces;
     }
 
     /// <summary>Draws a node and all below it, whatever its ancestors' opacity, with the world's origin centred.</summary>
     public void Draw(Node node, SKCanvas canvas, Vector2 pixels, float pixelsPerUnit)
     {
-        painter.Canvas = canvas;
-        (isLayering, isSkippingStill) = (false, false);
         canvas.Clear();
         var toPixels = (node.Parent?.WorldTransform ?? Matrix3x2.Identity)
             * Matrix3x2.CreateScale(pixelsPerUnit) * Matrix3x2.CreateTranslation(pixels / 2);
-        Draw(node, node.Parent?.Extent ?? Vector2.Zero, toPixels, 1, SKRect.Create(pixels.X, pixels.Y));
+        var place = new Placement(node.Parent?.Extent ?? Vector2.Zero, toPixels, 1, SKRect.Create(pixels.X, pixels.Y));
+        Paint(canvas, node, place, cutsMotion: false);
     }
 
     public void Dispose()
     {
         painter.Dispose();
         copy.Dispose();
-        DisposeStill();
-        piecesCanvas?.Dispose();
-        pieces?.Dispose();
+        DropList();
+        spare?.Dispose();
     }
 
-    private static SKRect PixelBounds(Vector2 extent, in Matrix3x2 toPixels)
+    /// <summary>Records the still content of the stage, and where in it the moving roots are drawn.</summary>
+    private void Record(Stage stage)
     {
-        var size = Vector2.Abs(new Vector2(toPixels.M11, toPixels.M12)) * extent.X
-            + Vector2.Abs(new Vector2(toPixels.M21, toPixels.M22)) * extent.Y;
-        return Painter.Bounds(toPixels.Translation, size);
+        DropList();
+        var window = SKRect.Create(stage.PixelSize.X, stage.PixelSize.Y);
+        using var recorder = new SKPictureRecorder();
+        var canvas = recorder.BeginRecording(window, useRTree: true);
+        canvas.Clear(SKColors.Black);
+        var toPixels = Matrix3x2.CreateScale(stage.PixelsPerUnit) * Matrix3x2.CreateTranslation(stage.PixelSize / 2);
+        Paint(canvas, stage.Window, new Placement(Vector2.Zero, toPixels, 1, window), cutsMotion: true);
+        list = recorder.EndRecordingAsDrawable();
+        listSize = stage.PixelSize;
     }
 
-    /// <summary>
-    /// Where the ambient nodes were and are, as the last pass measured them, unless that is too much of the window to
-    /// draw in pieces.
-    /// </summary>
-    private List<SKRectI>? ChangedArea(SKRect window)
+    /// <summary>Replays the display list on all of the canvas, or only on the pieces given.</summary>
+    private void Replay(SKCanvas canvas, List<SKRectI>? pieces)
     {
-        // Two rectangles become one where that adds no more than they overlap, until no more do; overlapping rectangles
-        // are each drawn whole, which shows the same.
-        List<SKRectI> rects = [];
-        foreach (var rect in ambientWas.Concat(ambientIs))
+        if (pieces is { Count: 0 })
+            return;
+
+        if (pieces is not null && DrawsPiecesExactly)
         {
-            var merged = rect;
-            for (var i = rects.Count - 1; i >= 0; i--)
+            var info = canvas.DeviceClipBounds.Size;
+            if (spare?.Canvas.DeviceClipBounds.Size != info)
             {
-                var union = SKRectI.Union(merged, rects[i]);
-                if (Area(union) > Area(merged) + Area(rects[i]))
-                    continue;
-
-                merged = union;
-                rects.RemoveAt(i);
-                i = rects.Count;
+                spare?.Dispose();
+                spare = SKSurface.Create(new SKImageInfo(info.Width, info.Height));
             }
 
-            rects.Add(merged);
-        }
-
-        var covered = rects.Sum(Area);
-        return covered > LargestPart * window.Width * window.Height ? null : rects;
-    }
-
-    private void DrawPieces(Stage stage, SKCanvas canvas, List<SKRectI> rects)
-    {
-        if (DrawsPiecesExactly)
-        {
-            DrawPiecesExactly(stage, canvas, rects);
+            Replay(spare.Canvas, null);
+            using var picture = spare.Snapshot();
+            foreach (var piece in pieces)
+                canvas.DrawImage(picture, piece, piece, SKSamplingOptions.Default, copy);
             return;
-        }
-
-        // One pass for all the pieces: a graphic that touches several is drawn once, under a clip to all of them.
-        using var region = new SKRegion();
-        foreach (var rect in rects)
-        {
-            region.Op(rect, SKRegionOperation.Union);
-            reach.Add(rect);
         }
 
         canvas.Save();
-        canvas.ClipRegion(region);
-        Pass(stage, region.Bounds, record: false);
+        canvas.ResetMatrix();
+        if (pieces is not null)
+        {
+            using var region = new SKRegion();
+            foreach (var piece in pieces)
+                region.Op(piece, SKRegionOperation.Union);
+            canvas.ClipRegion(region);
+        }
+
+        list!.Draw(canvas, 0, 0);
         canvas.Restore();
     }
 
+    private void DropList()
+    {
+        list?.Dispose();
+        list = null;
+        foreach (var root in roots)
+            root.Dispose();
+        roots.Clear();
+        covers.Clear();
+    }
+
     /// <summary>
-    /// Draws every graphic that touches a piece whole, once, on a canvas of its own, and copies the pieces. Graphics near
-    /// a piece are drawn too, in case their smoothed edges reach a little past their bounds.
+    /// Draws a node and all below it. Recording, it leaves a node that moves on its own to a live entry of the list.
     /// </summary>
-    private void DrawPiecesExactly(Stage stage, SKCanvas canvas, List<SKRectI> rects)
+    private void Paint(SKCanvas canvas, Node node, in Placement parent, bool cutsMotion)
     {
-        var (width, height) = ((int)stage.PixelSize.X, (int)stage.PixelSize.Y);
-        if (pieces?.Width != width || pieces.Height != height)
-        {
-            piecesCanvas?.Dispose();
-            pieces?.Dispose();
-            pieces = new SKBitmap(width, height);
-            piecesCanvas = new SKCanvas(pieces);
-        }
-
-        var all = SKRect.Empty;
-        foreach (var rect in rects)
-        {
-            reach.Add(SKRect.Inflate(rect, 2 * EdgeMargin, 2 * EdgeMargin));
-            all = all.IsEmpty ? reach[^1] : SKRect.Union(all, reach[^1]);
-        }
-
-        (painter.Canvas, painter.Crops) = (piecesCanvas!, rects);
-        Pass(stage, all, record: false);
-        canvas.ResetMatrix();
-        foreach (var rect in rects)
-            canvas.DrawBitmap(pieces, rect, rect, SKSamplingOptions.Default, copy);
-    }
-
-    private static float Area(SKRectI rect) => (float)rect.Width * rect.Height;
-
-    private void Pass(Stage stage, SKRect visible, bool record, bool measure = false)
-    {
-        (isMeasuring, isRecording, needsClear, ambientDepth) = (measure, record, !measure, 0);
-        BeginLayers();
-        if (record)
-            BeginNotes();
-
-        if (!measure)
-            animated = Change.None;
-
-        var toPixels = Matrix3x2.CreateScale(stage.PixelsPerUnit) * Matrix3x2.CreateTranslation(stage.PixelSize / 2);
-        Draw(stage.Window, Vector2.Zero, toPixels, 1, visible);
-        if (record)
-            EndNotes();
-        EndLayers();
-        ClearIfDue();
-    }
-
-    private void Draw(Node node, Vector2 parentExtent, in Matrix3x2 parentToPixels, float parentAlpha, SKRect visible)
-    {
-        var alpha = parentAlpha * MathF.Min(node.Alpha, 1);
         if (!node.Active)
             return;
 
-        if (alpha <= 0 || node.Scale.X == 0 || node.Scale.Y == 0)
+        if (cutsMotion && node.InMotion)
         {
-            // An ambient node that blinks out still divides the still content, so that its layers stay as they are.
-            if (ambientDepth == 0 && node.MovesOnItsOwn)
-            {
-                EnterAmbient(node);
-                LeaveAmbient();
-            }
-
+            var root = new MovingRoot(this, node, parent, roots.Count);
+            roots.Add(root);
+            canvas.ResetMatrix();
+            canvas.DrawDrawable(root, 0, 0);
             return;
         }
 
-        var extent = node.ExtentIn(parentExtent);
-        var toPixels = node.TransformIn(parentExtent) * parentToPixels;
-        if (node.Swell != 1)
-            toPixels = Matrix3x2.CreateScale(node.Swell) * toPixels;
-
-        var movesOnItsOwn = node.MovesOnItsOwn;
-        var isAmbientRoot = movesOnItsOwn && ambientDepth == 0;
-        if (isAmbientRoot)
-            EnterAmbient(node);
-        if (movesOnItsOwn)
-            ambientDepth++;
+        if (parent.Enter(node) is not { } place)
+            return;
 
         if (node is Graphic { FillAmount: > 0 } graphic)
-            DrawGraphic(graphic, extent, toPixels, alpha, visible);
+            PaintGraphic(canvas, graphic, place, cutsMotion);
 
         if (node.ClipsChildren)
         {
-            ClearIfDue();
-            painter.Canvas.Save();
-            painter.Begin(toPixels, alpha);
-            painter.Canvas.ClipRect(Painter.Bounds(Vector2.Zero, extent));
-            visible.Intersect(PixelBounds(extent, toPixels));
-            clips.Add((toPixels, extent));
+            canvas.Save();
+            painter.Begin(canvas, place.ToPixels, 1);
+            canvas.ClipRect(Painter.Bounds(Vector2.Zero, place.Extent));
         }
 
+        var inner = place.Within(node);
         for (var i = 0; i < node.Children.Count; i++)
-            Draw(node.Children[i], extent, toPixels, alpha, visible);
+            Paint(canvas, node.Children[i], inner, cutsMotion);
 
         if (node.ClipsChildren)
-        {
-            painter.Canvas.Restore();
-            clips.RemoveAt(clips.Count - 1);
-        }
-
-        if (movesOnItsOwn)
-            ambientDepth--;
-        if (isAmbientRoot)
-            LeaveAmbient();
+            canvas.Restore();
     }
 
-    private void DrawGraphic(Graphic graphic, Vector2 extent, in Matrix3x2 toPixels, float alpha, SKRect visible)
+    private void PaintGraphic(SKCanvas canvas, Graphic graphic, in Placement place, bool isStill)
     {
-        if (isSkippingStill)
-            return;
-
-        var size = 2 * graphic.Reach(extent);
-        var bounds = PixelBounds(size, toPixels);
-        if (!bounds.IntersectsWith(visible) || (reach.Count > 0 && !reach.Exists(bounds.IntersectsWith)))
-            return;
-
-        if (ambientDepth > 0 && isRecording)
-            Meet(graphic, size, toPixels, bounds, visible, alpha);
-        else if (isRecording && ambientIs.Count > 0 && alpha >= 1 && graphic.FillAmount >= 1)
-            Hide(graphic.Cover(extent), toPixels, visible);
-
-        if (isMeasuring)
+        if (!place.Sees(graphic))
             return;
 
         if (graphic.IsAnimated)
-            animated |= ambientDepth > 0 ? Change.Ambient : Change.Content;
+            Animated = (Repaint)Math.Max((int)Animated, (int)(isStill ? Repaint.Whole : Repaint.Motion));
+        if (isStill)
+            NoteCover(graphic, place);
 
-        if (needsClear)
-        {
-            // The first graphic may cover the whole window opaquely, as a backdrop does, and then nothing shows under it.
-            needsClear = false;
-            var covers = graphic is CachedGraphic && alpha >= 1 && graphic.FillAmount >= 1
-                && toPixels.M12 == 0 && toPixels.M21 == 0 && SKRect.Inflate(PixelBounds(extent, toPixels), 0.5f, 0.5f)
-                    .Contains(visible);
-            if (!covers)
-            {
-                needsClear = true;
-                ClearIfDue();
-            }
-        }
-
-        painter.Begin(toPixels, alpha);
-        DrawFilled(graphic, extent);
-        if (drawingLayer is not null)
-            drawingLayer.IsEmpty = false;
-    }
-
-    private void ClearIfDue()
-    {
-        if (!needsClear)
-            return;
-
-        needsClear = false;
-        var canvas = painter.Canvas;
-        if (painter.Crops is null)
-        {
-            canvas.Clear(SKColors.Black);
-            return;
-        }
-
-        foreach (var crop in painter.Crops)
-        {
-            canvas.Save();
-            canvas.ClipRect(crop);
-            canvas.Clear(SKColors.Black);
-            canvas.Restore();
-        }
-    }
-
-    private void DrawFilled(Graphic graphic, Vector2 extent)
-    {
+        painter.Begin(canvas, place.ToPixels, place.Alpha);
         var amount = graphic.FillAmount;
         if (amount >= 1)
         {
-            graphic.Draw(painter, extent);
+            graphic.Draw(painter, place.Extent);
             return;
         }
 
-        var canvas = painter.Canvas;
-        var bounds = Painter.Bounds(Vector2.Zero, extent);
+        var bounds = Painter.Bounds(Vector2.Zero, place.Extent);
         canvas.Save();
         if (graphic.FillMode == FillMode.Radial)
         {
             using var builder = new SKPathBuilder();
             builder.MoveTo(0, 0);
-            builder.ArcTo(Painter.Bounds(Vector2.Zero, new Vector2(extent.Length())), -90, 360 * amount, false);
+            builder.ArcTo(Painter.Bounds(Vector2.Zero, new Vector2(place.Extent.Length())), -90, 360 * amount, false);
             using var wedge = builder.Detach();
             canvas.ClipPath(wedge, antialias: true);
         }
@@ -348,7 +207,74 @@ internal sealed partial class Renderer : IDisposable
                 : bounds with { Top = bounds.Bottom - bounds.Height * amount });
         }
 
-        graphic.Draw(painter, extent);
+        graphic.Draw(painter, place.Extent);
         canvas.Restore();
     }
+
+    /// <summary>A node that moves on its own, kept in the display list to be drawn afresh at every replay.</summary>
+    private sealed class MovingRoot(Renderer renderer, Node node, Placement parent, int index) : SKDrawable
+    {
+        private static readonly SKRect Everywhere = new(-1e7f, -1e7f, 1e7f, 1e7f);
+
+        public Node Node => node;
+
+        public Placement Parent => parent;
+
+        /// <summary>Its place among the moving roots, back to front.</summary>
+        public int Index => index;
+
+        protected override void OnDraw(SKCanvas canvas)
+        {
+            // Only what the pieces being drawn can show.
+            var visible = parent.Visible;
+            visible.Intersect(canvas.DeviceClipBounds);
+            renderer.Paint(canvas, node, parent with { Visible = visible }, cutsMotion: false);
+        }
+
+        protected override SKRect OnGetBounds() => Everywhere;
+    }
+}
+
+/// <summary>Where a node is drawn: the extent and matrix of its rectangle, its opacity, and what its parents' clips leave.</summary>
+internal readonly record struct Placement(Vector2 Extent, Matrix3x2 ToPixels, float Alpha, SKRect Visible, bool IsSlanted = false)
+{
+    /// <summary>Whether anything of the matrix turns or shears.</summary>
+    public static bool Slants(in Matrix3x2 matrix) => matrix.M12 != 0 || matrix.M21 != 0;
+
+    /// <summary>The bounds in pixels of a rectangle of the given size about the origin of a space.</summary>
+    public static SKRect PixelBounds(Vector2 size, in Matrix3x2 toPixels)
+    {
+        var extent = Vector2.Abs(new Vector2(toPixels.M11, toPixels.M12)) * size.X
+            + Vector2.Abs(new Vector2(toPixels.M21, toPixels.M22)) * size.Y;
+        return Painter.Bounds(toPixels.Translation, extent);
+    }
+
+    /// <summary>The place of a child within this one; null where it shows nothing.</summary>
+    public Placement? Enter(Node node)
+    {
+        var alpha = Alpha * MathF.Min(node.Alpha, 1);
+        if (alpha <= 0 || node.Scale.X == 0 || node.Scale.Y == 0)
+            return null;
+
+        var toPixels = node.TransformIn(Extent) * ToPixels;
+        if (node.Swell != 1)
+            toPixels = Matrix3x2.CreateScale(node.Swell) * toPixels;
+        return this with { Extent = node.ExtentIn(Extent), ToPixels = toPixels, Alpha = alpha };
+    }
+
+    /// <summary>The place that this node's children start from: within its rectangle where it clips them.</summary>
+    public Placement Within(Node node)
+    {
+        if (!node.ClipsChildren)
+            return this;
+
+        var visible = Visible;
+        visible.Intersect(PixelBounds(Extent, ToPixels));
+        return this with { Visible = visible, IsSlanted = IsSlanted || Slants(ToPixels) };
+    }
+
+    /// <summary>Where the graphic may draw, in pixels.</summary>
+    public SKRect Reach(Graphic graphic) => PixelBounds(2 * graphic.Reach(Extent), ToPixels);
+
+    public bool Sees(Graphic graphic) => Reach(graphic).IntersectsWith(Visible);
 }

@@ -42,7 +42,7 @@ public sealed class Tween : Activity
     public Tween Looping(Loop kind)
     {
         loop = kind;
-        Owner?.Parent?.Invalidate();
+        Owner?.RefreshMotion();
         return this;
     }
 
@@ -63,7 +63,7 @@ public sealed class Tween : Activity
     private protected override void Stopped()
     {
         if (IsLooping)
-            Owner?.Parent?.Invalidate();
+            Owner?.RefreshMotion();
     }
 
     private protected override void Advance(float seconds)

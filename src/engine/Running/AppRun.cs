@@ -65,10 +65,10 @@ public sealed class AppRun : IDisposable
     /// Whether the picture has changed since it was last drawn, and is to be drawn now: at once for a change of content,
     /// and in quiet, when only ambient motion changed, at the quiet frame rate.
     /// </summary>
-    public bool IsDrawDue => Stage.Changes switch
+    public bool IsDrawDue => Stage.Repaint switch
     {
-        Change.None => false,
-        Change.Ambient => secondsWithoutInput < QuietSeconds || secondsSinceDrawn >= QuietFramePeriod * 0.9f,
+        Repaint.None => false,
+        Repaint.Motion => secondsWithoutInput < QuietSeconds || secondsSinceDrawn >= QuietFramePeriod * 0.9f,
         _ => true,
     };
 
@@ -127,7 +127,19 @@ public sealed class AppRun : IDisposable
     public IReadOnlyList<SKRectI>? Draw(SKCanvas canvas, bool keepsLastPicture = false)
     {
         secondsSinceDrawn = 0;
-        return renderer.Draw(Stage, canvas, keepsLastPicture);
+        var drawn = renderer.Draw(Stage, canvas, keepsLastPicture);
+        Stage.Drawn(renderer.Animated);
+        return drawn;
+    }
+
+    /// <summary>
+    /// Draws the whole picture afresh, with a renderer of its own that keeps nothing from the frames before, and leaves
+    /// what the next frame draws as it was.
+    /// </summary>
+    public void DrawAfresh(SKCanvas canvas)
+    {
+        using var fresh = new Renderer();
+        fresh.Draw(Stage, canvas);
     }
 
     public void SetPaused(bool paused)

@@ -39,6 +39,7 @@ public partial class Node
         {
             if (value != field)
             {
+                MarkForLayout();
                 Parent?.Invalidate();
                 stage?.Reshaped();
             }
@@ -98,6 +99,7 @@ public partial class Node
         DestroyChildren();
         OnDestroyed();
         stage?.Reshaped();
+        Parent?.MarkChildChanged();
         Parent?.Invalidate();
         Parent?.children.Remove(this);
         Parent = null;
@@ -162,11 +164,13 @@ public partial class Node
         if (node.IsDestroyed)
             throw new InvalidOperationException($"The node {node.Name} has been destroyed.");
 
+        node.Parent?.MarkChildChanged();
         node.Parent?.Invalidate();
         node.Parent?.children.Remove(node);
         node.Parent = this;
         (stage ?? node.stage)?.Reshaped();
         children.Insert(Math.Min(index, children.Count), node);
+        node.MarkForLayout();
         Invalidate();
     }
 
