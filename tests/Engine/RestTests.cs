@@ -167,33 +167,36 @@ public sealed class RestTests : IDisposable
     [Theory]
     [InlineData("to the front")]
     [InlineData("moved to another parent")]
-    [InlineData("a copy in place of one gone")]
+    [InlineData("taken again from a pool")]
     public void AChangeOfDrawOrderBelowMotionIsDrawn(string change)
     {
         Box Card(float x, Color color) => new() { Place = Place.Center(300).Move(x, 0), Color = color, Radius = 30 };
         Box low = Card(-60, Palette.Gold), high = Card(60, Palette.Rose);
         var beside = new Node("beside") { Place = Place.Center(600).Move(0, 400) };
-        var group = new Node("group") { Place = Place.Center(800), MovesForEver = true, Children = [low, high, beside] };
+        var dot = new Box { Place = Place.Center(40).Move(0, -300), Color = Palette.Ink, Radius = Box.Round };
+        var group = new Node("group") { Place = Place.Center(800), MovesForEver = true, Children = [low, high, beside, dot] };
         app.Stage(new Backdrop(), group);
+        dot.Tween(100, t => dot.X = 200 * MathF.Sin(t * 40));
         app.Wait(AppRun.QuietSeconds + 0.5f);
 
         Action act = change switch
         {
             "to the front" => low.BringToFront,
             "moved to another parent" => () => beside.Add(low),
-            _ => () => ReplaceWithACopy(group, high),
+            _ => TakeAgainFromThePool,
         };
         act();
         inPieces = 0;
         app.Wait(0.5f);
         Assert.True(inPieces > 0, "No frame was drawn in pieces.");
-    }
 
-    /// <summary>As a pool does: a copy comes back in another place in the order.</summary>
-    private static void ReplaceWithACopy(Node group, Box box)
-    {
-        box.Destroy();
-        group.Insert(0, new Box { Place = box.Place, Color = box.Color, Radius = box.Radius });
+        // As a pool does: a copy put away comes back in another place in the order.
+        void TakeAgainFromThePool()
+        {
+            high.Active = false;
+            group.Insert(0, high);
+            high.Active = true;
+        }
     }
 
     [Fact]
@@ -280,26 +283,33 @@ public sealed class RestTests : IDisposable
     }
 
     [Fact]
-    public void StillContentIsNotLaidOutAgainWhileOnlyAmbientMotionRuns()
+    public void AChangeLaysOutOnlyWhatItTouchesOnceAndAFrameOfMotionLaysOutNothing()
     {
         checksLayout = false;
-        var counted = new Counted(new Row(10));
-        var inner = new Node("inner") { Size = new Vector2(100, 40), Layout = counted, Children = [new Node { Size = new Vector2(20) }] };
+        Counted rows = new(new Row(10)), columns = new(new Column(10)), aside = new(new Row(10));
+        var inner = new Node("inner") { Size = new Vector2(100, 40), Layout = rows, Children = [new Node { Size = new Vector2(20) }] };
         Node first = new() { Size = new Vector2(100, 50) }, second = new() { Size = new Vector2(100, 50) };
-        var column = new Node("column") { Place = Place.Center(300, 600), Layout = new Column(10), Children = [first, second, inner] };
+        var column = new Node("column") { Place = Place.Center(300, 600), Layout = columns, Children = [first, second, inner] };
+        var other = new Node("other") { Place = Place.Center(300, 100).Move(0, 500), Layout = aside, Children = [new Node { Size = new Vector2(20) }] };
         var drifting = new Box { Place = Place.Center(60), Color = Palette.Gold, MovesForEver = true };
-        app.Stage(new SceneShell(null), drifting, column);
+        var bobbing = new Box { Place = Place.Center(40).Move(0, 100), Color = Palette.Rose, Layout = new Counted(new Row(0)) };
+        app.Stage(new SceneShell(null), drifting, column, other, bobbing);
         drifting.Tween(100, t => drifting.X = 300 * MathF.Sin(t * 40));
+        bobbing.Tween(1, t => (bobbing.Color, bobbing.Alpha) = (t < 0.5f ? Palette.Rose : Palette.Gold, 0.5f + t / 2)).Looping(Loop.PingPong);
         app.Wait(1);
-        var arranged = counted.Calls;
 
+        var calls = () => (columns.Calls, rows.Calls, aside.Calls, ((Counted)bobbing.Layout).Calls);
+        var before = calls();
         app.Wait(1);
-        Assert.Equal(arranged, counted.Calls);
+        Assert.Equal(before, calls());
         Assert.Equal(305, second.Y);
 
         first.Size = new Vector2(100, 80);
         app.Step();
         Assert.Equal(320, second.Y);
+        Assert.Equal((before.Item1 + 1, before.Item2 + 1, before.Item3, before.Item4), calls());
+        app.Step();
+        Assert.Equal((before.Item1 + 1, before.Item2 + 1, before.Item3, before.Item4), calls());
     }
 
     [Theory]

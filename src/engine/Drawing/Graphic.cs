@@ -31,8 +31,13 @@ public abstract class Graphic : Node
     /// </summary>
     protected internal virtual Vector2 Cover(Vector2 extent) => Vector2.Zero;
 
-    /// <summary>Whether the graphic looks different in every frame without telling, as one drawn from the clock does.</summary>
+    /// <summary>
+    /// Whether the graphic looks different in every frame without telling, as one drawn from the clock does: it then moves
+    /// on its own. A subclass whose answer changes says so with <see cref="Node.RefreshMotion"/>.
+    /// </summary>
     protected internal virtual bool IsAnimated => false;
+
+    private protected override bool RunsForEver => IsAnimated || base.RunsForEver;
 
     /// <summary>Draws in local space: the origin is the middle of a rectangle of the given extent.</summary>
     protected internal abstract void Draw(Painter painter, Vector2 extent);

@@ -61,7 +61,8 @@ public sealed class Particles : Graphic
         return reach;
     }
 
-    private protected override bool RunsForEver => Rate > 0;
+    /// <summary>While particles fly, and while they are born for ever, the node moves on its own.</summary>
+    private protected override bool RunsForEver => Rate > 0 || alive.Count > 0 || base.RunsForEver;
 
     public void Burst(int count)
     {
@@ -84,12 +85,14 @@ public sealed class Particles : Graphic
         }
 
         Invalidate();
+        RefreshMotion();
     }
 
     public void Clear()
     {
         alive.Clear();
         Invalidate();
+        RefreshMotion();
     }
 
     protected internal override void Draw(Painter painter, Vector2 extent)
@@ -131,7 +134,8 @@ public sealed class Particles : Graphic
                 alive[i] = particle;
             }
 
-            alive.RemoveAll(static particle => particle.Life <= 0);
+            if (alive.RemoveAll(static particle => particle.Life <= 0) > 0)
+                RefreshMotion();
         }
     }
 

@@ -110,16 +110,24 @@ internal sealed partial class Renderer : IDisposable
             return;
         }
 
-        canvas.Save();
-        canvas.ResetMatrix();
-        if (pieces is not null)
+        if (pieces is null)
         {
-            using var region = new SKRegion();
-            foreach (var piece in pieces)
-                region.Op(piece, SKRegionOperation.Union);
-            canvas.ClipRegion(region);
+            Replay(canvas, SKRectI.Empty);
+            return;
         }
 
+        // Piece by piece, so that each replay skips what lies outside it. The list clears what it is drawn on first, so a
+        // pixel in two pieces comes out the same.
+        foreach (var piece in pieces)
+            Replay(canvas, piece);
+    }
+
+    private void Replay(SKCanvas canvas, SKRectI piece)
+    {
+        canvas.Save();
+        canvas.ResetMatrix();
+        if (!piece.IsEmpty)
+            canvas.ClipRect(piece);
         list!.Draw(canvas, 0, 0);
         canvas.Restore();
     }

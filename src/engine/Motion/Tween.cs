@@ -42,7 +42,8 @@ public sealed class Tween : Activity
     public Tween Looping(Loop kind)
     {
         loop = kind;
-        Owner?.RefreshMotion();
+        if (IsLooping)
+            BecomeEndless();
         return this;
     }
 
@@ -58,12 +59,6 @@ public sealed class Tween : Activity
     {
         apply(ease(0));
         return this;
-    }
-
-    private protected override void Stopped()
-    {
-        if (IsLooping)
-            Owner?.RefreshMotion();
     }
 
     private protected override void Advance(float seconds)

@@ -28,8 +28,20 @@ public partial class Node
     /// <summary>How many times the node's picture has changed.</summary>
     internal int Edits { get; private set; }
 
-    /// <summary>Whether a subclass keeps the node moving on its own, as particles born for ever do.</summary>
-    private protected virtual bool RunsForEver => false;
+    /// <summary>Whether something keeps the node moving on its own: a component that says so, or, in a subclass, particles.</summary>
+    private protected virtual bool RunsForEver
+    {
+        get
+        {
+            foreach (var component in components)
+            {
+                if (component.MovesItsNode && component.IsEnabled)
+                    return true;
+            }
+
+            return false;
+        }
+    }
 
     /// <summary>Tells the stage that this node's picture has changed in a way that none of its properties reports.</summary>
     protected internal void Invalidate()
@@ -85,7 +97,7 @@ public partial class Node
     /// </summary>
     internal void RefreshMotion()
     {
-        var moves = MovesForEver || HasLoop() || RunsForEver;
+        var moves = MovesForEver || HasEndlessActivity() || RunsForEver;
         if (moves == InMotion)
             return;
 

@@ -155,6 +155,7 @@ public partial class Node
     {
         stage = live;
         IsActiveInTree = Active && (Parent?.IsActiveInTree ?? true);
+        RefreshMotion();
         foreach (var child in children)
             child.Enter(live);
     }

@@ -35,7 +35,7 @@ public sealed class SlotJogadaGuiadaControllerWordLine_(
         Node.Add(Target, holder, hand);
         powerUp.ChangeParent(holder);
         powerUp.SetEventHandler(this);
-        hand.Run(Demonstrate(path));
+        hand.Run(Demonstrate(path)).Endless();
     }
 
     private void OnPowerupDrop()
