@@ -3,20 +3,24 @@ using SkiaSharp;
 namespace RagamKata.Engine;
 
 /// <summary>
-/// Draws the stage, back to front, from a display list. At each change of the whole picture the still content is
-/// recorded once, cut where a node that moves on its own begins: that node stays in the list as a live entry, drawn
-/// afresh at every replay with the clip, matrix and opacity of its place. Every frame replays the list: a whole frame on
-/// all of the window, a frame of motion alone only under the clip of the pieces where the motion was and is (see
-/// Renderer.Motion.cs). So the two are drawn alike, on whatever canvas, by construction. Where a clip cuts a curved
-/// shape, Skia divides what is left of the curve its own way, and a few edge pixels may come out a shade apart.
+/// Draws the stage, back to front, from a display list: runs of still content, each drawn once into a picture of its
+/// own, and between them the nodes that move on their own, drawn afresh every time with the clips, matrix and opacity
+/// of their place. The list is made again at each change of the whole picture. Every frame draws the list: a whole
+/// frame on all of the window, a frame of motion alone only in the pieces where the motion was and is (see
+/// Renderer.Motion.cs). The still pictures are copied pixel for pixel either way, so a piece shows what a whole frame
+/// shows; only where a piece cuts a moving curved shape may Skia smooth an edge pixel a shade apart.
 /// </summary>
 internal sealed partial class Renderer : IDisposable
 {
     private readonly Painter painter = new();
     private readonly SKPaint copy = new() { BlendMode = SKBlendMode.Src };
+    private readonly List<Run> list = [];
     private readonly List<MovingRoot> roots = [];
-    private SKDrawable? list;
+    private readonly List<(Matrix3x2 ToPixels, Vector2 Extent)> clips = [];
+    private SKPictureRecorder? recorder;
+    private SKCanvas canvas = null!;
     private Vector2 listSize;
+    private bool hasList;
     private SKSurface? spare;
 
     /// <summary>
@@ -30,20 +34,20 @@ internal sealed partial class Renderer : IDisposable
 
     /// <summary>Draws the stage's changes, and says which rectangles of the canvas it drew: null for all of it.</summary>
     /// <param name="keepsLastPicture">Whether the canvas still holds what the last call drew on it.</param>
-    public IReadOnlyList<SKRectI>? Draw(Stage stage, SKCanvas canvas, bool keepsLastPicture = false)
+    public IReadOnlyList<SKRectI>? Draw(Stage stage, SKCanvas target, bool keepsLastPicture = false)
     {
         Animated = Repaint.None;
         List<SKRectI>? pieces = null;
-        var depth = canvas.Save();
+        var depth = target.Save();
         try
         {
-            var isNew = list is null || stage.Repaint == Repaint.Whole || listSize != stage.PixelSize;
+            var isNew = !hasList || stage.Repaint == Repaint.Whole || listSize != stage.PixelSize;
             if (isNew)
-                Record(stage);
+                Record(stage, target);
 
             var motion = NoteMotion(stage.PixelSize);
             pieces = isNew || !keepsLastPicture ? null : motion;
-            Replay(canvas, pieces);
+            Replay(target, pieces);
         }
         catch (Exception failure)
         {
@@ -52,18 +56,18 @@ internal sealed partial class Renderer : IDisposable
             Log.Error(failure.ToString());
         }
 
-        canvas.RestoreToCount(depth);
+        target.RestoreToCount(depth);
         return pieces;
     }
 
     /// <summary>Draws a node and all below it, whatever its ancestors' opacity, with the world's origin centred.</summary>
-    public void Draw(Node node, SKCanvas canvas, Vector2 pixels, float pixelsPerUnit)
+    public void Draw(Node node, SKCanvas target, Vector2 pixels, float pixelsPerUnit)
     {
-        canvas.Clear();
+        target.Clear();
         var toPixels = (node.Parent?.WorldTransform ?? Matrix3x2.Identity)
             * Matrix3x2.CreateScale(pixelsPerUnit) * Matrix3x2.CreateTranslation(pixels / 2);
-        var place = new Placement(node.Parent?.Extent ?? Vector2.Zero, toPixels, 1, SKRect.Create(pixels.X, pixels.Y));
-        Paint(canvas, node, place, cutsMotion: false);
+        canvas = target;
+        Paint(node, new Placement(node.Parent?.Extent ?? Vector2.Zero, toPixels, 1, SKRect.Create(pixels.X, pixels.Y)));
     }
 
     public void Dispose()
@@ -74,88 +78,160 @@ internal sealed partial class Renderer : IDisposable
         spare?.Dispose();
     }
 
-    /// <summary>Records the still content of the stage, and where in it the moving roots are drawn.</summary>
-    private void Record(Stage stage)
+    /// <summary>Makes the display list: the still runs as pictures of the target's own kind, and the moving roots.</summary>
+    private void Record(Stage stage, SKCanvas target)
     {
         DropList();
-        var window = SKRect.Create(stage.PixelSize.X, stage.PixelSize.Y);
-        using var recorder = new SKPictureRecorder();
-        var canvas = recorder.BeginRecording(window, useRTree: true);
-        canvas.Clear(SKColors.Black);
-        var toPixels = Matrix3x2.CreateScale(stage.PixelsPerUnit) * Matrix3x2.CreateTranslation(stage.PixelSize / 2);
-        Paint(canvas, stage.Window, new Placement(Vector2.Zero, toPixels, 1, window), cutsMotion: true);
-        list = recorder.EndRecordingAsDrawable();
         listSize = stage.PixelSize;
+        var window = SKRect.Create(listSize.X, listSize.Y);
+        var toPixels = Matrix3x2.CreateScale(stage.PixelsPerUnit) * Matrix3x2.CreateTranslation(stage.PixelSize / 2);
+        clips.Clear();
+        try
+        {
+            BeginRun(window);
+            Paint(stage.Window, new Placement(Vector2.Zero, toPixels, 1, window), target);
+            EndRun(target, window);
+        }
+        finally
+        {
+            recorder?.Dispose();
+            recorder = null;
+        }
+
+        hasList = true;
     }
 
-    /// <summary>Replays the display list on all of the canvas, or only on the pieces given.</summary>
-    private void Replay(SKCanvas canvas, List<SKRectI>? pieces)
+    private void BeginRun(SKRect window)
+    {
+        recorder = new SKPictureRecorder();
+        canvas = recorder.BeginRecording(window, useRTree: true);
+
+        // Within the clips of the nodes that the walk is inside, as the run before it was.
+        foreach (var (toPixels, extent) in clips)
+        {
+            canvas.Save();
+            painter.Begin(canvas, toPixels, 1);
+            canvas.ClipRect(Painter.Bounds(Vector2.Zero, extent));
+        }
+    }
+
+    /// <summary>Draws the run recorded so far, once, into a picture as large as what it shows.</summary>
+    private void EndRun(SKCanvas target, SKRect window)
+    {
+        using var picture = recorder!.EndRecording();
+        recorder.Dispose();
+        recorder = null;
+        var bounds = SKRectI.Intersect(SKRectI.Ceiling(picture.CullRect, outwards: true), SKRectI.Truncate(window));
+        if (bounds.IsEmpty)
+            return;
+
+        var info = new SKImageInfo(bounds.Width, bounds.Height);
+        using var surface = target.Context is { } gpu ? SKSurface.Create(gpu, true, info) : SKSurface.Create(info);
+        surface.Canvas.Clear(SKColors.Transparent);
+        surface.Canvas.Translate(-bounds.Left, -bounds.Top);
+        surface.Canvas.DrawPicture(picture);
+        list.Add(new Run(surface.Snapshot(), bounds.Location, null));
+    }
+
+    /// <summary>Draws the list on all of the canvas, or only in the pieces given.</summary>
+    private void Replay(SKCanvas target, List<SKRectI>? pieces)
     {
         if (pieces is { Count: 0 })
             return;
 
         if (pieces is not null && DrawsPiecesExactly)
         {
-            var info = canvas.DeviceClipBounds.Size;
-            if (spare?.Canvas.DeviceClipBounds.Size != info)
+            var size = target.DeviceClipBounds.Size;
+            if (spare?.Canvas.DeviceClipBounds.Size != size)
             {
                 spare?.Dispose();
-                spare = SKSurface.Create(new SKImageInfo(info.Width, info.Height));
+                spare = SKSurface.Create(new SKImageInfo(size.Width, size.Height));
             }
 
-            Replay(spare.Canvas, null);
+            Replay(spare.Canvas, SKRectI.Empty);
             using var picture = spare.Snapshot();
             foreach (var piece in pieces)
-                canvas.DrawImage(picture, piece, piece, SKSamplingOptions.Default, copy);
+                target.DrawImage(picture, piece, piece, SKSamplingOptions.Default, copy);
             return;
         }
 
         if (pieces is null)
         {
-            Replay(canvas, SKRectI.Empty);
+            Replay(target, SKRectI.Empty);
             return;
         }
 
-        // Piece by piece, so that each replay skips what lies outside it. The list clears what it is drawn on first, so a
-        // pixel in two pieces comes out the same.
+        // Piece by piece, so that each draws only what touches it. Each is cleared first, so a pixel in two pieces
+        // comes out the same.
         foreach (var piece in pieces)
-            Replay(canvas, piece);
+            Replay(target, piece);
     }
 
-    private void Replay(SKCanvas canvas, SKRectI piece)
+    private void Replay(SKCanvas target, SKRectI piece)
     {
-        canvas.Save();
-        canvas.ResetMatrix();
+        target.Save();
+        target.ResetMatrix();
         if (!piece.IsEmpty)
-            canvas.ClipRect(piece);
-        list!.Draw(canvas, 0, 0);
-        canvas.Restore();
+            target.ClipRect(piece);
+        target.Clear(SKColors.Black);
+        var shown = target.DeviceClipBounds;
+        foreach (var (still, at, root) in list)
+        {
+            if (root is not null)
+                PaintLive(target, root, shown);
+            else if (SKRectI.Create(at, still!.Info.Size).IntersectsWith(shown))
+                target.DrawImage(still, at.X, at.Y, SKSamplingOptions.Default);
+        }
+
+        target.Restore();
+    }
+
+    /// <summary>Draws a moving root afresh, under the clips of its place, and only what the canvas's clip shows.</summary>
+    private void PaintLive(SKCanvas target, MovingRoot root, SKRectI shown)
+    {
+        var visible = root.Parent.Visible;
+        visible.Intersect(shown);
+        if (visible.IsEmpty)
+            return;
+
+        target.Save();
+        foreach (var (toPixels, extent) in root.Clips)
+        {
+            painter.Begin(target, toPixels, 1);
+            target.ClipRect(Painter.Bounds(Vector2.Zero, extent));
+        }
+
+        canvas = target;
+        Paint(root.Node, root.Parent with { Visible = visible });
+        target.Restore();
     }
 
     private void DropList()
     {
-        list?.Dispose();
-        list = null;
-        foreach (var root in roots)
-            root.Dispose();
+        foreach (var run in list)
+            run.Still?.Dispose();
+        list.Clear();
         roots.Clear();
         covers.Clear();
+        hasList = false;
     }
 
     /// <summary>
-    /// Draws a node and all below it. Recording, it leaves a node that moves on its own to a live entry of the list.
+    /// Draws a node and all below it on the current canvas. Making the list, it ends the still run at a node that moves
+    /// on its own, leaves that node to the list, and begins the next run.
     /// </summary>
-    private void Paint(SKCanvas canvas, Node node, in Placement parent, bool cutsMotion)
+    private void Paint(Node node, in Placement parent, SKCanvas? listFor = null)
     {
         if (!node.Active)
             return;
 
-        if (cutsMotion && node.InMotion)
+        if (listFor is not null && node.InMotion)
         {
-            var root = new MovingRoot(this, node, parent, roots.Count);
+            EndRun(listFor, SKRect.Create(listSize.X, listSize.Y));
+            var root = new MovingRoot(node, parent, [.. clips], roots.Count);
             roots.Add(root);
-            canvas.ResetMatrix();
-            canvas.DrawDrawable(root, 0, 0);
+            list.Add(new Run(null, default, root));
+            BeginRun(SKRect.Create(listSize.X, listSize.Y));
             return;
         }
 
@@ -163,24 +239,28 @@ internal sealed partial class Renderer : IDisposable
             return;
 
         if (node is Graphic { FillAmount: > 0 } graphic)
-            PaintGraphic(canvas, graphic, place, cutsMotion);
+            PaintGraphic(graphic, place, isStill: listFor is not null);
 
         if (node.ClipsChildren)
         {
             canvas.Save();
             painter.Begin(canvas, place.ToPixels, 1);
             canvas.ClipRect(Painter.Bounds(Vector2.Zero, place.Extent));
+            clips.Add((place.ToPixels, place.Extent));
         }
 
         var inner = place.Within(node);
         for (var i = 0; i < node.Children.Count; i++)
-            Paint(canvas, node.Children[i], inner, cutsMotion);
+            Paint(node.Children[i], inner, listFor);
 
         if (node.ClipsChildren)
+        {
             canvas.Restore();
+            clips.RemoveAt(clips.Count - 1);
+        }
     }
 
-    private void PaintGraphic(SKCanvas canvas, Graphic graphic, in Placement place, bool isStill)
+    private void PaintGraphic(Graphic graphic, in Placement place, bool isStill)
     {
         if (!place.Sees(graphic))
             return;
@@ -219,28 +299,11 @@ internal sealed partial class Renderer : IDisposable
         canvas.Restore();
     }
 
-    /// <summary>A node that moves on its own, kept in the display list to be drawn afresh at every replay.</summary>
-    private sealed class MovingRoot(Renderer renderer, Node node, Placement parent, int index) : SKDrawable
-    {
-        private static readonly SKRect Everywhere = new(-1e7f, -1e7f, 1e7f, 1e7f);
+    /// <summary>An entry of the display list: a still run's picture and where it goes, or a moving root.</summary>
+    private readonly record struct Run(SKImage? Still, SKPointI At, MovingRoot? Root);
 
-        public Node Node => node;
-
-        public Placement Parent => parent;
-
-        /// <summary>Its place among the moving roots, back to front.</summary>
-        public int Index => index;
-
-        protected override void OnDraw(SKCanvas canvas)
-        {
-            // Only what the pieces being drawn can show.
-            var visible = parent.Visible;
-            visible.Intersect(canvas.DeviceClipBounds);
-            renderer.Paint(canvas, node, parent with { Visible = visible }, cutsMotion: false);
-        }
-
-        protected override SKRect OnGetBounds() => Everywhere;
-    }
+    /// <summary>A node that moves on its own, with its place, the clips it is under, and its place among the others.</summary>
+    private sealed record MovingRoot(Node Node, Placement Parent, (Matrix3x2 ToPixels, Vector2 Extent)[] Clips, int Index);
 }
 
 /// <summary>Where a node is drawn: the extent and matrix of its rectangle, its opacity, and what its parents' clips leave.</summary>
