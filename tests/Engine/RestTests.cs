@@ -200,7 +200,7 @@ public sealed class RestTests : IDisposable
     }
 
     [Fact]
-    public void StillContentBetweenAmbientMotionsIsNotDrawnAgainWhileOnlyTheMotionRuns()
+    public void StillContentBetweenMotionsIsNotDrawnAgainWhileOnlyTheMotionRuns()
     {
         var low = new Box { Place = Place.Center(60), Color = Palette.Gold, MovesForEver = true };
         var high = new Box { Place = Place.Center(40).Move(0, 60), Color = Palette.Rose, MovesForEver = true };
@@ -234,7 +234,7 @@ public sealed class RestTests : IDisposable
     [InlineData("child")]
     [InlineData("inactive")]
     [InlineData("theme")]
-    public void OneChangeToStillContentUnderAmbientMotionIsDrawn(string change)
+    public void OneChangeToStillContentUnderMotionIsDrawn(string change)
     {
         var drifting = new Box { Place = Place.Center(60), Color = Palette.Gold, MovesForEver = true };
         var label = new Label("diam", Fonts.Body) { Place = Place.Center(400, 80).Move(0, -300), Color = Palette.Ink };
@@ -321,7 +321,7 @@ public sealed class RestTests : IDisposable
     [InlineData("activated")]
     [InlineData("text")]
     [InlineData("ancestor scale")]
-    public void AChangeUnderAmbientMotionReachesEveryLayoutThatReadsIt(string change)
+    public void AChangeUnderMotionReachesEveryLayoutThatReadsIt(string change)
     {
         var icon = new Node("icon") { Place = Place.Center(40) };
         var fitted = new Node("fitted") { Place = Place.Center(0, 40), Layout = new BesideIcon(icon) };

@@ -18,6 +18,7 @@ internal sealed partial class Renderer
 
     private readonly List<Cover> covers = [];
     private readonly Dictionary<Graphic, Noted> notes = [];
+    private readonly List<SKRectI> merged = [];
     private List<SKRectI> changed = [], changedLast = [];
     private List<Graphic> met = [], metLast = [];
     private SKRectI window;
@@ -62,7 +63,7 @@ internal sealed partial class Renderer
             }
         }
 
-        return Merged(changedLast.Concat(changed));
+        return Merged();
     }
 
     private void NoteBelow(Node node, in Placement parent, int root, ref int order)
@@ -183,30 +184,37 @@ internal sealed partial class Renderer
     }
 
     /// <summary>
-    /// The rectangles as fewer: two become one where that adds no more than they overlap, until no more do. Overlapping
-    /// rectangles are drawn under one clip, which shows the same. Null where they cover too much of the window.
+    /// The rectangles that changed since the last frame, as fewer: two become one where that adds no more than they
+    /// overlap, until no more do. Null where they cover too much of the window.
     /// </summary>
-    private List<SKRectI>? Merged(IEnumerable<SKRectI> rects)
+    private List<SKRectI>? Merged()
     {
-        List<SKRectI> merged = [];
-        foreach (var rect in rects)
+        merged.Clear();
+        foreach (var rect in changedLast)
+            Merge(rect);
+        foreach (var rect in changed)
+            Merge(rect);
+
+        var area = 0f;
+        foreach (var rect in merged)
+            area += Area(rect);
+        return area > LargestPart * Area(window) ? null : merged;
+    }
+
+    private void Merge(SKRectI rect)
+    {
+        for (var i = merged.Count - 1; i >= 0; i--)
         {
-            var joined = rect;
-            for (var i = merged.Count - 1; i >= 0; i--)
-            {
-                var union = SKRectI.Union(joined, merged[i]);
-                if (Area(union) > Area(joined) + Area(merged[i]))
-                    continue;
+            var union = SKRectI.Union(rect, merged[i]);
+            if (Area(union) > Area(rect) + Area(merged[i]))
+                continue;
 
-                joined = union;
-                merged.RemoveAt(i);
-                i = merged.Count;
-            }
-
-            merged.Add(joined);
+            rect = union;
+            merged.RemoveAt(i);
+            i = merged.Count;
         }
 
-        return merged.Sum(Area) > LargestPart * Area(window) ? null : merged;
+        merged.Add(rect);
     }
 
     private static float Area(SKRectI rect) => (float)rect.Width * rect.Height;

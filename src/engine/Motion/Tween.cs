@@ -38,7 +38,7 @@ public sealed class Tween : Activity
         return this;
     }
 
-    /// <summary>Repeats the tween for ever. Its node then moves on its own, as an ambient node does.</summary>
+    /// <summary>Repeats the tween for ever. Its node then moves on its own, as a node that MovesForEver does.</summary>
     public Tween Looping(Loop kind)
     {
         loop = kind;

@@ -9,10 +9,10 @@ namespace RagamKata.Engine;
 /// </summary>
 public sealed class AppRun : IDisposable
 {
-    /// <summary>After this long without input, a frame in which only ambient motion changed is drawn less often.</summary>
+    /// <summary>After this long without input, a frame in which only motion changed is drawn less often.</summary>
     public const float QuietSeconds = 3;
 
-    /// <summary>The time between the frames drawn in quiet for ambient motion alone.</summary>
+    /// <summary>The time between the frames drawn in quiet for motion alone.</summary>
     public const float QuietFramePeriod = 1f / 12;
 
     private static readonly AsyncLocal<AppRun?> CurrentRun = new();
@@ -63,7 +63,7 @@ public sealed class AppRun : IDisposable
 
     /// <summary>
     /// Whether the picture has changed since it was last drawn, and is to be drawn now: at once for a change of content,
-    /// and in quiet, when only ambient motion changed, at the quiet frame rate.
+    /// and in quiet, when only motion changed, at the quiet frame rate.
     /// </summary>
     public bool IsDrawDue => Stage.Repaint switch
     {
