@@ -21,7 +21,7 @@ public sealed class SceneShell : Node
             new Backdrop(),
             new Node("background")
             {
-                IsAmbient = true,
+                MovesForEver = true,
                 Layout = new CoverWindow(),
                 Components = [new ThemePrefabBehaviour(ThemeId.Background)],
             });

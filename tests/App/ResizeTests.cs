@@ -89,7 +89,7 @@ public sealed class ResizeTests
 
         void Walk(Node node)
         {
-            if (!node.Active || node.Alpha == 0 || node.IsAmbient)
+            if (!node.Active || node.Alpha == 0 || node.MovesForEver)
                 return;
 
             var half = node.Extent / 2;

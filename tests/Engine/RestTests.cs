@@ -41,8 +41,9 @@ public sealed class RestTests : IDisposable
         Assert.InRange(drawn, 3 / AppRun.QuietFramePeriod - 1, 3 / AppRun.QuietFramePeriod + 1);
         Assert.Equal(drawn, inPieces);
 
-        // A part of a drifting pill outside the window is nothing to draw, not the margin around the window's corner.
+        // A part of a drifting pill outside the window is nothing to draw, and the window is told of no pixel beyond it.
         Assert.DoesNotContain(pieces, piece => piece.Right <= 2 && piece.Bottom <= 2);
+        Assert.All(pieces, piece => Assert.True(SKRectI.Create(540, 960).Contains(piece), $"{piece} is outside the window."));
 
         app.Tap("Tema");
         app.Wait(2);
@@ -94,7 +95,7 @@ public sealed class RestTests : IDisposable
     public void AMovingSlantedPillIsDrawnAgainAlongItsBandAndNotInTheSquareAroundIt()
     {
         var pill = new Box { Place = Place.Center(480, 90), Rotation = 45, Radius = Box.Round, Color = Palette.Gold };
-        var drifting = new Node("drifting") { IsAmbient = true, Children = [pill] };
+        var drifting = new Node("drifting") { MovesForEver = true, Children = [pill] };
         app.Stage(new Backdrop(), drifting, new Label("diam", Fonts.Title) { Place = Place.Center(400, 80).Move(0, 400) });
         drifting.Tween(100, t => drifting.X = 20 * t);
         app.Wait(AppRun.QuietSeconds + 0.5f);
@@ -109,7 +110,7 @@ public sealed class RestTests : IDisposable
     [Fact]
     public void MotionUnderAnOpaqueCardIsNotDrawnAgainAndMotionUnderATranslucentOneIs()
     {
-        Box Mover(float y) => new() { Place = Place.Center(80).Move(0, y), Color = Palette.Gold, IsAmbient = true };
+        Box Mover(float y) => new() { Place = Place.Center(80).Move(0, y), Color = Palette.Gold, MovesForEver = true };
         Box Card(float x, float y, float alpha = 1) =>
             new() { Place = Place.Center(500, 300).Move(x, y), Color = Palette.Surface, Radius = 40, Shadow = 12, Alpha = alpha };
         Box hidden = Mover(-500), crossing = Mover(0), seen = Mover(500);
@@ -163,11 +164,46 @@ public sealed class RestTests : IDisposable
         return SKRectI.Inflate(bounds, -20, -20);
     }
 
-    [Fact]
-    public void StillContentBetweenAmbientMotionsIsNotDrawnAgainWhileOnlyTheMotionRuns()
+    [Theory]
+    [InlineData("to the front")]
+    [InlineData("moved to another parent")]
+    [InlineData("taken again from a pool")]
+    public void AChangeOfDrawOrderBelowMotionIsDrawn(string change)
     {
-        var low = new Box { Place = Place.Center(60), Color = Palette.Gold, IsAmbient = true };
-        var high = new Box { Place = Place.Center(40).Move(0, 60), Color = Palette.Rose, IsAmbient = true };
+        Box Card(float x, Color color) => new() { Place = Place.Center(300).Move(x, 0), Color = color, Radius = 30 };
+        Box low = Card(-60, Palette.Gold), high = Card(60, Palette.Rose);
+        var beside = new Node("beside") { Place = Place.Center(600).Move(0, 400) };
+        var dot = new Box { Place = Place.Center(40).Move(0, -300), Color = Palette.Ink, Radius = Box.Round };
+        var group = new Node("group") { Place = Place.Center(800), MovesForEver = true, Children = [low, high, beside, dot] };
+        app.Stage(new Backdrop(), group);
+        dot.Tween(100, t => dot.X = 200 * MathF.Sin(t * 40));
+        app.Wait(AppRun.QuietSeconds + 0.5f);
+
+        Action act = change switch
+        {
+            "to the front" => low.BringToFront,
+            "moved to another parent" => () => beside.Add(low),
+            _ => TakeAgainFromThePool,
+        };
+        act();
+        inPieces = 0;
+        app.Wait(0.5f);
+        Assert.True(inPieces > 0, "No frame was drawn in pieces.");
+
+        // As a pool does: a copy put away comes back in another place in the order.
+        void TakeAgainFromThePool()
+        {
+            high.Active = false;
+            group.Insert(0, high);
+            high.Active = true;
+        }
+    }
+
+    [Fact]
+    public void StillContentBetweenMotionsIsNotDrawnAgainWhileOnlyTheMotionRuns()
+    {
+        var low = new Box { Place = Place.Center(60), Color = Palette.Gold, MovesForEver = true };
+        var high = new Box { Place = Place.Center(40).Move(0, 60), Color = Palette.Rose, MovesForEver = true };
         CountedBox between = new(() => drawsAsTheWindow) { Place = Place.Center(400, 200), Color = Palette.Surface, Shadow = 12, Alpha = 0.8f },
             clipped = new(() => drawsAsTheWindow) { Place = Place.Center(300, 60).Move(0, 60), Color = Palette.Ink, Alpha = 0.5f },
             over = new(() => drawsAsTheWindow) { Place = Place.Center(200, 300), Color = Palette.Tile, Alpha = 0.6f, Radius = 30 };
@@ -198,9 +234,9 @@ public sealed class RestTests : IDisposable
     [InlineData("child")]
     [InlineData("inactive")]
     [InlineData("theme")]
-    public void OneChangeToStillContentUnderAmbientMotionIsDrawn(string change)
+    public void OneChangeToStillContentUnderMotionIsDrawn(string change)
     {
-        var drifting = new Box { Place = Place.Center(60), Color = Palette.Gold, IsAmbient = true };
+        var drifting = new Box { Place = Place.Center(60), Color = Palette.Gold, MovesForEver = true };
         var label = new Label("diam", Fonts.Body) { Place = Place.Center(400, 80).Move(0, -300), Color = Palette.Ink };
         var box = new Box { Place = Place.Center(300, 100).Move(0, 300), Color = Palette.Surface, BorderColor = Palette.Ink };
         var picture = new Picture(Icons.Coin) { Place = Place.Center(120).Move(-300, 0) };
@@ -247,26 +283,33 @@ public sealed class RestTests : IDisposable
     }
 
     [Fact]
-    public void StillContentIsNotLaidOutAgainWhileOnlyAmbientMotionRuns()
+    public void AChangeLaysOutOnlyWhatItTouchesOnceAndAFrameOfMotionLaysOutNothing()
     {
         checksLayout = false;
-        var counted = new Counted(new Row(10));
-        var inner = new Node("inner") { Size = new Vector2(100, 40), Layout = counted, Children = [new Node { Size = new Vector2(20) }] };
+        Counted rows = new(new Row(10)), columns = new(new Column(10)), aside = new(new Row(10));
+        var inner = new Node("inner") { Size = new Vector2(100, 40), Layout = rows, Children = [new Node { Size = new Vector2(20) }] };
         Node first = new() { Size = new Vector2(100, 50) }, second = new() { Size = new Vector2(100, 50) };
-        var column = new Node("column") { Place = Place.Center(300, 600), Layout = new Column(10), Children = [first, second, inner] };
-        var drifting = new Box { Place = Place.Center(60), Color = Palette.Gold, IsAmbient = true };
-        app.Stage(new SceneShell(null), drifting, column);
+        var column = new Node("column") { Place = Place.Center(300, 600), Layout = columns, Children = [first, second, inner] };
+        var other = new Node("other") { Place = Place.Center(300, 100).Move(0, 500), Layout = aside, Children = [new Node { Size = new Vector2(20) }] };
+        var drifting = new Box { Place = Place.Center(60), Color = Palette.Gold, MovesForEver = true };
+        var bobbing = new Box { Place = Place.Center(40).Move(0, 100), Color = Palette.Rose, Layout = new Counted(new Row(0)) };
+        app.Stage(new SceneShell(null), drifting, column, other, bobbing);
         drifting.Tween(100, t => drifting.X = 300 * MathF.Sin(t * 40));
+        bobbing.Tween(1, t => (bobbing.Color, bobbing.Alpha) = (t < 0.5f ? Palette.Rose : Palette.Gold, 0.5f + t / 2)).Looping(Loop.PingPong);
         app.Wait(1);
-        var arranged = counted.Calls;
 
+        var calls = () => (columns.Calls, rows.Calls, aside.Calls, ((Counted)bobbing.Layout).Calls);
+        var before = calls();
         app.Wait(1);
-        Assert.Equal(arranged, counted.Calls);
+        Assert.Equal(before, calls());
         Assert.Equal(305, second.Y);
 
         first.Size = new Vector2(100, 80);
         app.Step();
         Assert.Equal(320, second.Y);
+        Assert.Equal((before.Item1 + 1, before.Item2 + 1, before.Item3, before.Item4), calls());
+        app.Step();
+        Assert.Equal((before.Item1 + 1, before.Item2 + 1, before.Item3, before.Item4), calls());
     }
 
     [Theory]
@@ -278,7 +321,7 @@ public sealed class RestTests : IDisposable
     [InlineData("activated")]
     [InlineData("text")]
     [InlineData("ancestor scale")]
-    public void AChangeUnderAmbientMotionReachesEveryLayoutThatReadsIt(string change)
+    public void AChangeUnderMotionReachesEveryLayoutThatReadsIt(string change)
     {
         var icon = new Node("icon") { Place = Place.Center(40) };
         var fitted = new Node("fitted") { Place = Place.Center(0, 40), Layout = new BesideIcon(icon) };
@@ -296,7 +339,7 @@ public sealed class RestTests : IDisposable
         var dim = new Node("dim") { Layout = new CoverWindow() };
         var dialog = new Node("dialog") { Place = Place.Center(300, 300).Move(0, 300), Children = [dim] };
         var beside = new Node("beside") { Place = Place.Center(400, 40).Move(0, 200), Children = [icon, fitted] };
-        var drifting = new Box { Place = Place.Center(60), Color = Palette.Gold, IsAmbient = true };
+        var drifting = new Box { Place = Place.Center(60), Color = Palette.Gold, MovesForEver = true };
         app.Stage(new SceneShell(null), drifting, row, holder, beside, dialog);
         drifting.Tween(100, t => drifting.X = 300 * MathF.Sin(t * 40));
         app.Wait(AppRun.QuietSeconds + 0.5f);
@@ -331,9 +374,9 @@ public sealed class RestTests : IDisposable
 
         // Laying out all of the tree again must find nothing that the frame's own layout left undone.
         var stage = app.Run.Stage;
-        var left = stage.Changes;
+        var left = stage.Repaint;
         stage.Window.LayOut();
-        Assert.True(stage.Changes == left, $"A layout was left undone in {app.Scene}.");
+        Assert.True(stage.Repaint == left, $"A layout was left undone in {app.Scene}.");
     }
 
     private void DrawInPieces()

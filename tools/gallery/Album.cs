@@ -11,6 +11,9 @@ internal sealed class Album(string folder, string chapter, int width, int height
 
     public int Faults { get; private set; }
 
+    /// <summary>Looks at each screen in place of taking its picture, when set.</summary>
+    public Action<HeadlessApp, string>? Look { get; init; }
+
     /// <summary>A fresh install at the hub, in the album's size and theme.</summary>
     public HeadlessApp Start() => Install().Start();
 
@@ -28,6 +31,12 @@ internal sealed class Album(string folder, string chapter, int width, int height
 
     public void Take(HeadlessApp app, string name)
     {
+        if (Look is { } look)
+        {
+            look(app, $"{chapter} {name}");
+            return;
+        }
+
         var file = Path.Combine(Directory.CreateDirectory(folder).FullName, $"{chapter}-{++count:00}-{name}.png");
         using (var picture = app.Screenshot())
         using (var png = picture.Encode(SKEncodedImageFormat.Png, 100))

@@ -1,15 +1,6 @@
 using RagamKata.Gallery;
 
-Dictionary<string, Action<Album>> chapters = new()
-{
-    ["kit"] = KitPictures.Take,
-    ["hub"] = HubPictures.Take,
-    ["search"] = SearchPictures.Take,
-    ["rows"] = RowsPictures.Take,
-    ["connect"] = ConnectPictures.Take,
-    ["crossword"] = CrosswordPictures.Take,
-    ["stack"] = StackPictures.Take,
-};
+var chapters = Chapters.All;
 
 // The design's own shape, and a tall phone's, in which screens take the whole height.
 string[] sizes = ["540x960", "540x1170"];

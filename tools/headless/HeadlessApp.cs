@@ -174,7 +174,7 @@ public sealed partial class HeadlessApp : IDisposable
     public SKImage Screenshot()
     {
         using var surface = SKSurface.Create(new SKImageInfo((int)pixelSize.X, (int)pixelSize.Y));
-        Run.Draw(surface.Canvas);
+        Run.DrawAfresh(surface.Canvas);
         ThrowOnErrors();
         return surface.Snapshot();
     }

@@ -5,15 +5,19 @@ using static SDL.SDL3;
 
 namespace RagamKata.Desktop;
 
-/// <summary>Draws on the graphics card.</summary>
+/// <summary>
+/// Draws on the graphics card, into a picture of the card's own that keeps the last frame, so that a frame draws only
+/// what changed; the picture is then copied into the window.
+/// </summary>
 internal sealed unsafe class GlPresenter(SDL_Window* window, SDL_GLContextState* context, GRContext skia) : IPresenter
 {
     private const int StencilBits = 8;
     private const uint Rgba8 = 0x8058;
     private const uint RendererString = 0x1F01;
 
+    private readonly SKPaint copy = new() { BlendMode = SKBlendMode.Src };
     private GRBackendRenderTarget? target;
-    private SKSurface? surface;
+    private SKSurface? surface, kept;
 
     public string Name => "OpenGL";
 
@@ -42,18 +46,24 @@ internal sealed unsafe class GlPresenter(SDL_Window* window, SDL_GLContextState*
 
     public void Present(int width, int height, FramePainter paint, bool whole)
     {
-        if (surface is null || target?.Size != new SKSizeI(width, height))
+        var isNew = surface is null || kept is null || target?.Size != new SKSizeI(width, height);
+        if (isNew)
         {
             DropSurface();
             target = new GRBackendRenderTarget(width, height, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
             surface = SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+            kept = SKSurface.Create(skia, true, new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
         }
 
-        if (surface is null)
+        if (surface is null || kept is null)
             return;
 
-        // The buffers swap, so the canvas never holds the last picture.
-        paint(surface.Canvas, keepsLastPicture: false);
+        // The window's buffers swap, and never hold the last picture; the kept one does.
+        var drawn = paint(kept.Canvas, keepsLastPicture: !isNew && !whole);
+        if (drawn is { Count: 0 } && !whole)
+            return;
+
+        kept.Draw(surface.Canvas, 0, 0, copy);
         skia.Flush();
         SDL_GL_SwapWindow(window);
     }
@@ -61,6 +71,7 @@ internal sealed unsafe class GlPresenter(SDL_Window* window, SDL_GLContextState*
     public void Dispose()
     {
         DropSurface();
+        copy.Dispose();
         skia.Dispose();
         SDL_GL_DestroyContext(context);
     }
@@ -77,6 +88,7 @@ internal sealed unsafe class GlPresenter(SDL_Window* window, SDL_GLContextState*
 
     private void DropSurface()
     {
+        kept?.Dispose();
         surface?.Dispose();
         target?.Dispose();
     }

@@ -46,14 +46,21 @@ internal sealed unsafe class SoftwarePresenter(SDL_Window* window) : IPresenter
             return;
         }
 
-        if (drawn.Count == 0)
+        // A rectangle that reaches past the window is not shown at all.
+        Span<SDL_Rect> rects = stackalloc SDL_Rect[drawn.Count];
+        var count = 0;
+        foreach (var piece in drawn)
+        {
+            var shown = SKRectI.Intersect(piece, new SKRectI(0, 0, frame->w, frame->h));
+            if (!shown.IsEmpty)
+                rects[count++] = new SDL_Rect { x = shown.Left, y = shown.Top, w = shown.Width, h = shown.Height };
+        }
+
+        if (count == 0)
             return;
 
-        Span<SDL_Rect> rects = stackalloc SDL_Rect[drawn.Count];
-        for (var i = 0; i < rects.Length; i++)
-            rects[i] = new SDL_Rect { x = drawn[i].Left, y = drawn[i].Top, w = drawn[i].Width, h = drawn[i].Height };
         fixed (SDL_Rect* first = rects)
-            SDL_UpdateWindowSurfaceRects(window, first, rects.Length);
+            SDL_UpdateWindowSurfaceRects(window, first, count);
     }
 
     public void Dispose() => Detach();

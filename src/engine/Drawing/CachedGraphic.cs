@@ -37,8 +37,8 @@ public abstract class CachedGraphic : Graphic
     {
         using var surface = SKSurface.Create(
             new SKImageInfo((int)pixels.X, (int)pixels.Y, SKImageInfo.PlatformColorType, SKAlphaType.Opaque));
-        using var painter = new Painter { Canvas = surface.Canvas };
-        painter.Begin(Matrix3x2.CreateScale(pixels / extent) * Matrix3x2.CreateTranslation(pixels / 2), 1);
+        using var painter = new Painter();
+        painter.Begin(surface.Canvas, Matrix3x2.CreateScale(pixels / extent) * Matrix3x2.CreateTranslation(pixels / 2), 1);
         Paint(painter, extent);
         return surface.Snapshot();
     }

@@ -12,15 +12,12 @@ public enum FillMode
 /// <summary>A node that draws something, under its children.</summary>
 public abstract class Graphic : Node
 {
-    public Color Color { get; set => Change(ref field, value); } = Color.White;
+    public Color Color { get; set => SetPainted(ref field, value); } = Color.White;
 
     /// <summary>How much of the graphic shows, from 0 to 1.</summary>
-    public float FillAmount { get; set => Change(ref field, value); } = 1;
+    public float FillAmount { get; set => SetPainted(ref field, value); } = 1;
 
-    public FillMode FillMode { get; set => Change(ref field, value); }
-
-    /// <summary>Where the renderer last noted the graphic as ambient motion, in which of its passes, and whether it drew it again then.</summary>
-    internal (Renderer.Note Note, int Pass, bool Recorded) Noted { get; set; }
+    public FillMode FillMode { get; set => SetPainted(ref field, value); }
 
     /// <summary>
     /// Half the size of the rectangle about the origin of local space outside which the graphic draws nothing; it is
@@ -34,8 +31,13 @@ public abstract class Graphic : Node
     /// </summary>
     protected internal virtual Vector2 Cover(Vector2 extent) => Vector2.Zero;
 
-    /// <summary>Whether the graphic looks different in every frame without telling, as one drawn from the clock does.</summary>
+    /// <summary>
+    /// Whether the graphic looks different in every frame without telling, as one drawn from the clock does: it then moves
+    /// on its own. A subclass whose answer changes says so with <see cref="Node.RefreshMotion"/>.
+    /// </summary>
     protected internal virtual bool IsAnimated => false;
+
+    private protected override bool RunsForEver => IsAnimated || base.RunsForEver;
 
     /// <summary>Draws in local space: the origin is the middle of a rectangle of the given extent.</summary>
     protected internal abstract void Draw(Painter painter, Vector2 extent);

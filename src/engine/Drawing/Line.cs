@@ -9,7 +9,7 @@ public class Line : Graphic
 
     public PointList Points { get; }
 
-    public float Thickness { get; set => Change(ref field, value); } = 8;
+    public float Thickness { get; set => SetPainted(ref field, value); } = 8;
 
     /// <summary>The points may lie anywhere, whatever the node's extent.</summary>
     protected internal override Vector2 Reach(Vector2 extent)

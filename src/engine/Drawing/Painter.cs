@@ -14,9 +14,6 @@ public sealed class Painter : IDisposable
 
     internal SKCanvas Canvas { get; set; } = null!;
 
-    /// <summary>The only pixels that images need to touch, when a picture is drawn in pieces.</summary>
-    internal IReadOnlyList<SKRectI>? Crops { get; set; }
-
     public void Rect(Vector2 center, Vector2 size, float radius, Color color, float stroke = 0)
     {
         if (size.X > 0 && size.Y > 0 && Dip(color, stroke))
@@ -100,8 +97,9 @@ public sealed class Painter : IDisposable
     internal static SKRect Bounds(Vector2 center, Vector2 size) =>
         SKRect.Create(center.X - size.X / 2, center.Y - size.Y / 2, size.X, size.Y);
 
-    internal void Begin(in Matrix3x2 toPixels, float alpha)
+    internal void Begin(SKCanvas canvas, in Matrix3x2 toPixels, float alpha)
     {
+        Canvas = canvas;
         opacity = alpha;
         PixelsPerUnit = new Vector2(toPixels.M11, toPixels.M12).Length();
         Canvas.SetMatrix(
@@ -128,20 +126,7 @@ public sealed class Painter : IDisposable
         if (!Dip(Color.White, 0))
             return;
 
-        var (x, y) = (MathF.Round(corner.X), MathF.Round(corner.Y));
-        if (Crops is null)
-        {
-            Canvas.DrawImage(image, x, y, SKSamplingOptions.Default, paint);
-            return;
-        }
-
-        foreach (var crop in Crops)
-        {
-            Canvas.Save();
-            Canvas.ClipRect(crop);
-            Canvas.DrawImage(image, x, y, SKSamplingOptions.Default, paint);
-            Canvas.Restore();
-        }
+        Canvas.DrawImage(image, MathF.Round(corner.X), MathF.Round(corner.Y), SKSamplingOptions.Default, paint);
     }
 
     internal void StretchedImage(SKImage image, Vector2 size)

@@ -45,10 +45,8 @@ public sealed class Particles : Graphic
         get;
         set
         {
-            // Starting or ending for ever changes how the frame is drawn, as a looping tween does.
-            if ((field > 0) != (value > 0))
-                Parent?.Invalidate();
             field = value;
+            RefreshMotion();
         }
     }
 
@@ -63,7 +61,8 @@ public sealed class Particles : Graphic
         return reach;
     }
 
-    internal override bool MovesOnItsOwn => Rate > 0 || base.MovesOnItsOwn;
+    /// <summary>While particles fly, and while they are born for ever, the node moves on its own.</summary>
+    private protected override bool RunsForEver => Rate > 0 || alive.Count > 0 || base.RunsForEver;
 
     public void Burst(int count)
     {
@@ -86,12 +85,14 @@ public sealed class Particles : Graphic
         }
 
         Invalidate();
+        RefreshMotion();
     }
 
     public void Clear()
     {
         alive.Clear();
         Invalidate();
+        RefreshMotion();
     }
 
     protected internal override void Draw(Painter painter, Vector2 extent)
@@ -133,7 +134,8 @@ public sealed class Particles : Graphic
                 alive[i] = particle;
             }
 
-            alive.RemoveAll(static particle => particle.Life <= 0);
+            if (alive.RemoveAll(static particle => particle.Life <= 0) > 0)
+                RefreshMotion();
         }
     }
 

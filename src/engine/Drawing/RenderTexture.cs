@@ -26,7 +26,15 @@ public sealed class RenderTexture(int width, int height) : IDisposable
 /// <summary>Shows a <see cref="RenderTexture"/>, stretched over its rectangle.</summary>
 public sealed class TextureView : Graphic
 {
-    public RenderTexture? Texture { get; set; }
+    public RenderTexture? Texture
+    {
+        get;
+        set
+        {
+            field = value;
+            RefreshMotion();
+        }
+    }
 
     /// <summary>The texture may be painted again in any frame.</summary>
     protected internal override bool IsAnimated => Texture is not null;

@@ -3,341 +3,288 @@ using SkiaSharp;
 namespace RagamKata.Engine;
 
 /// <summary>
-/// Draws the stage, back to front. On a canvas that still holds the last picture, a frame in which only ambient nodes
-/// changed is drawn again only where they were and where they are: the rest of the picture is kept, and the still
-/// content between the ambient nodes is copied from layers (see Renderer.Still.cs). A piece is drawn under a clip.
-/// Where the clip cuts a curved shape, Skia divides what is left of the curve its own way, and a few edge pixels come
-/// out a shade apart from the whole picture's, which no eye can tell.
+/// Draws the stage, back to front, from a display list: runs of still content, each drawn once into a picture of its
+/// own, and between them the nodes that move on their own, drawn afresh every time with the clips, matrix and opacity
+/// of their place. The list is made again at each change of the whole picture. Every frame draws the list: a whole
+/// frame on all of the window, a frame of motion alone only in the pieces where the motion was and is (see
+/// Renderer.Motion.cs). The still pictures are copied pixel for pixel either way, so a piece shows what a whole frame
+/// shows; only where a piece cuts a moving curved shape may Skia smooth an edge pixel a shade apart.
 /// </summary>
 internal sealed partial class Renderer : IDisposable
 {
-    /// <summary>Past this share of the window, one whole picture costs less than its pieces.</summary>
-    private const float LargestPart = 0.6f;
-
-    /// <summary>Pixels beyond a graphic's bounds that its smoothed edges may touch.</summary>
-    private const int EdgeMargin = 2;
-
-    /// <summary>The most squares that a slanted ambient graphic is noted as.</summary>
-    private const int MostParts = 8;
-
     private readonly Painter painter = new();
     private readonly SKPaint copy = new() { BlendMode = SKBlendMode.Src };
-    private readonly List<SKRect> reach = [];
-    private SKBitmap? pieces;
-    private SKCanvas? piecesCanvas;
-    private List<SKRectI> ambientWas = [], ambientIs = [];
-    private bool isMeasuring, isRecording, needsClear;
-    private int ambientDepth;
-    private Change animated;
-    private Vector2 drawnSize;
+    private readonly List<Run> list = [];
+    private readonly List<MovingRoot> roots = [];
+    private readonly List<(Matrix3x2 ToPixels, Vector2 Extent)> clips = [];
+    private SKPictureRecorder? recorder;
+    private SKCanvas canvas = null!;
+    private Vector2 listSize;
+    private bool hasList;
+    private SKSurface? spare;
 
     /// <summary>
-    /// Draws the pieces of a picture so that they match a whole picture pixel for pixel: each graphic that touches one
-    /// is drawn whole. It costs about twice as much, and is for checking that the pieces are the right ones.
+    /// Draws the pieces of a picture so that they match a whole picture pixel for pixel: the whole picture is drawn aside
+    /// and the pieces copied from it. It costs a whole frame, and is for checking that the pieces are the right ones.
     /// </summary>
     public bool DrawsPiecesExactly { get; set; }
 
+    /// <summary>What the last picture already knows to change again: graphics drawn from the clock.</summary>
+    public Repaint Animated { get; private set; }
+
     /// <summary>Draws the stage's changes, and says which rectangles of the canvas it drew: null for all of it.</summary>
     /// <param name="keepsLastPicture">Whether the canvas still holds what the last call drew on it.</param>
-    public IReadOnlyList<SKRectI>? Draw(Stage stage, SKCanvas canvas, bool keepsLastPicture = false)
+    public IReadOnlyList<SKRectI>? Draw(Stage stage, SKCanvas target, bool keepsLastPicture = false)
     {
-        painter.Canvas = canvas;
-        var depth = canvas.Save();
-        var window = SKRect.Create(stage.PixelSize.X, stage.PixelSize.Y);
-        IReadOnlyList<SKRectI>? drawn = null;
+        Animated = Repaint.None;
+        List<SKRectI>? pieces = null;
+        var depth = target.Save();
         try
         {
-            if ((stage.Changes & Change.Content) != 0)
-            {
-                hasStill = false;
-                Pass(stage, window, record: true);
-            }
-            else
-            {
-                drawn = DrawAtRest(stage, canvas, window, keepsLastPicture);
-            }
+            var isNew = !hasList || stage.Repaint == Repaint.Whole || listSize != stage.PixelSize;
+            if (isNew)
+                Record(stage, target);
 
-            (ambientWas, ambientIs, drawnSize) = (ambientIs, ambientWas, stage.PixelSize);
+            var motion = NoteMotion(stage.PixelSize);
+            pieces = isNew || !keepsLastPicture ? null : motion;
+            Replay(target, pieces);
         }
         catch (Exception failure)
         {
-            (drawnSize, hasStill) = (default, false);
+            DropList();
+            pieces = null;
             Log.Error(failure.ToString());
         }
 
-        (painter.Canvas, painter.Crops) = (canvas, null);
-        reach.Clear();
-        canvas.RestoreToCount(depth);
-        stage.Drawn(animated);
-        return drawn;
+        target.RestoreToCount(depth);
+        return pieces;
     }
 
     /// <summary>Draws a node and all below it, whatever its ancestors' opacity, with the world's origin centred.</summary>
-    public void Draw(Node node, SKCanvas canvas, Vector2 pixels, float pixelsPerUnit)
+    public void Draw(Node node, SKCanvas target, Vector2 pixels, float pixelsPerUnit)
     {
-        painter.Canvas = canvas;
-        (isLayering, isSkippingStill) = (false, false);
-        canvas.Clear();
+        target.Clear();
         var toPixels = (node.Parent?.WorldTransform ?? Matrix3x2.Identity)
             * Matrix3x2.CreateScale(pixelsPerUnit) * Matrix3x2.CreateTranslation(pixels / 2);
-        Draw(node, node.Parent?.Extent ?? Vector2.Zero, toPixels, 1, SKRect.Create(pixels.X, pixels.Y));
+        canvas = target;
+        Paint(node, new Placement(node.Parent?.Extent ?? Vector2.Zero, toPixels, 1, SKRect.Create(pixels.X, pixels.Y)));
     }
 
     public void Dispose()
     {
         painter.Dispose();
         copy.Dispose();
-        DisposeStill();
-        piecesCanvas?.Dispose();
-        pieces?.Dispose();
+        DropList();
+        spare?.Dispose();
     }
 
-    private static SKRect PixelBounds(Vector2 extent, in Matrix3x2 toPixels)
+    /// <summary>Makes the display list: the still runs as pictures of the target's own kind, and the moving roots.</summary>
+    private void Record(Stage stage, SKCanvas target)
     {
-        var size = Vector2.Abs(new Vector2(toPixels.M11, toPixels.M12)) * extent.X
-            + Vector2.Abs(new Vector2(toPixels.M21, toPixels.M22)) * extent.Y;
-        return Painter.Bounds(toPixels.Translation, size);
-    }
-
-    /// <summary>
-    /// Where the ambient nodes were and are, as the last pass measured them, unless that is too much of the window to
-    /// draw in pieces.
-    /// </summary>
-    private List<SKRectI>? ChangedArea(SKRect window)
-    {
-        // Two rectangles become one where that adds no more than they overlap, until no more do; overlapping rectangles
-        // are each drawn whole, which shows the same.
-        List<SKRectI> rects = [];
-        foreach (var rect in ambientWas.Concat(ambientIs))
+        DropList();
+        listSize = stage.PixelSize;
+        var window = SKRect.Create(listSize.X, listSize.Y);
+        var toPixels = Matrix3x2.CreateScale(stage.PixelsPerUnit) * Matrix3x2.CreateTranslation(stage.PixelSize / 2);
+        clips.Clear();
+        try
         {
-            var merged = rect;
-            for (var i = rects.Count - 1; i >= 0; i--)
-            {
-                var union = SKRectI.Union(merged, rects[i]);
-                if (Area(union) > Area(merged) + Area(rects[i]))
-                    continue;
-
-                merged = union;
-                rects.RemoveAt(i);
-                i = rects.Count;
-            }
-
-            rects.Add(merged);
+            BeginRun(window);
+            Paint(stage.Window, new Placement(Vector2.Zero, toPixels, 1, window), target);
+            EndRun(target, window);
+        }
+        finally
+        {
+            recorder?.Dispose();
+            recorder = null;
         }
 
-        var covered = rects.Sum(Area);
-        return covered > LargestPart * window.Width * window.Height ? null : rects;
+        hasList = true;
     }
 
-    private void DrawPieces(Stage stage, SKCanvas canvas, List<SKRectI> rects)
+    private void BeginRun(SKRect window)
     {
-        if (DrawsPiecesExactly)
+        recorder = new SKPictureRecorder();
+        canvas = recorder.BeginRecording(window, useRTree: true);
+
+        // Within the clips of the nodes that the walk is inside, as the run before it was.
+        foreach (var (toPixels, extent) in clips)
         {
-            DrawPiecesExactly(stage, canvas, rects);
+            canvas.Save();
+            painter.Begin(canvas, toPixels, 1);
+            canvas.ClipRect(Painter.Bounds(Vector2.Zero, extent));
+        }
+    }
+
+    /// <summary>Draws the run recorded so far, once, into a picture as large as what it shows.</summary>
+    private void EndRun(SKCanvas target, SKRect window)
+    {
+        using var picture = recorder!.EndRecording();
+        recorder.Dispose();
+        recorder = null;
+        var bounds = SKRectI.Intersect(SKRectI.Ceiling(picture.CullRect, outwards: true), SKRectI.Truncate(window));
+        if (bounds.IsEmpty)
+            return;
+
+        var info = new SKImageInfo(bounds.Width, bounds.Height);
+        using var surface = target.Context is { } gpu ? SKSurface.Create(gpu, true, info) : SKSurface.Create(info);
+        surface.Canvas.Clear(SKColors.Transparent);
+        surface.Canvas.Translate(-bounds.Left, -bounds.Top);
+        surface.Canvas.DrawPicture(picture);
+        list.Add(new Run(surface.Snapshot(), bounds.Location, null));
+    }
+
+    /// <summary>Draws the list on all of the canvas, or only in the pieces given.</summary>
+    private void Replay(SKCanvas target, List<SKRectI>? pieces)
+    {
+        if (pieces is { Count: 0 })
+            return;
+
+        if (pieces is not null && DrawsPiecesExactly)
+        {
+            var size = target.DeviceClipBounds.Size;
+            if (spare?.Canvas.DeviceClipBounds.Size != size)
+            {
+                spare?.Dispose();
+                spare = SKSurface.Create(new SKImageInfo(size.Width, size.Height));
+            }
+
+            Replay(spare.Canvas, SKRectI.Empty);
+            using var picture = spare.Snapshot();
+            foreach (var piece in pieces)
+                target.DrawImage(picture, piece, piece, SKSamplingOptions.Default, copy);
             return;
         }
 
-        // One pass for all the pieces: a graphic that touches several is drawn once, under a clip to all of them.
-        using var region = new SKRegion();
-        foreach (var rect in rects)
+        if (pieces is null)
         {
-            region.Op(rect, SKRegionOperation.Union);
-            reach.Add(rect);
+            Replay(target, SKRectI.Empty);
+            return;
         }
 
-        canvas.Save();
-        canvas.ClipRegion(region);
-        Pass(stage, region.Bounds, record: false);
-        canvas.Restore();
+        // Piece by piece, so that each draws only what touches it. Each is cleared first, so a pixel in two pieces
+        // comes out the same.
+        foreach (var piece in pieces)
+            Replay(target, piece);
+    }
+
+    private void Replay(SKCanvas target, SKRectI piece)
+    {
+        target.Save();
+        target.ResetMatrix();
+        if (!piece.IsEmpty)
+            target.ClipRect(piece);
+        target.Clear(SKColors.Black);
+        var shown = target.DeviceClipBounds;
+        foreach (var (still, at, root) in list)
+        {
+            if (root is not null)
+                PaintLive(target, root, shown);
+            else if (SKRectI.Create(at, still!.Info.Size).IntersectsWith(shown))
+                target.DrawImage(still, at.X, at.Y, SKSamplingOptions.Default);
+        }
+
+        target.Restore();
+    }
+
+    /// <summary>Draws a moving root afresh, under the clips of its place, and only what the canvas's clip shows.</summary>
+    private void PaintLive(SKCanvas target, MovingRoot root, SKRectI shown)
+    {
+        var visible = root.Parent.Visible;
+        visible.Intersect(shown);
+        if (visible.IsEmpty)
+            return;
+
+        target.Save();
+        foreach (var (toPixels, extent) in root.Clips)
+        {
+            painter.Begin(target, toPixels, 1);
+            target.ClipRect(Painter.Bounds(Vector2.Zero, extent));
+        }
+
+        canvas = target;
+        Paint(root.Node, root.Parent with { Visible = visible });
+        target.Restore();
+    }
+
+    private void DropList()
+    {
+        foreach (var run in list)
+            run.Still?.Dispose();
+        list.Clear();
+        roots.Clear();
+        covers.Clear();
+        hasList = false;
     }
 
     /// <summary>
-    /// Draws every graphic that touches a piece whole, once, on a canvas of its own, and copies the pieces. Graphics near
-    /// a piece are drawn too, in case their smoothed edges reach a little past their bounds.
+    /// Draws a node and all below it on the current canvas. Making the list, it ends the still run at a node that moves
+    /// on its own, leaves that node to the list, and begins the next run.
     /// </summary>
-    private void DrawPiecesExactly(Stage stage, SKCanvas canvas, List<SKRectI> rects)
+    private void Paint(Node node, in Placement parent, SKCanvas? listFor = null)
     {
-        var (width, height) = ((int)stage.PixelSize.X, (int)stage.PixelSize.Y);
-        if (pieces?.Width != width || pieces.Height != height)
-        {
-            piecesCanvas?.Dispose();
-            pieces?.Dispose();
-            pieces = new SKBitmap(width, height);
-            piecesCanvas = new SKCanvas(pieces);
-        }
-
-        var all = SKRect.Empty;
-        foreach (var rect in rects)
-        {
-            reach.Add(SKRect.Inflate(rect, 2 * EdgeMargin, 2 * EdgeMargin));
-            all = all.IsEmpty ? reach[^1] : SKRect.Union(all, reach[^1]);
-        }
-
-        (painter.Canvas, painter.Crops) = (piecesCanvas!, rects);
-        Pass(stage, all, record: false);
-        canvas.ResetMatrix();
-        foreach (var rect in rects)
-            canvas.DrawBitmap(pieces, rect, rect, SKSamplingOptions.Default, copy);
-    }
-
-    private static float Area(SKRectI rect) => (float)rect.Width * rect.Height;
-
-    private void Pass(Stage stage, SKRect visible, bool record, bool measure = false)
-    {
-        (isMeasuring, isRecording, needsClear, ambientDepth) = (measure, record, !measure, 0);
-        BeginLayers();
-        if (record)
-            BeginNotes();
-
-        if (!measure)
-            animated = Change.None;
-
-        var toPixels = Matrix3x2.CreateScale(stage.PixelsPerUnit) * Matrix3x2.CreateTranslation(stage.PixelSize / 2);
-        Draw(stage.Window, Vector2.Zero, toPixels, 1, visible);
-        if (record)
-            EndNotes();
-        EndLayers();
-        ClearIfDue();
-    }
-
-    private void Draw(Node node, Vector2 parentExtent, in Matrix3x2 parentToPixels, float parentAlpha, SKRect visible)
-    {
-        var alpha = parentAlpha * MathF.Min(node.Alpha, 1);
         if (!node.Active)
             return;
 
-        if (alpha <= 0 || node.Scale.X == 0 || node.Scale.Y == 0)
+        if (listFor is not null && node.InMotion)
         {
-            // An ambient node that blinks out still divides the still content, so that its layers stay as they are.
-            if (ambientDepth == 0 && node.MovesOnItsOwn)
-            {
-                EnterAmbient(node);
-                LeaveAmbient();
-            }
-
+            EndRun(listFor, SKRect.Create(listSize.X, listSize.Y));
+            var root = new MovingRoot(node, parent, [.. clips], roots.Count);
+            roots.Add(root);
+            list.Add(new Run(null, default, root));
+            BeginRun(SKRect.Create(listSize.X, listSize.Y));
             return;
         }
 
-        var extent = node.ExtentIn(parentExtent);
-        var toPixels = node.TransformIn(parentExtent) * parentToPixels;
-        if (node.Swell != 1)
-            toPixels = Matrix3x2.CreateScale(node.Swell) * toPixels;
-
-        var movesOnItsOwn = node.MovesOnItsOwn;
-        var isAmbientRoot = movesOnItsOwn && ambientDepth == 0;
-        if (isAmbientRoot)
-            EnterAmbient(node);
-        if (movesOnItsOwn)
-            ambientDepth++;
+        if (parent.Enter(node) is not { } place)
+            return;
 
         if (node is Graphic { FillAmount: > 0 } graphic)
-            DrawGraphic(graphic, extent, toPixels, alpha, visible);
+            PaintGraphic(graphic, place, isStill: listFor is not null);
 
         if (node.ClipsChildren)
         {
-            ClearIfDue();
-            painter.Canvas.Save();
-            painter.Begin(toPixels, alpha);
-            painter.Canvas.ClipRect(Painter.Bounds(Vector2.Zero, extent));
-            visible.Intersect(PixelBounds(extent, toPixels));
-            clips.Add((toPixels, extent));
+            canvas.Save();
+            painter.Begin(canvas, place.ToPixels, 1);
+            canvas.ClipRect(Painter.Bounds(Vector2.Zero, place.Extent));
+            clips.Add((place.ToPixels, place.Extent));
         }
 
+        var inner = place.Within(node);
         for (var i = 0; i < node.Children.Count; i++)
-            Draw(node.Children[i], extent, toPixels, alpha, visible);
+            Paint(node.Children[i], inner, listFor);
 
         if (node.ClipsChildren)
         {
-            painter.Canvas.Restore();
+            canvas.Restore();
             clips.RemoveAt(clips.Count - 1);
         }
-
-        if (movesOnItsOwn)
-            ambientDepth--;
-        if (isAmbientRoot)
-            LeaveAmbient();
     }
 
-    private void DrawGraphic(Graphic graphic, Vector2 extent, in Matrix3x2 toPixels, float alpha, SKRect visible)
+    private void PaintGraphic(Graphic graphic, in Placement place, bool isStill)
     {
-        if (isSkippingStill)
-            return;
-
-        var size = 2 * graphic.Reach(extent);
-        var bounds = PixelBounds(size, toPixels);
-        if (!bounds.IntersectsWith(visible) || (reach.Count > 0 && !reach.Exists(bounds.IntersectsWith)))
-            return;
-
-        if (ambientDepth > 0 && isRecording)
-            Meet(graphic, size, toPixels, bounds, visible, alpha);
-        else if (isRecording && ambientIs.Count > 0 && alpha >= 1 && graphic.FillAmount >= 1)
-            Hide(graphic.Cover(extent), toPixels, visible);
-
-        if (isMeasuring)
+        if (!place.Sees(graphic))
             return;
 
         if (graphic.IsAnimated)
-            animated |= ambientDepth > 0 ? Change.Ambient : Change.Content;
+            Animated = (Repaint)Math.Max((int)Animated, (int)(isStill ? Repaint.Whole : Repaint.Motion));
+        if (isStill)
+            NoteCover(graphic, place);
 
-        if (needsClear)
-        {
-            // The first graphic may cover the whole window opaquely, as a backdrop does, and then nothing shows under it.
-            needsClear = false;
-            var covers = graphic is CachedGraphic && alpha >= 1 && graphic.FillAmount >= 1
-                && toPixels.M12 == 0 && toPixels.M21 == 0 && SKRect.Inflate(PixelBounds(extent, toPixels), 0.5f, 0.5f)
-                    .Contains(visible);
-            if (!covers)
-            {
-                needsClear = true;
-                ClearIfDue();
-            }
-        }
-
-        painter.Begin(toPixels, alpha);
-        DrawFilled(graphic, extent);
-        if (drawingLayer is not null)
-            drawingLayer.IsEmpty = false;
-    }
-
-    private void ClearIfDue()
-    {
-        if (!needsClear)
-            return;
-
-        needsClear = false;
-        var canvas = painter.Canvas;
-        if (painter.Crops is null)
-        {
-            canvas.Clear(SKColors.Black);
-            return;
-        }
-
-        foreach (var crop in painter.Crops)
-        {
-            canvas.Save();
-            canvas.ClipRect(crop);
-            canvas.Clear(SKColors.Black);
-            canvas.Restore();
-        }
-    }
-
-    private void DrawFilled(Graphic graphic, Vector2 extent)
-    {
+        painter.Begin(canvas, place.ToPixels, place.Alpha);
         var amount = graphic.FillAmount;
         if (amount >= 1)
         {
-            graphic.Draw(painter, extent);
+            graphic.Draw(painter, place.Extent);
             return;
         }
 
-        var canvas = painter.Canvas;
-        var bounds = Painter.Bounds(Vector2.Zero, extent);
+        var bounds = Painter.Bounds(Vector2.Zero, place.Extent);
         canvas.Save();
         if (graphic.FillMode == FillMode.Radial)
         {
             using var builder = new SKPathBuilder();
             builder.MoveTo(0, 0);
-            builder.ArcTo(Painter.Bounds(Vector2.Zero, new Vector2(extent.Length())), -90, 360 * amount, false);
+            builder.ArcTo(Painter.Bounds(Vector2.Zero, new Vector2(place.Extent.Length())), -90, 360 * amount, false);
             using var wedge = builder.Detach();
             canvas.ClipPath(wedge, antialias: true);
         }
@@ -348,7 +295,57 @@ internal sealed partial class Renderer : IDisposable
                 : bounds with { Top = bounds.Bottom - bounds.Height * amount });
         }
 
-        graphic.Draw(painter, extent);
+        graphic.Draw(painter, place.Extent);
         canvas.Restore();
     }
+
+    /// <summary>An entry of the display list: a still run's picture and where it goes, or a moving root.</summary>
+    private readonly record struct Run(SKImage? Still, SKPointI At, MovingRoot? Root);
+
+    /// <summary>A node that moves on its own, with its place, the clips it is under, and its place among the others.</summary>
+    private sealed record MovingRoot(Node Node, Placement Parent, (Matrix3x2 ToPixels, Vector2 Extent)[] Clips, int Index);
+}
+
+/// <summary>Where a node is drawn: the extent and matrix of its rectangle, its opacity, and what its parents' clips leave.</summary>
+internal readonly record struct Placement(Vector2 Extent, Matrix3x2 ToPixels, float Alpha, SKRect Visible, bool IsSlanted = false)
+{
+    /// <summary>Whether anything of the matrix turns or shears.</summary>
+    public static bool Slants(in Matrix3x2 matrix) => matrix.M12 != 0 || matrix.M21 != 0;
+
+    /// <summary>The bounds in pixels of a rectangle of the given size about the origin of a space.</summary>
+    public static SKRect PixelBounds(Vector2 size, in Matrix3x2 toPixels)
+    {
+        var extent = Vector2.Abs(new Vector2(toPixels.M11, toPixels.M12)) * size.X
+            + Vector2.Abs(new Vector2(toPixels.M21, toPixels.M22)) * size.Y;
+        return Painter.Bounds(toPixels.Translation, extent);
+    }
+
+    /// <summary>The place of a child within this one; null where it shows nothing.</summary>
+    public Placement? Enter(Node node)
+    {
+        var alpha = Alpha * MathF.Min(node.Alpha, 1);
+        if (alpha <= 0 || node.Scale.X == 0 || node.Scale.Y == 0)
+            return null;
+
+        var toPixels = node.TransformIn(Extent) * ToPixels;
+        if (node.Swell != 1)
+            toPixels = Matrix3x2.CreateScale(node.Swell) * toPixels;
+        return this with { Extent = node.ExtentIn(Extent), ToPixels = toPixels, Alpha = alpha };
+    }
+
+    /// <summary>The place that this node's children start from: within its rectangle where it clips them.</summary>
+    public Placement Within(Node node)
+    {
+        if (!node.ClipsChildren)
+            return this;
+
+        var visible = Visible;
+        visible.Intersect(PixelBounds(Extent, ToPixels));
+        return this with { Visible = visible, IsSlanted = IsSlanted || Slants(ToPixels) };
+    }
+
+    /// <summary>Where the graphic may draw, in pixels.</summary>
+    public SKRect Reach(Graphic graphic) => PixelBounds(2 * graphic.Reach(Extent), ToPixels);
+
+    public bool Sees(Graphic graphic) => Reach(graphic).IntersectsWith(Visible);
 }

@@ -9,6 +9,9 @@ public abstract class Activity
 
     internal Node? Owner { get; set; }
 
+    /// <summary>Whether the activity moves its node for ever, as a looping tween does, so that the node moves on its own.</summary>
+    internal bool IsEndless { get; private set; }
+
     /// <summary>Ends the activity where it is, without its end callback.</summary>
     public void Stop()
     {
@@ -16,7 +19,14 @@ public abstract class Activity
             return;
 
         IsRunning = false;
-        Stopped();
+        if (IsEndless)
+            Owner?.RefreshMotion();
+    }
+
+    private protected void BecomeEndless()
+    {
+        IsEndless = true;
+        Owner?.RefreshMotion();
     }
 
     internal void Tick(float seconds)
@@ -33,6 +43,4 @@ public abstract class Activity
     }
 
     private protected abstract void Advance(float seconds);
-
-    private protected virtual void Stopped() { }
 }

@@ -38,11 +38,12 @@ public sealed class Tween : Activity
         return this;
     }
 
-    /// <summary>Repeats the tween for ever. Its node then moves on its own, as an ambient node does.</summary>
+    /// <summary>Repeats the tween for ever. Its node then moves on its own, as a node that MovesForEver does.</summary>
     public Tween Looping(Loop kind)
     {
         loop = kind;
-        Owner?.Parent?.Invalidate();
+        if (IsLooping)
+            BecomeEndless();
         return this;
     }
 
@@ -58,12 +59,6 @@ public sealed class Tween : Activity
     {
         apply(ease(0));
         return this;
-    }
-
-    private protected override void Stopped()
-    {
-        if (IsLooping)
-            Owner?.Parent?.Invalidate();
     }
 
     private protected override void Advance(float seconds)

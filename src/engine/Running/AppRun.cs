@@ -9,10 +9,10 @@ namespace RagamKata.Engine;
 /// </summary>
 public sealed class AppRun : IDisposable
 {
-    /// <summary>After this long without input, a frame in which only ambient motion changed is drawn less often.</summary>
+    /// <summary>After this long without input, a frame in which only motion changed is drawn less often.</summary>
     public const float QuietSeconds = 3;
 
-    /// <summary>The time between the frames drawn in quiet for ambient motion alone.</summary>
+    /// <summary>The time between the frames drawn in quiet for motion alone.</summary>
     public const float QuietFramePeriod = 1f / 12;
 
     private static readonly AsyncLocal<AppRun?> CurrentRun = new();
@@ -74,12 +74,12 @@ public sealed class AppRun : IDisposable
 
     /// <summary>
     /// Whether the picture has changed since it was last drawn, and is to be drawn now: at once for a change of content,
-    /// and in quiet, when only ambient motion changed, at the quiet frame rate.
+    /// and in quiet, when only motion changed, at the quiet frame rate.
     /// </summary>
-    public bool IsDrawDue => Stage.Changes switch
+    public bool IsDrawDue => Stage.Repaint switch
     {
-        Change.None => false,
-        Change.Ambient => secondsWithoutInput < QuietSeconds || secondsSinceDrawn >= QuietFramePeriod * 0.9f,
+        Repaint.None => false,
+        Repaint.Motion => secondsWithoutInput < QuietSeconds || secondsSinceDrawn >= QuietFramePeriod * 0.9f,
         _ => true,
     };
 
@@ -138,7 +138,19 @@ public sealed class AppRun : IDisposable
     public IReadOnlyList<SKRectI>? Draw(SKCanvas canvas, bool keepsLastPicture = false)
     {
         secondsSinceDrawn = 0;
-        return renderer.Draw(Stage, canvas, keepsLastPicture);
+        var drawn = renderer.Draw(Stage, canvas, keepsLastPicture);
+        Stage.Drawn(renderer.Animated);
+        return drawn;
+    }
+
+    /// <summary>
+    /// Draws the whole picture afresh, with a renderer of its own that keeps nothing from the frames before, and leaves
+    /// what the next frame draws as it was.
+    /// </summary>
+    public void DrawAfresh(SKCanvas canvas)
+    {
+        using var fresh = new Renderer();
+        fresh.Draw(Stage, canvas);
     }
 
     public void SetPaused(bool paused)

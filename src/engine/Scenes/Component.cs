@@ -25,6 +25,14 @@ public abstract class Component
 
     private bool IsRunning => HasStarted && isEnabled;
 
+    /// <summary>
+    /// Whether the component changes its node's picture in every frame while it is enabled, as one that turns it does:
+    /// its node then moves on its own.
+    /// </summary>
+    protected internal virtual bool MovesItsNode => false;
+
+    internal bool IsEnabled => isEnabled;
+
     public static implicit operator Node(Component component) => component.Node;
 
     /// <summary>Takes this component off its node. To remove the node as well, destroy the node.</summary>
@@ -82,6 +90,8 @@ public abstract class Component
             return;
 
         isEnabled = enabled;
+        if (MovesItsNode)
+            Node.RefreshMotion();
         if (enabled)
             Guard.Run(this, static component => component.OnEnable());
         else

@@ -69,11 +69,11 @@ public partial class Node
         }
     }
 
-    private bool HasLoop()
+    private bool HasEndlessActivity()
     {
         for (var i = 0; i < activities?.Count; i++)
         {
-            if (activities[i] is Tween { IsLooping: true, IsRunning: true })
+            if (activities[i] is { IsEndless: true, IsRunning: true })
                 return true;
         }
 

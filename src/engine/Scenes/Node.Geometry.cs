@@ -11,35 +11,35 @@ public partial class Node
         set => (AnchorMin, AnchorMax, Pivot, Position, Size) = value;
     }
 
-    public Vector2 AnchorMin { get; set => Change(ref field, value); }
+    public Vector2 AnchorMin { get; set => SetShaped(ref field, value); }
 
-    public Vector2 AnchorMax { get; set => Change(ref field, value); } = Vector2.One;
+    public Vector2 AnchorMax { get; set => SetShaped(ref field, value); } = Vector2.One;
 
     /// <summary>The point of the rectangle, in fractions of it, that <see cref="Position"/> places.</summary>
-    public Vector2 Pivot { get; set => Change(ref field, value); } = Anchor.Center;
+    public Vector2 Pivot { get; set => SetShaped(ref field, value); } = Anchor.Center;
 
     /// <summary>The offset from the anchors.</summary>
-    public Vector2 Position { get; set => Change(ref field, value); }
+    public Vector2 Position { get; set => SetMoved(ref field, value); }
 
     /// <summary>What is added to the span between the anchors: the plain size, where they coincide.</summary>
-    public Vector2 Size { get; set => Change(ref field, value); }
+    public Vector2 Size { get; set => SetShaped(ref field, value); }
 
     /// <summary>An offset that layouts leave alone, for shakes and entrances.</summary>
-    public Vector2 Shift { get; set => Change(ref field, value); }
+    public Vector2 Shift { get; set => SetMoved(ref field, value); }
 
-    public Vector2 Scale { get; set => Change(ref field, value); } = Vector2.One;
+    public Vector2 Scale { get; set => SetMoved(ref field, value); } = Vector2.One;
 
     /// <summary>Degrees, clockwise.</summary>
-    public float Rotation { get; set => Change(ref field, value); }
+    public float Rotation { get; set => SetMoved(ref field, value); }
 
     /// <summary>The point, in fractions of the rectangle, about which the node scales and turns.</summary>
-    public Vector2 Origin { get; set => Change(ref field, value); } = Anchor.Center;
+    public Vector2 Origin { get; set => SetMoved(ref field, value); } = Anchor.Center;
 
     /// <summary>The opacity of this node and all below it.</summary>
-    public float Alpha { get; set => Change(ref field, value); } = 1;
+    public float Alpha { get; set => SetPainted(ref field, value); } = 1;
 
     /// <summary>Children are neither drawn nor hit outside this node's rectangle.</summary>
-    public bool ClipsChildren { get; set => Change(ref field, value); }
+    public bool ClipsChildren { get; set => SetPainted(ref field, value); }
 
     /// <summary>When false, the pointer passes through this node and all below it.</summary>
     public bool Interactive { get; set; } = true;
@@ -48,10 +48,10 @@ public partial class Node
     public bool BlocksInput { get; set; }
 
     /// <summary>Arranges the children, or sizes the node, at the end of a frame in which something it reads changed.</summary>
-    public ILayout? Layout { get; set => Change(ref field, value); }
+    public ILayout? Layout { get; set => SetShaped(ref field, value); }
 
     /// <summary>This node's share of the room left over in its parent's <see cref="Row"/> or <see cref="Column"/>.</summary>
-    public float Flex { get; set => Change(ref field, value); }
+    public float Flex { get; set => SetShaped(ref field, value); }
 
     public float X
     {
@@ -82,7 +82,7 @@ public partial class Node
     }
 
     /// <summary>The scale by which a pressable node answers the pointer. It changes the picture, not what is hit.</summary>
-    internal float Swell { get; set => Change(ref field, value); } = 1;
+    internal float Swell { get; set => SetPainted(ref field, value); } = 1;
 
     private Vector2 ParentExtent => Parent?.Extent ?? Vector2.Zero;
 
@@ -93,44 +93,6 @@ public partial class Node
 
     /// <summary>The middle of this node in another node's local space.</summary>
     public Vector2 CenterIn(Node space) => space.ToLocal(WorldCenter);
-
-    /// <summary>Runs the layouts from here down now, for code that needs their result before the end of the frame.</summary>
-    public void LayOut() => LayOut(everything: true);
-
-    /// <summary>
-    /// Runs the layouts that a change since they last ran may touch: all below a changed node, which read its extent, and
-    /// on the way down to it each node's own, which may read its children, and its children's own, which may read their
-    /// siblings. A layout that changes nothing it sees changes nothing either, so the rest can be left as it is.
-    /// </summary>
-    internal void LayOutChanges()
-    {
-        if (changedForLayout || changedBelowForLayout)
-            LayOut(everything: false);
-    }
-
-    private void LayOut(bool everything)
-    {
-        everything |= changedForLayout;
-        (changedForLayout, changedBelowForLayout) = (false, false);
-
-        // Once for the children that take their size from this node, and again for a node that takes its size from them.
-        Layout?.Arrange(this);
-        if (children.Count == 0)
-            return;
-
-        foreach (var child in children)
-        {
-            if (!child.Active)
-                continue;
-
-            if (!everything && !child.changedForLayout && !child.changedBelowForLayout)
-                child.Layout?.Arrange(child);
-            if (everything || child.changedForLayout || child.changedBelowForLayout)
-                child.LayOut(everything);
-        }
-
-        Layout?.Arrange(this);
-    }
 
     internal Vector2 ExtentIn(Vector2 parentExtent) => parentExtent * (AnchorMax - AnchorMin) + Size;
 

@@ -39,6 +39,7 @@ public partial class Node
         {
             if (value != field)
             {
+                MarkForLayout();
                 Parent?.Invalidate();
                 stage?.Reshaped();
             }
@@ -98,6 +99,7 @@ public partial class Node
         DestroyChildren();
         OnDestroyed();
         stage?.Reshaped();
+        Parent?.MarkChildChanged();
         Parent?.Invalidate();
         Parent?.children.Remove(this);
         Parent = null;
@@ -153,6 +155,7 @@ public partial class Node
     {
         stage = live;
         IsActiveInTree = Active && (Parent?.IsActiveInTree ?? true);
+        RefreshMotion();
         foreach (var child in children)
             child.Enter(live);
     }
@@ -162,11 +165,13 @@ public partial class Node
         if (node.IsDestroyed)
             throw new InvalidOperationException($"The node {node.Name} has been destroyed.");
 
+        node.Parent?.MarkChildChanged();
         node.Parent?.Invalidate();
         node.Parent?.children.Remove(node);
         node.Parent = this;
         (stage ?? node.stage)?.Reshaped();
         children.Insert(Math.Min(index, children.Count), node);
+        node.MarkForLayout();
         Invalidate();
     }
 

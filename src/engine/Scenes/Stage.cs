@@ -47,11 +47,11 @@ public sealed class Stage
         }
     }
 
-    /// <summary>What has changed since the picture was last drawn.</summary>
-    public Change Changes { get; private set; } = Change.Content;
+    /// <summary>What the next frame must draw again, for what has changed since the picture was last drawn.</summary>
+    public Repaint Repaint { get; private set; } = Repaint.Whole;
 
     /// <summary>Draws everything again in the next frame: for a change that no node reports, such as a new theme.</summary>
-    public void Redraw() => Changes |= Change.Content;
+    public void Redraw() => Repaint = Repaint.Whole;
 
     public void Resize(Vector2 pixels)
     {
@@ -79,25 +79,26 @@ public sealed class Stage
         return Root;
     }
 
+    /// <summary>A node's picture changed: that is motion if the node or one above it moves on its own.</summary>
     internal void Invalidate(Node node)
     {
-        if ((Changes & Change.Content) != 0)
+        if (Repaint == Repaint.Whole)
             return;
 
         for (var above = node; above is not null; above = above.Parent)
         {
-            if (above.MovesOnItsOwn)
+            if (above.InMotion)
             {
-                Changes |= Change.Ambient;
+                Repaint = Repaint.Motion;
                 return;
             }
         }
 
-        Changes |= Change.Content;
+        Repaint = Repaint.Whole;
     }
 
     /// <summary>The picture has been drawn; <paramref name="left"/> is what it already knows to change again.</summary>
-    internal void Drawn(Change left) => Changes = left;
+    internal void Drawn(Repaint left) => Repaint = left;
 
     internal void AwaitStart(Component component) => unstarted.Add(component);
 
@@ -168,15 +169,14 @@ public sealed class Stage
     }
 }
 
-/// <summary>What a frame must draw again.</summary>
-[Flags]
-public enum Change
+/// <summary>What a frame must draw again, from the least to the most.</summary>
+public enum Repaint
 {
-    None = 0,
+    None,
 
-    /// <summary>Only what lies below an ambient node, where it was and where it is.</summary>
-    Ambient = 1,
+    /// <summary>Only what moves on its own, where it was and where it is.</summary>
+    Motion,
 
     /// <summary>Everything.</summary>
-    Content = 2,
+    Whole,
 }

@@ -9,6 +9,8 @@ public sealed record TweenArgs(float Speed = TweenArgs.DefaultSpeed, Loop LoopTy
 /// <summary>Turns its node, in degrees a second.</summary>
 public sealed class CRotate(float speed) : Component
 {
+    protected override bool MovesItsNode => true;
+
     protected override void OnUpdate() => Node.Rotation = (Node.Rotation + speed * Clock.Delta) % 360;
 }
 
@@ -16,6 +18,8 @@ public sealed class CRotate(float speed) : Component
 public sealed class MoveOnCircle(Vector2 center, float radius = 100, float speed = 1) : Component
 {
     private float angle;
+
+    protected override bool MovesItsNode => true;
 
     protected override void OnUpdate()
     {

@@ -45,7 +45,7 @@ public sealed class SlotJogadaGuiadaControllerWordLine_(
         Arrange(Node);
         powerUp.ChangeParent(holder);
         powerUp.SetEventHandler(this);
-        hand.Run(Demonstrate());
+        hand.Run(Demonstrate()).Endless();
     }
 
     private void OnPowerupDrop()

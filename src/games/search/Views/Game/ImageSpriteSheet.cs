@@ -17,6 +17,8 @@ public sealed class ImageSpriteSheet : Component
 
     public int Frame => (int)(time * framesASecond) % numberOfFrames;
 
+    protected override bool MovesItsNode => true;
+
     protected override void OnUpdate()
     {
         time += Clock.Delta;
