@@ -36,7 +36,7 @@ internal sealed unsafe class MainLoop(GameWindow window, SdlAudio audio, AppRun 
             run.Frame(MathF.Min(seconds, LongestFrame));
             audio.Pump();
             window.ShowHand(run.Input.Hovered?.Get<Button>() is { Interactable: true });
-            if (!window.IsMinimised && (isUncovered || (run.IsDrawDue && !run.IsPaused)))
+            if (!window.IsMinimised && (isUncovered || run.IsDrawDue))
             {
                 window.Draw(run.Draw, isUncovered);
                 isUncovered = false;

@@ -26,21 +26,8 @@ public sealed unsafe class PresenterTests : IDisposable
     [Fact]
     public void TheWindowHoldsAfterEveryFrameWhatASeparateRendererDrawsAfreshThroughMotionRestAResizeAndAChangeOfOrder()
     {
-        SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "offscreen");
-        Assert.True(SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO), SDL_GetError());
-        window = SDL_CreateWindow("presenter", 540, 960, SDL_WindowFlags.SDL_WINDOW_RESIZABLE);
-        using var presenter = new SoftwarePresenter(window);
-        app.Run.DrawsPiecesExactly = true;
-        app.AfterFrame = () =>
-        {
-            if (!app.Run.IsDrawDue)
-                return;
-
-            var size = app.Run.Stage.PixelSize;
-            presenter.Present((int)size.X, (int)size.Y, (canvas, keeps) => app.Run.Draw(canvas, keeps), whole: false);
-            frames++;
-            apart += ShowsTheWholePicture() ? 0 : 1;
-        };
+        using var presenter = OpenWindow();
+        app.AfterFrame = () => Present(presenter);
 
         // The hub moves and then rests; a game opens, and rests at another size; the order below the motion changes.
         app.Wait(AppRun.QuietSeconds + 1);
@@ -55,6 +42,45 @@ public sealed unsafe class PresenterTests : IDisposable
 
         Assert.True(frames > 60, $"Only {frames} frames were drawn.");
         Assert.Equal(0, apart);
+    }
+
+    [Fact]
+    public void AWindowPausedBetweenTwoQuietFramesShowsWhereTheMotionStopped()
+    {
+        using var presenter = OpenWindow();
+        app.AfterFrame = () => Present(presenter);
+        app.Wait(AppRun.QuietSeconds + 1);
+        app.AfterFrame = null;
+        frames = 0;
+
+        // Motion the quiet rate has not drawn yet, and then the focus goes.
+        app.WaitUntil(() => app.Run.Stage.Repaint == Repaint.Motion && !app.Run.IsDrawDue);
+        app.Step();
+        app.Run.SetPaused(true);
+        Present(presenter);
+
+        Assert.Equal((1, 0), (frames, apart));
+        Assert.False(app.Run.IsDrawDue, "A paused window is drawn again only for what changes while it is paused.");
+    }
+
+    private SoftwarePresenter OpenWindow()
+    {
+        SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "offscreen");
+        Assert.True(SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO), SDL_GetError());
+        window = SDL_CreateWindow("presenter", 540, 960, SDL_WindowFlags.SDL_WINDOW_RESIZABLE);
+        app.Run.DrawsPiecesExactly = true;
+        return new SoftwarePresenter(window);
+    }
+
+    private void Present(SoftwarePresenter presenter)
+    {
+        if (!app.Run.IsDrawDue)
+            return;
+
+        var size = app.Run.Stage.PixelSize;
+        presenter.Present((int)size.X, (int)size.Y, (canvas, keeps) => app.Run.Draw(canvas, keeps), whole: false);
+        frames++;
+        apart += ShowsTheWholePicture() ? 0 : 1;
     }
 
     private bool ShowsTheWholePicture()

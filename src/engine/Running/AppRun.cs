@@ -23,6 +23,7 @@ public sealed class AppRun : IDisposable
     private bool hasEnded;
     private int inputSeen;
     private float secondsWithoutInput, secondsSinceDrawn;
+    private bool owesStoppedMotion;
 
     /// <exception cref="DataFolderException">The data folder cannot be written or is in use.</exception>
     public AppRun(Platform platform, SceneTable scenes)
@@ -74,11 +75,13 @@ public sealed class AppRun : IDisposable
 
     /// <summary>
     /// Whether the picture has changed since it was last drawn, and is to be drawn now: at once for a change of content,
-    /// and in quiet, when only motion changed, at the quiet frame rate.
+    /// and in quiet, when only motion changed, at the quiet frame rate. Paused, the motion is drawn once more where it
+    /// stopped, so that the window holds the picture that a whole frame would give.
     /// </summary>
     public bool IsDrawDue => Stage.Repaint switch
     {
         Repaint.None => false,
+        Repaint.Motion when IsPaused => owesStoppedMotion,
         Repaint.Motion => secondsWithoutInput < QuietSeconds || secondsSinceDrawn >= QuietFramePeriod * 0.9f,
         _ => true,
     };
@@ -137,7 +140,7 @@ public sealed class AppRun : IDisposable
     /// </param>
     public IReadOnlyList<SKRectI>? Draw(SKCanvas canvas, bool keepsLastPicture = false)
     {
-        secondsSinceDrawn = 0;
+        (secondsSinceDrawn, owesStoppedMotion) = (0, false);
         var drawn = renderer.Draw(Stage, canvas, keepsLastPicture);
         Stage.Drawn(renderer.Animated);
         return drawn;
@@ -159,6 +162,7 @@ public sealed class AppRun : IDisposable
             return;
 
         IsPaused = paused;
+        owesStoppedMotion = paused;
         Input.Cancel();
         Stage.NotifyPause(paused);
         Preferences.Save();
