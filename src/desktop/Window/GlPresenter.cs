@@ -7,9 +7,11 @@ namespace RagamKata.Desktop;
 
 /// <summary>
 /// Draws on the graphics card, into a picture of the card's own that keeps the last frame, so that a frame draws only
-/// what changed; the picture is then copied into the window.
+/// what changed; the rectangles that it drew are then copied into the window, or all of the picture where the window
+/// cannot be shown in part.
 /// </summary>
-internal sealed unsafe class GlPresenter(SDL_Window* window, SDL_GLContextState* context, GRContext skia) : IPresenter
+internal sealed unsafe class GlPresenter(
+    SDL_Window* window, SDL_GLContextState* context, GRContext skia, GlxSubBuffer? parts) : IPresenter
 {
     private const int StencilBits = 8;
     private const uint Rgba8 = 0x8058;
@@ -41,7 +43,7 @@ internal sealed unsafe class GlPresenter(SDL_Window* window, SDL_GLContextState*
         }
 
         SDL_GL_SetSwapInterval(1);
-        return new GlPresenter(window, context, skia);
+        return new GlPresenter(window, context, skia, PartsOf(window));
     }
 
     public void Present(int width, int height, FramePainter paint, bool whole)
@@ -58,14 +60,33 @@ internal sealed unsafe class GlPresenter(SDL_Window* window, SDL_GLContextState*
         if (surface is null || kept is null)
             return;
 
-        // The window's buffers swap, and never hold the last picture; the kept one does.
+        // A swap leaves the back buffer without the last picture; the kept one has it.
         var drawn = paint(kept.Canvas, keepsLastPicture: !isNew && !whole);
         if (drawn is { Count: 0 } && !whole)
             return;
 
-        kept.Draw(surface.Canvas, 0, 0, copy);
+        if (isNew || whole || drawn is null || parts is null)
+        {
+            kept.Draw(surface.Canvas, 0, 0, copy);
+            skia.Flush();
+            SDL_GL_SwapWindow(window);
+            return;
+        }
+
+        var shown = drawn.Within(width, height);
+        if (shown.Count == 0)
+            return;
+
+        foreach (var piece in shown)
+        {
+            surface.Canvas.Save();
+            surface.Canvas.ClipRect(piece);
+            kept.Draw(surface.Canvas, 0, 0, copy);
+            surface.Canvas.Restore();
+        }
+
         skia.Flush();
-        SDL_GL_SwapWindow(window);
+        parts.Show(shown, height);
     }
 
     public void Dispose()
@@ -84,6 +105,16 @@ internal sealed unsafe class GlPresenter(SDL_Window* window, SDL_GLContextState*
         var getString = (delegate* unmanaged<uint, nint>)SDL_GL_GetProcAddress("glGetString");
         var renderer = getString is null ? null : Marshal.PtrToStringUTF8(getString(RendererString));
         return renderer is null || (renderer.Contains("llvmpipe") && Environment.GetEnvironmentVariable("RAGAMKATA_GL") != "1");
+    }
+
+    /// <summary>Where SDL draws its X11 windows through GLX, which may show the back buffer in part.</summary>
+    private static GlxSubBuffer? PartsOf(SDL_Window* window)
+    {
+        if (SDL_GetCurrentVideoDriver() != "x11" || SDL_EGL_GetCurrentDisplay() != 0)
+            return null;
+
+        var screen = SDL_GetNumberProperty(SDL_GetWindowProperties(window), SDL_PROP_WINDOW_X11_SCREEN_NUMBER, 0);
+        return GlxSubBuffer.ForCurrentContext((int)screen);
     }
 
     private void DropSurface()

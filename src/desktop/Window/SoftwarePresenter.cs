@@ -47,20 +47,16 @@ internal sealed unsafe class SoftwarePresenter(SDL_Window* window) : IPresenter
         }
 
         // A rectangle that reaches past the window is not shown at all.
-        Span<SDL_Rect> rects = stackalloc SDL_Rect[drawn.Count];
-        var count = 0;
-        foreach (var piece in drawn)
-        {
-            var shown = SKRectI.Intersect(piece, new SKRectI(0, 0, frame->w, frame->h));
-            if (!shown.IsEmpty)
-                rects[count++] = new SDL_Rect { x = shown.Left, y = shown.Top, w = shown.Width, h = shown.Height };
-        }
-
-        if (count == 0)
+        var shown = drawn.Within(frame->w, frame->h);
+        if (shown.Count == 0)
             return;
 
+        Span<SDL_Rect> rects = stackalloc SDL_Rect[shown.Count];
+        for (var i = 0; i < shown.Count; i++)
+            rects[i] = new SDL_Rect { x = shown[i].Left, y = shown[i].Top, w = shown[i].Width, h = shown[i].Height };
+
         fixed (SDL_Rect* first = rects)
-            SDL_UpdateWindowSurfaceRects(window, first, count);
+            SDL_UpdateWindowSurfaceRects(window, first, rects.Length);
     }
 
     public void Dispose() => Detach();
