@@ -11,12 +11,15 @@ public class Line : Graphic
 
     public float Thickness { get; set => SetPainted(ref field, value); } = 8;
 
-    /// <summary>The points may lie anywhere, whatever the node's extent.</summary>
+    /// <summary>
+    /// The points may lie anywhere, whatever the node's extent. Asked of every moving line in every frame, so by index:
+    /// enumerating the collection would allocate each time.
+    /// </summary>
     protected internal override Vector2 Reach(Vector2 extent)
     {
         var reach = Vector2.Zero;
-        foreach (var point in Points)
-            reach = Vector2.Max(reach, Vector2.Abs(point));
+        for (var i = 0; i < Points.Count; i++)
+            reach = Vector2.Max(reach, Vector2.Abs(Points[i]));
         return reach + new Vector2(Thickness);
     }
 

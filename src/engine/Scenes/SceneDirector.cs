@@ -35,11 +35,16 @@ public sealed class SceneDirector
 
     public void Reload() => Load(CurrentName);
 
+    // Asked in every frame. The load is a method of its own, as the closures that capture its scene would otherwise be
+    // allocated at every call, whether a scene was requested or not.
     internal void LoadRequested()
     {
-        if (requested is not { } scene)
-            return;
+        if (requested is { } scene)
+            Open(scene);
+    }
 
+    private void Open(SceneDefinition scene)
+    {
         requested = null;
         AppRun.Current.Input.Cancel();
         EndScene();

@@ -22,10 +22,20 @@ public sealed class LevelDisplay : Component
                 Wraps = false,
             };
             Node.Add(new Box { Flex = 1, Color = game.Info.Accent, Radius = Corner.Small, Children = [title, level] });
-            refreshers.Add(
-                () => level.Text = $"LEVEL {Math.Min(game.Progress + ahead, game.Info.LevelCount)}/{game.Info.LevelCount}");
+            var shownLevel = -1;
+            refreshers.Add(() =>
+            {
+                // Written only when it changes, as a new text each frame would be garbage each frame.
+                var at = Math.Min(game.Progress + ahead, game.Info.LevelCount);
+                if (at != shownLevel)
+                    (level.Text, shownLevel) = ($"LEVEL {at}/{game.Info.LevelCount}", at);
+            });
         }
     }
 
-    protected override void OnUpdate() => refreshers.ForEach(refresh => refresh());
+    protected override void OnUpdate()
+    {
+        foreach (var refresh in refreshers)
+            refresh();
+    }
 }

@@ -76,19 +76,25 @@ public sealed class SaveWatch : Component
     /// <summary>Draws the eye to the lasting notice, as when coins could not be stored.</summary>
     public static void Nudge() => Scenes.Kept.FindAll<SaveWatch>().FirstOrDefault()?.failing?.Bounce(0.06f);
 
+    // Asked in every frame, so it does nothing, and allocates nothing, while all is saved and nothing was found damaged.
     protected override void OnUpdate()
     {
-        foreach (var told in DataFolder.Recoveries.Select(SaveNotice.Of).Distinct())
+        if (DataFolder.Recoveries.Count > 0)
         {
-            var notice = new SaveNotice(told, Tone.Gold);
-            Node.Add(notice);
-            notice.After(RecoverySeconds, notice.Leave);
+            foreach (var told in DataFolder.Recoveries.Select(SaveNotice.Of).Distinct())
+            {
+                var notice = new SaveNotice(told, Tone.Gold);
+                Node.Add(notice);
+                notice.After(RecoverySeconds, notice.Leave);
+            }
+
+            DataFolder.Recoveries.Clear();
         }
 
-        DataFolder.Recoveries.Clear();
-
         // What only the player can mend is told before a lack of room, which may pass by itself.
-        var message = DataFolder.Unsaved.OrderBy(unsaved => unsaved.Fault == SaveFault.Full).Select(SaveNotice.Of).FirstOrDefault();
+        var message = DataFolder.HasUnsaved
+            ? DataFolder.Unsaved.OrderBy(unsaved => unsaved.Fault == SaveFault.Full).Select(SaveNotice.Of).First()
+            : null;
         if (message == failingMessage)
             return;
 
@@ -98,6 +104,11 @@ public sealed class SaveWatch : Component
             Node.Add(failing);
     }
 
-    protected override void OnLateUpdate() =>
-        AppRun.Current.Stage.TopRoom = Node.Children.OfType<SaveNotice>().Any(notice => !notice.IsLeaving) ? SaveNotice.Room : 0;
+    protected override void OnLateUpdate()
+    {
+        var isShowing = false;
+        for (var i = 0; i < Node.Children.Count; i++)
+            isShowing |= Node.Children[i] is SaveNotice { IsLeaving: false };
+        AppRun.Current.Stage.TopRoom = isShowing ? SaveNotice.Room : 0;
+    }
 }

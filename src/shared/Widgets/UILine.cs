@@ -19,13 +19,4 @@ public class UILine : Line
                 Points.Add(point);
         }
     }
-
-    // Asked of every moving line in every frame: by index, as enumerating the points would allocate each time.
-    protected override Vector2 Reach(Vector2 extent)
-    {
-        var reach = Vector2.Zero;
-        for (var i = 0; i < Points.Count; i++)
-            reach = Vector2.Max(reach, Vector2.Abs(Points[i]));
-        return reach + new Vector2(Thickness);
-    }
 }
