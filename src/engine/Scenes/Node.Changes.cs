@@ -61,9 +61,7 @@ public partial class Node
     /// <summary>Sets a drawn value, and reports it if it differs. A live colour is stored even when it looks the same.</summary>
     private protected void SetPainted<T>(ref T field, T value)
     {
-        var differs = !EqualityComparer<T>.Default.Equals(field, value);
-        field = value;
-        if (differs)
+        if (Store(ref field, value))
             Invalidate();
     }
 
@@ -73,9 +71,7 @@ public partial class Node
     /// </summary>
     private protected void SetMoved<T>(ref T field, T value)
     {
-        var differs = !EqualityComparer<T>.Default.Equals(field, value);
-        field = value;
-        if (!differs)
+        if (!Store(ref field, value))
             return;
 
         MarkMoved();
@@ -85,10 +81,16 @@ public partial class Node
     /// <summary>Sets a value that layouts may read, and reports it if it differs.</summary>
     private protected void SetShaped<T>(ref T field, T value)
     {
+        if (Store(ref field, value))
+            InvalidateLayout();
+    }
+
+    /// <summary>Stores the value whether or not it looks the same, and says whether it differs.</summary>
+    private static bool Store<T>(ref T field, T value)
+    {
         var differs = !EqualityComparer<T>.Default.Equals(field, value);
         field = value;
-        if (differs)
-            InvalidateLayout();
+        return differs;
     }
 
     /// <summary>
