@@ -39,6 +39,7 @@ public sealed class WindowShapeTests : IDisposable
     [Theory]
     [InlineData(540, 960)]
     [InlineData(540, 1170)]
+    [InlineData(540, 1260)]
     [InlineData(600, 1400)]
     public void TheHubsCardsTakeTheRoomOfATallWindow(int width, int height)
     {
@@ -49,9 +50,16 @@ public sealed class WindowShapeTests : IDisposable
         var logo = app.Find<Logo>();
         var offer = app.Find<ButtonRewardHandler>().Node;
 
-        // Bare background above the cards and below them, in window pixels.
-        Assert.InRange(cards.Min(card => Edge(card, -1)) - Edge(logo, 1), 0, 0.08f * width);
-        Assert.InRange(Edge(offer, -1) - cards.Max(card => Edge(card, 1)), 0, 0.08f * width);
+        // Bare background above the cards, between their rows and below them, in window pixels: no more than the
+        // design's own shape leaves.
+        var rows = cards.Select(card => (Top: Edge(card, -1), Bottom: Edge(card, 1))).Distinct().Order().ToList();
+        float[] bands =
+        [
+            rows[0].Top - Edge(logo, 1),
+            .. rows.Zip(rows.Skip(1), (above, below) => below.Top - above.Bottom),
+            Edge(offer, -1) - rows[^1].Bottom,
+        ];
+        Assert.All(bands, band => Assert.InRange(band, 0, 0.03f * width));
     }
 
     [Theory]

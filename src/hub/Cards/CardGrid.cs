@@ -1,13 +1,11 @@
 namespace RagamKata.Hub;
 
 /// <summary>
-/// The cards in two columns. In a room taller than the cards need, as a tall window gives, the cards grow by up to
-/// <see cref="MostGrowth"/> each, and what is left goes evenly between the rows and round them.
+/// The cards in two columns, as far apart as in the design's own shape. In a room taller than the cards need, as a tall
+/// window gives, the cards share it, each taking the same height.
 /// </summary>
 public sealed class CardGrid : ILayout
 {
-    public const float MostGrowth = 128;
-
     private const int Columns = 2;
     private const float Spacing = 24;
 
@@ -26,8 +24,6 @@ public sealed class CardGrid : ILayout
     {
         var card = ContentGameScript.CardSize;
         var spare = MathF.Max(0, height - rows * card.Y - (rows - 1) * Spacing);
-        var growth = MathF.Min(MostGrowth, spare / rows);
-        var gap = Spacing + (spare - rows * growth) / (rows + 1);
-        return new Grid(Columns, card + new Vector2(0, growth), new Vector2(Spacing, gap));
+        return new Grid(Columns, card + new Vector2(0, spare / rows), new Vector2(Spacing));
     }
 }
