@@ -6,7 +6,7 @@ public static class HubScene
     private const float LogoHeight = 150;
     private const int PrivacyPanelAfterStarts = 2;
 
-    // The cards take the room between the logo and the video offer, which a tall window makes taller (see CardGrid).
+    // The cards take the room between the logo and the video offer, which a tall window makes taller (see ContentGameController).
     private const float CardsTop = LogoTop + LogoHeight + Space.Small;
     private const float CardsBottom = 366;
 

@@ -63,6 +63,19 @@ public sealed class WindowShapeTests : IDisposable
     }
 
     [Theory]
+    [InlineData(1170)]
+    [InlineData(1260)]
+    public void VedoZadevadasLevelsTakeTheRoomOfATallWindow(int height)
+    {
+        using var designed = new HeadlessApp();
+        var (levels, least) = (LevelList(app, height), LevelList(designed, 960));
+
+        // In the design's shape a group's levels reach down to the video offer; a taller window leaves no more bare.
+        Assert.InRange(levels.Band, 0, least.Band + 1);
+        Assert.True(levels.TileHeight > least.TileHeight, $"{levels.TileHeight} against {least.TileHeight} pixels");
+    }
+
+    [Theory]
     [InlineData(0, 0)]
     [InlineData(0, 300)]
     [InlineData(0, 900)]
@@ -85,8 +98,24 @@ public sealed class WindowShapeTests : IDisposable
         }
     }
 
+    /// <summary>The first group's levels: the bare band below them, and how tall a level's tile is, in pixels.</summary>
+    private static (float Band, float TileHeight) LevelList(HeadlessApp app, int height)
+    {
+        app.Resize(540, height);
+        app.Start();
+        new RowsPlayer(app).OpenMenu();
+        app.Tap(app.All<PaketItemGroupScriptWordLine>()[0].Node);
+        app.Wait(1);
+        var tiles = app.All<ItemWordLineScript>().ConvertAll(level => level.Node);
+        var offer = app.Find<ButtonRewardHandler>().Node;
+        return (Edge(app, offer, -1) - tiles.Max(tile => Edge(app, tile, 1)), Edge(app, tiles[0], 1) - Edge(app, tiles[0], -1));
+    }
+
     /// <summary>The pixel row of a node's top (-1) or bottom (1) edge.</summary>
-    private float Edge(Node node, int side) => app.Run.Stage.ToPixel(node.ToWorld(new Vector2(0, side * node.Height / 2))).Y;
+    private float Edge(Node node, int side) => Edge(app, node, side);
+
+    private static float Edge(HeadlessApp app, Node node, int side) =>
+        app.Run.Stage.ToPixel(node.ToWorld(new Vector2(0, side * node.Height / 2))).Y;
 
     private float PixelSize(Label label)
     {

@@ -6,6 +6,12 @@ public sealed class Grid(int columns, Vector2 cell, Vector2 spacing) : ILayout
     /// <summary>The node takes the height of its rows, plus <see cref="Padding"/> above and below.</summary>
     public bool Hug { get; init; }
 
+    /// <summary>
+    /// The cells grow in height until the rows take the node's height, as a phone's list does in a tall screen; they are
+    /// never shorter than the cell given. With <see cref="Hug"/>, the node is then as tall as its rows at least need.
+    /// </summary>
+    public bool Fills { get; init; }
+
     public float Padding { get; init; }
 
     public void Arrange(Node node)
@@ -16,12 +22,16 @@ public sealed class Grid(int columns, Vector2 cell, Vector2 spacing) : ILayout
             count += children[i].Active ? 1 : 0;
 
         var rows = (count + columns - 1) / columns;
-        var step = cell + spacing;
+        var size = cell;
+        if (Fills && rows > 0)
+            size.Y = MathF.Max(cell.Y, (node.Height - 2 * Padding - (rows - 1) * spacing.Y) / rows);
+
+        var step = size + spacing;
         var block = Vector2.Max(new Vector2(columns, rows) * step - spacing, Vector2.Zero);
         if (Hug)
             node.Size += new Vector2(0, block.Y + 2 * Padding - node.Height);
 
-        var first = (cell - block) / 2;
+        var first = (size - block) / 2;
         var index = 0;
         for (var i = 0; i < children.Count; i++)
         {
@@ -29,7 +39,7 @@ public sealed class Grid(int columns, Vector2 cell, Vector2 spacing) : ILayout
                 continue;
 
             var (row, column) = Math.DivRem(index++, columns);
-            children[i].Place = Place.Center(cell) with { Position = first + new Vector2(column, row) * step };
+            children[i].Place = Place.Center(size) with { Position = first + new Vector2(column, row) * step };
         }
     }
 }

@@ -1,15 +1,20 @@
 namespace RagamKata.Hub;
 
-/// <summary>The games' cards: it opens a game on a click, and unlocks games for coins or by rank.</summary>
+/// <summary>
+/// The games' cards: it opens a game on a click, and unlocks games for coins or by rank. The cards lie in two columns, as
+/// far apart in any window as in the design's own shape, and share the room that a tall window gives.
+/// </summary>
 public sealed class ContentGameController : Component
 {
+    private const float Spacing = 24;
+
     private readonly List<ContentGameScript> cards = [];
     private readonly MenuManager menu;
 
     public ContentGameController(IReadOnlyList<IGame> games, MenuManager menu)
     {
         this.menu = menu;
-        Node.Layout = new CardGrid();
+        Node.Layout = new Grid(2, ContentGameScript.CardSize, new Vector2(Spacing)) { Fills = true };
         foreach (var game in games)
         {
             var card = new ContentGameScript(game, OnCardClicked);

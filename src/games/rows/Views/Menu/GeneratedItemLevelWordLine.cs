@@ -1,21 +1,43 @@
 namespace RagamKata.Games.Rows;
 
-/// <summary>The levels of one group, under a banner with its progress.</summary>
-public sealed class GeneratedItemLevelWordLine : Component
+/// <summary>
+/// The levels of one group, under a banner with its progress. In a window taller than the design the tiles grow to take
+/// the room, as a phone's list would; a group with more levels than the view holds scrolls.
+/// </summary>
+public sealed class GeneratedItemLevelWordLine : Component, ILayout
 {
+    private const float Spacing = Space.Large;
+    private const float Padding = Space.Small;
+
+    private readonly Box banner;
+    private readonly Node grid;
+    private float fittedHeight = -1;
+
     public GeneratedItemLevelWordLine(ObjectItemGroupWordLine group, IReadOnlyList<ObjectItemWordLine> levels)
     {
-        var grid = new Node("levels")
+        banner = Banner(group, levels.Count(level => level.IsComplete));
+        grid = new Node("levels")
         {
             Place = Place.Tall(0),
-            Layout = new Grid(3, new Vector2(316, 212), new Vector2(26)) { Hug = true },
+            Layout = new Grid(3, new Vector2(316, 212), new Vector2(26)) { Hug = true, Fills = true },
             Children = [.. levels.Select(level => new ItemWordLineScript(level).Node)],
         };
         Node.Add(new ScrollView(new Node("content")
         {
-            Layout = new Column(Space.Large) { Hug = true, Padding = Space.Small },
-            Children = [Banner(group, levels.Count(level => level.IsComplete)), grid],
+            Layout = new Column(Spacing) { Hug = true, Padding = Padding },
+            Children = [banner, grid],
         }));
+        Node.Layout = this;
+    }
+
+    /// <summary>Offers the levels the room that the view has below the banner; they take at least what they need.</summary>
+    public void Arrange(Node node)
+    {
+        if (node.Height == fittedHeight)
+            return;
+
+        fittedHeight = node.Height;
+        grid.Size = grid.Size with { Y = node.Height - banner.Height - Spacing - 2 * Padding };
     }
 
     private static Box Banner(ObjectItemGroupWordLine group, int completed) => new()

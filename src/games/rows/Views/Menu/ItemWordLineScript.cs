@@ -21,7 +21,8 @@ public sealed class ItemWordLineScript : ThemeBehaviour
             panel,
             new Label(level.Number.ToString(), Fonts.Display with { Size = 84 })
             {
-                Place = Place.Top(110, 16),
+                // With the status below it, in the middle of a tile of any height.
+                Place = Place.Tall(110).Move(0, -35),
                 Color = IsSolved ? Palette.OnColor : Palette.AccentInk,
             },
             status);
