@@ -25,7 +25,8 @@ public sealed class GuideTests : RowsFixture
     [Theory]
     [InlineData(960)]
     [InlineData(1170)]
-    public void ThePathToTheLampCrossesNeitherTheBalloonsTextNorTheClue(int height)
+    [InlineData(1260)]
+    public void ThePathToTheLampCrossesNeitherTheBalloonsTextNorTheControls(int height)
     {
         Pack("MATA|Jendela dunia\nTAMU|Orang yang datang\nMALU|Merah pipinya\nTUMA|x\nAMAT|x");
         App.Resize(540, height);
@@ -39,10 +40,13 @@ public sealed class GuideTests : RowsFixture
                 return;
 
             var dots = App.Find<SlotJogadaGuiadaControllerWordLine_>().Dots.ToList();
-            var texts = App.All<GuideBalloon>().SelectMany(balloon => balloon.FindAll<Label>()).Append(App.Find("clue"));
-            Assert.NotEmpty(dots);
-            foreach (var text in texts)
-                Assert.DoesNotContain(dots, dot => Within(dot, text));
+            var keys = App.All<KeyboardKeyControllerWordLine_>().Select(key => key.Node);
+            var texts = App.All<GuideBalloon>().SelectMany(balloon => balloon.FindAll<Label>());
+            Node[] clue = [App.Find("clue"), App.Find("previous row"), App.Find("next row")];
+            Assert.NotEmpty(keys);
+            Assert.True(dots.Count >= 8, $"{dots.Count} dots");
+            Assert.All(texts.Concat(clue).Concat(keys), shown =>
+                Assert.False(dots.Any(dot => Within(dot, shown)), $"A dot lies on {shown}."));
         });
 
         // A dot is 14 units across.

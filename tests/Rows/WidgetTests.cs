@@ -27,6 +27,22 @@ public sealed class WidgetTests : IDisposable
     }
 
     [Theory]
+    [InlineData(120)]
+    [InlineData(1000)]
+    public void ARoundedPathGoesEvenlyFromEndToEndWithinItsCorners(float radius)
+    {
+        Vector2[] corners = [new(0, 900), new(100, 900), new(100, 0), new(-800, 0)];
+        var path = RoundedPath.Through(corners, radius, 44);
+
+        Assert.Equal((corners[0], corners[^1]), (path[0], path[^1]));
+        // A step round a bend is 44 along the curve, a little less straight across.
+        var steps = path.Zip(path.Skip(1), Vector2.Distance).ToList();
+        Assert.All(steps[..^1], step => Assert.InRange(step, 42, 44.01f));
+        Assert.InRange(steps[^1], 0.4f, 44.01f);
+        Assert.All(path, point => Assert.True(point is { X: >= -800 and <= 100, Y: >= 0 and <= 900 }, $"{point} overshoots"));
+    }
+
+    [Theory]
     [InlineData(-300, -100, true)]
     [InlineData(-100, -300, false)]
     public void ANestedViewKeepsOnlyDragsAlongItsAxis(float x, float y, bool keeps)

@@ -48,6 +48,9 @@ public static class PuzzleLayout
     public static readonly Place PowerUp =
         Place.At(Anchor.BottomRight, PowerUpSide, PowerUpSide).Move(-PowerUpRight, -32);
 
+    /// <summary>The strip along the right edge, beside the board and the controls, in which nothing lies.</summary>
+    public static readonly Place Lane = Place.Right(Sides);
+
     public static readonly Place Reward = Place.At(Anchor.BottomLeft, 840, ButtonRewardHandler.Height).Move(30, -20);
 
     /// <summary>A place of the given height in the middle of the clue and the keyboard, for what covers them a while.</summary>

@@ -8,10 +8,14 @@ public sealed class SlotJogadaGuiadaControllerWordLine_(
     PowerUpControllerWordLine_ powerUp, SlotControllerWordLine_ slot, Action dropped)
     : Component, IPowerupEventHandlerWordLine_, ILayout
 {
+    private const float Bend = 120;
+
     private readonly PointingHand hand = new();
     private readonly Node home = powerUp.Node.Parent!;
     private readonly Node holder = new("holder");
+    private readonly Node lane = new("lane") { Place = PuzzleLayout.Lane };
     private readonly DottedPath dots = new();
+    private Vector2[] corners = [];
     private Vector2[] path = [];
 
     /// <summary>Where the icon is to be dropped.</summary>
@@ -26,12 +30,15 @@ public sealed class SlotJogadaGuiadaControllerWordLine_(
 
     public void Arrange(Node node)
     {
-        // Straight up from the lamp, clear of the balloon beside it, and along the slot's row to the slot.
-        var (from, to) = (home.CenterIn(Node), slot.Node.CenterIn(Node));
-        if (path is [var start, .., var end] && (start, end) == (from, to))
+        // Across to the strip beside the keyboard and the clue, where nothing lies, up it to the slot's row, and along
+        // that row to the slot.
+        var (from, to, side) = (home.CenterIn(Node), slot.Node.CenterIn(Node), lane.CenterIn(Node).X);
+        Vector2[] corners = [from, new(side, from.Y), new(side, to.Y), to];
+        if (corners.AsSpan().SequenceEqual(this.corners))
             return;
 
-        path = [from, new(from.X, to.Y), to];
+        this.corners = corners;
+        path = RoundedPath.Through(corners, Bend, DottedPath.Spacing);
         dots.Path = path;
         holder.Place = Place.Center(home.Extent) with { Position = from };
         Target.Place = Place.Center(slot.Node.Extent) with { Position = to };
@@ -40,7 +47,7 @@ public sealed class SlotJogadaGuiadaControllerWordLine_(
     protected override void OnCreate()
     {
         Target.Attach(new PowerUpTarget(slot.Slot.PowerUpHover, slot.UpdateUI, OnPowerupDrop));
-        Node.Add(dots, Target, holder, hand);
+        Node.Add(lane, dots, Target, holder, hand);
         Node.Layout = this;
         Arrange(Node);
         powerUp.ChangeParent(holder);
@@ -69,10 +76,11 @@ public sealed class SlotJogadaGuiadaControllerWordLine_(
         }
     }
 
-    /// <summary>Gold dots along a curve, leaving out a little at either end.</summary>
+    /// <summary>Gold dots at the points of a path, leaving out those by either end, under the lamp and the slot.</summary>
     private sealed class DottedPath : Graphic
     {
-        private const float Spacing = 44;
+        public const float Spacing = 44;
+
         private const float Side = 14;
 
         public DottedPath() => Color = Palette.Gold;
@@ -87,15 +95,8 @@ public sealed class SlotJogadaGuiadaControllerWordLine_(
             }
         } = [];
 
-        public IEnumerable<Vector2> Centers
-        {
-            get
-            {
-                var dots = Path is [var from, .., var to] ? (int)(Vector2.Distance(from, to) / Spacing) : 0;
-                for (var i = 2; i < dots - 1; i++)
-                    yield return CatmullRom.Point(Path, (float)i / dots);
-            }
-        }
+        public IEnumerable<Vector2> Centers => Path.Where(point =>
+            Vector2.Distance(point, Path[0]) >= 2 * Spacing && Vector2.Distance(point, Path[^1]) >= 2 * Spacing);
 
         protected override void Draw(Painter painter, Vector2 extent)
         {
