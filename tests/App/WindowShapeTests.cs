@@ -1,3 +1,5 @@
+using BoardView = RagamKata.Games.Crossword.BoardView;
+using GameQuestionController = RagamKata.Games.Crossword.GameQuestionController;
 using RagamKata.Games.Rows;
 
 namespace RagamKata.Tests.App;
@@ -76,6 +78,17 @@ public sealed class WindowShapeTests : IDisposable
     }
 
     [Theory]
+    [InlineData(1170)]
+    [InlineData(1260)]
+    public void VeviVodoRizovusBoardKeepsToTheTopBarAndItsCluePanelTakesTheRoom(int height)
+    {
+        using var designed = new HeadlessApp();
+        var (tall, least) = (CrosswordBands(app, height), CrosswordBands(designed, 960));
+        Assert.InRange(tall.AboveBoard, 0, least.AboveBoard + 1);
+        Assert.InRange(tall.BelowBoard, 0, least.BelowBoard + 1);
+    }
+
+    [Theory]
     [InlineData(0, 0)]
     [InlineData(0, 300)]
     [InlineData(0, 900)]
@@ -109,6 +122,17 @@ public sealed class WindowShapeTests : IDisposable
         var tiles = app.All<ItemWordLineScript>().ConvertAll(level => level.Node);
         var offer = app.Find<ButtonRewardHandler>().Node;
         return (Edge(app, offer, -1) - tiles.Max(tile => Edge(app, tile, 1)), Edge(app, tiles[0], 1) - Edge(app, tiles[0], -1));
+    }
+
+    /// <summary>The bare bands of VEVI VODO RIZOVU's first crossword: above its board and below it, in pixels.</summary>
+    private static (float AboveBoard, float BelowBoard) CrosswordBands(HeadlessApp app, int height)
+    {
+        app.Resize(540, height);
+        app.Start();
+        new CrosswordPlayer(app).Open();
+        app.Wait(1);
+        var (bar, board, panel) = (app.Find<TopBar>(), app.Find<BoardView>(), app.Find<GameQuestionController>().Node);
+        return (Edge(app, board, -1) - Edge(app, bar, 1), Edge(app, panel, -1) - Edge(app, board, 1));
     }
 
     /// <summary>The pixel row of a node's top (-1) or bottom (1) edge.</summary>

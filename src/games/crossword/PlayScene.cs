@@ -9,17 +9,17 @@ public static class PlayScene
 {
     public const string Name = "NewMainTTSKlasik";
 
-    // The board is centred between the top bar and the panel, which a tall window moves apart. The panel's top lies
-    // this far above the bottom edge.
+    // The board keeps to the top bar, as on a phone, and the panel takes the rest of the height, which a tall window
+    // makes taller.
     private const float BoardHeight = 1140;
-    private const float PanelTop = 576;
+    private const float Gap = 12;
+    private const float PanelTop = TopBar.Bottom + Gap + BoardHeight + Gap;
 
     public static readonly PlaySceneValues Values = new(
         new Selection("Sabang", 0, "sabang"),
         LoadDelay: 0.5f,
-        Board: Place.Center(Stage.StandardCanvas.X - 2 * Space.Medium, BoardHeight).Move(0, (TopBar.Bottom - PanelTop) / 2),
-        QuestionPanel: Place.Bottom(PanelTop - 36, 36, Space.Medium));
-
+        Board: Place.Top(BoardHeight, TopBar.Bottom + Gap, Space.Medium),
+        QuestionPanel: Place.Inset(Space.Medium, PanelTop, Space.Medium, 36));
 
     public static readonly SceneDefinition Definition = new(Name, Build);
 
