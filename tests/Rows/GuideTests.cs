@@ -23,10 +23,10 @@ public sealed class GuideTests : RowsFixture
     }
 
     [Theory]
-    [InlineData(960)]
-    [InlineData(1170)]
-    [InlineData(1260)]
-    public void ThePathToTheLampCrossesNeitherTheBalloonsTextNorTheControls(int height)
+    [InlineData(960, 1260)]
+    [InlineData(1170, 960)]
+    [InlineData(1260, 1170)]
+    public void ThePathToTheLampCrossesNeitherTheBalloonsTextNorTheControls(int height, int resizedTo)
     {
         Pack("MATA|Jendela dunia\nTAMU|Orang yang datang\nMALU|Merah pipinya\nTUMA|x\nAMAT|x");
         App.Resize(540, height);
@@ -39,15 +39,25 @@ public sealed class GuideTests : RowsFixture
             if (step != "power-up")
                 return;
 
-            var dots = App.Find<SlotJogadaGuiadaControllerWordLine_>().Dots.ToList();
+            LeadsClearToTheSlot();
+            App.Resize(540, resizedTo);
+            App.Wait(0.1f);
+            LeadsClearToTheSlot();
+        });
+
+        void LeadsClearToTheSlot()
+        {
+            var lesson = App.Find<SlotJogadaGuiadaControllerWordLine_>();
+            var dots = lesson.Dots.ToList();
             var keys = App.All<KeyboardKeyControllerWordLine_>().Select(key => key.Node);
             var texts = App.All<GuideBalloon>().SelectMany(balloon => balloon.FindAll<Label>());
             Node[] clue = [App.Find("clue"), App.Find("previous row"), App.Find("next row")];
             Assert.NotEmpty(keys);
             Assert.True(dots.Count >= 8, $"{dots.Count} dots");
+            Assert.InRange(Vector2.Distance(dots[^1], lesson.Target.WorldCenter), 0, 3 * 44);
             Assert.All(texts.Concat(clue).Concat(keys), shown =>
                 Assert.False(dots.Any(dot => Within(dot, shown)), $"A dot lies on {shown}."));
-        });
+        }
 
         // A dot is 14 units across.
         static bool Within(Vector2 dot, Node text)
