@@ -6,9 +6,9 @@ using static SDL.SDL3;
 namespace RagamKata.Desktop;
 
 /// <summary>
-/// Draws on the graphics card, into a picture of the card's own that keeps the last frame, so that a frame draws only
-/// what changed; the rectangles that it drew are then copied into the window, or all of the picture where the window
-/// cannot be shown in part.
+/// Draws on the graphics card, where the last frame is kept, so that a frame draws only what changed. Where the window
+/// can be shown in part, the back buffer keeps it: it is never swapped, and only the rectangles drawn are shown. Elsewhere
+/// a picture of the card's own keeps it, and the frame is copied from there into the back buffer and swapped in whole.
 /// </summary>
 internal sealed unsafe class GlPresenter(
     SDL_Window* window, SDL_GLContextState* context, GRContext skia, GlxSubBuffer? parts) : IPresenter
@@ -48,45 +48,26 @@ internal sealed unsafe class GlPresenter(
 
     public void Present(int width, int height, FramePainter paint, bool whole)
     {
-        var isNew = surface is null || kept is null || target?.Size != new SKSizeI(width, height);
+        var isNew = surface is null || target?.Size != new SKSizeI(width, height);
         if (isNew)
         {
+            // Mesa's GLX gives the window's buffers their new size only at a swap. The back buffer holds the last
+            // picture, so the swap shows again what the window already shows.
+            if (parts is not null && surface is not null)
+                SDL_GL_SwapWindow(window);
+
             DropSurface();
             target = new GRBackendRenderTarget(width, height, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
             surface = SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
-            kept = SKSurface.Create(skia, true, new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+            if (parts is null)
+                kept = SKSurface.Create(skia, true, new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
         }
 
-        if (surface is null || kept is null)
-            return;
-
-        // A swap leaves the back buffer without the last picture; the kept one has it.
-        var drawn = paint(kept.Canvas, keepsLastPicture: !isNew && !whole);
-        if (drawn is { Count: 0 } && !whole)
-            return;
-
-        if (isNew || whole || drawn is null || parts is null)
-        {
-            kept.Draw(surface.Canvas, 0, 0, copy);
-            skia.Flush();
-            SDL_GL_SwapWindow(window);
-            return;
-        }
-
-        var shown = drawn.Within(width, height);
-        if (shown.Count == 0)
-            return;
-
-        foreach (var piece in shown)
-        {
-            surface.Canvas.Save();
-            surface.Canvas.ClipRect(piece);
-            kept.Draw(surface.Canvas, 0, 0, copy);
-            surface.Canvas.Restore();
-        }
-
-        skia.Flush();
-        parts.Show(shown, height);
+        var keepsLastPicture = !isNew && !whole;
+        if (parts is not null && surface is not null)
+            ShowInPart(width, height, paint(surface.Canvas, keepsLastPicture));
+        else if (kept is not null)
+            SwapWhole(paint(kept.Canvas, keepsLastPicture), whole);
     }
 
     public void Dispose()
@@ -117,9 +98,31 @@ internal sealed unsafe class GlPresenter(
         return GlxSubBuffer.ForCurrentContext((int)screen);
     }
 
+    /// <summary>Shows what the frame drew in the back buffer, which no swap takes away.</summary>
+    private void ShowInPart(int width, int height, IReadOnlyList<SKRectI>? drawn)
+    {
+        if (drawn is { Count: 0 })
+            return;
+
+        skia.Flush();
+        parts!.Show(drawn?.Within(width, height) ?? [new SKRectI(0, 0, width, height)], height);
+    }
+
+    /// <summary>A swap leaves the back buffer without the last picture, so it gets all of the kept one.</summary>
+    private void SwapWhole(IReadOnlyList<SKRectI>? drawn, bool whole)
+    {
+        if (drawn is { Count: 0 } && !whole)
+            return;
+
+        kept!.Draw(surface!.Canvas, 0, 0, copy);
+        skia.Flush();
+        SDL_GL_SwapWindow(window);
+    }
+
     private void DropSurface()
     {
         kept?.Dispose();
+        kept = null;
         surface?.Dispose();
         target?.Dispose();
     }

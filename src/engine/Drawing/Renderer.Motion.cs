@@ -10,6 +10,12 @@ internal sealed partial class Renderer
     /// <summary>Past this share of the window, one whole picture costs less than its pieces.</summary>
     private const float LargestPart = 0.6f;
 
+    /// <summary>
+    /// What one more piece costs, in pixels drawn: each piece draws the list again under its own clip, and on the graphics
+    /// card every piece is a run of draws of its own.
+    /// </summary>
+    private const float PieceCost = 64 * 64;
+
     /// <summary>Pixels beyond a graphic's bounds that its smoothed edges may touch.</summary>
     private const int EdgeMargin = 2;
 
@@ -184,8 +190,8 @@ internal sealed partial class Renderer
     }
 
     /// <summary>
-    /// The rectangles that changed since the last frame, as fewer: two become one where that adds no more than they
-    /// overlap, until no more do. Null where they cover too much of the window.
+    /// The rectangles that changed since the last frame, as fewer: two become one where the pixels that adds cost less
+    /// than drawing one more piece, until no more do. Null where they cover too much of the window.
     /// </summary>
     private List<SKRectI>? Merged()
     {
@@ -206,7 +212,7 @@ internal sealed partial class Renderer
         for (var i = merged.Count - 1; i >= 0; i--)
         {
             var union = SKRectI.Union(rect, merged[i]);
-            if (Area(union) > Area(rect) + Area(merged[i]))
+            if (Area(union) > Area(rect) + Area(merged[i]) + PieceCost)
                 continue;
 
             rect = union;
