@@ -1,8 +1,9 @@
 namespace RagamKata.Tests.Engine;
 
 /// <summary>
-/// Frames go through the OpenGL presenter into a real X window. After every frame, what the X server shows of the
-/// window is checked against a whole picture drawn afresh by a separate renderer.
+/// Frames go through the OpenGL presenter into a real X window, on the display the tests run on or on a virtual one of
+/// their own. After every frame, what the X server shows of the window is checked against a whole picture drawn afresh
+/// by a separate renderer.
 /// </summary>
 [Collection(nameof(SdlVideo))]
 public sealed class GlPresenterTests(XDisplay display) : IClassFixture<XDisplay>, IDisposable
@@ -16,14 +17,12 @@ public sealed class GlPresenterTests(XDisplay display) : IClassFixture<XDisplay>
     /// frame shows only its pieces.
     /// </param>
     [XDisplayTheory]
-    [InlineData(false, false)]
-    [InlineData(false, true, Skip = "After resting frames shown in pieces, Mesa's GLX draws the first frame at a new size "
-        + "at the old one, and the window keeps that until the next whole frame.")]
-    [InlineData(true, true)]
-    public void TheWindowShowsAfterEveryFrameWhatASeparateRendererDrawsAfresh(bool throughEgl, bool resizes)
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheWindowShowsAfterEveryFrameWhatASeparateRendererDrawsAfreshThroughMotionRestAResizeAndAChangeOfOrder(bool throughEgl)
     {
         using var window = new GlxWindow(app, throughEgl);
-        window.Play(resizes);
+        window.Play();
 
         Assert.True(window.Frames > 60, $"Only {window.Frames} frames were drawn on {display.Name}.");
         Assert.Empty(window.Faults);

@@ -8,7 +8,7 @@ namespace RagamKata.Tests.Engine;
 
 /// <summary>
 /// An X window drawn by the OpenGL presenter, even where that OpenGL runs on the processor. What it shows is read back
-/// from the X server.
+/// from the X server, which holds what is on the screen, whether a frame was swapped whole or shown in pieces.
 /// </summary>
 internal sealed unsafe partial class GlxWindow : WindowCheck
 {
@@ -31,11 +31,13 @@ internal sealed unsafe partial class GlxWindow : WindowCheck
         SDL_SetHint(SDL_HINT_VIDEO_FORCE_EGL, throughEgl ? "1" : "0");
         Assert.True(SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO), SDL_GetError());
         GlPresenter.RequestAttributes();
-        window = SDL_CreateWindow("presenter", 540, 960, SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE);
+        var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE;
+        window = SDL_CreateWindow("presenter", 540, 960, flags);
         Assert.True(window is not null, SDL_GetError());
         SDL_ShowWindow(window);
         SDL_SyncWindow(window);
-        presenter = GlPresenter.For(window, evenEmulated: true) ?? throw new InvalidOperationException("No OpenGL: " + SDL_GetError());
+        presenter = GlPresenter.For(window, evenEmulated: true)
+            ?? throw new InvalidOperationException($"No OpenGL on this display: {SDL_GetError()}");
         var properties = SDL_GetWindowProperties(window);
         var screen = (int)SDL_GetNumberProperty(properties, SDL_PROP_WINDOW_X11_SCREEN_NUMBER, 0);
         Assert.Equal(throughEgl, SDL_EGL_GetCurrentDisplay() != 0);
@@ -55,7 +57,8 @@ internal sealed unsafe partial class GlxWindow : WindowCheck
         Assert.True(image is not null, "The X server gave no picture of the window.");
         try
         {
-            Assert.True(image->BitsPerPixel == 32 && image->RedMask == 0xFF0000 && image->BlueMask == 0xFF, "The window's pixels are not 8-bit BGRX.");
+            var isBgrx = image->BitsPerPixel == 32 && image->RedMask == 0xFF0000 && image->BlueMask == 0xFF;
+            Assert.True(isBgrx, "The window's pixels are not 8-bit BGRX.");
             var info = new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Premul);
             var shown = new SKBitmap(info);
             using var pixels = new SKPixmap(info, image->Data, image->BytesPerLine);
@@ -82,7 +85,8 @@ internal sealed unsafe partial class GlxWindow : WindowCheck
     }
 
     [LibraryImport(Library)]
-    private static partial nint XGetImage(nint display, ulong drawable, int x, int y, uint width, uint height, ulong planes, int format);
+    private static partial nint XGetImage(
+        nint display, ulong drawable, int x, int y, uint width, uint height, ulong planes, int format);
 
     /// <summary>The head of Xlib's picture of a drawable, as far as it is read here.</summary>
     [StructLayout(LayoutKind.Sequential)]

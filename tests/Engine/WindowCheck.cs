@@ -33,17 +33,15 @@ internal abstract class WindowCheck : IDisposable
     protected abstract IPresenter Presenter { get; }
 
     /// <summary>
-    /// Checks every frame while the hub moves and then rests, a game opens and rests, the window takes another size (unless
-    /// told not to) and the order below the motion changes.
+    /// The hub moves and then rests; a game opens, and rests at another size; the order below the motion changes.
     /// </summary>
-    public void Play(bool resizes = true)
+    public void Play()
     {
         App.AfterFrame = Present;
         App.Wait(AppRun.QuietSeconds + 1);
         App.Tap("Main");
         App.Wait(AppRun.QuietSeconds + 1);
-        if (resizes)
-            Resize(600, 900);
+        Resize(600, 900);
         App.Wait(2);
         var background = App.Run.Stage.Root.FindAll<Node>().First(node => node.MovesForEver);
         background.Children.First(child => child.Children.Count > 0).Children[0].BringToFront();
@@ -89,7 +87,9 @@ internal abstract class WindowCheck : IDisposable
         var want = whole.GetPixelSpan();
         for (var i = 0; i < have.Length; i += 4)
         {
-            var apart = Math.Max(Math.Abs(have[i] - want[i]), Math.Max(Math.Abs(have[i + 1] - want[i + 1]), Math.Abs(have[i + 2] - want[i + 2])));
+            var apart = 0;
+            for (var channel = i; channel < i + 3; channel++)
+                apart = Math.Max(apart, Math.Abs(have[channel] - want[channel]));
             if (apart > 0)
                 (count, most) = (count + 1, Math.Max(most, apart));
         }
@@ -118,9 +118,14 @@ internal abstract class WindowCheck : IDisposable
         return whole;
     }
 
+    /// <summary>
+    /// As in the main loop, the window is drawn whole at its new size while the stage still has the old one, and the stage
+    /// takes the new size in the next frame.
+    /// </summary>
     private void Resize(int width, int height)
     {
         SetWindowSize(width, height);
+        Presenter.Present(width, height, Paint, whole: true);
         App.Resize(width, height);
     }
 }
