@@ -26,14 +26,15 @@ internal sealed unsafe class GlPresenter(
     public static void RequestAttributes() => SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
 
     /// <summary>Null when the window has no OpenGL worth using.</summary>
-    public static GlPresenter? For(SDL_Window* window)
+    /// <param name="evenEmulated">Whether OpenGL that runs on the processor will do, as RAGAMKATA_GL=1 says.</param>
+    public static GlPresenter? For(SDL_Window* window, bool evenEmulated = false)
     {
         var context = SDL_GL_CreateContext(window);
         if (context is null)
             return null;
 
         // On X11 the loader answers for the egl functions too, with addresses that crash when they are called.
-        var functions = IsEmulated()
+        var functions = IsEmulated(evenEmulated)
             ? null
             : GRGlInterface.Create(name => name.StartsWith("egl") ? 0 : SDL_GL_GetProcAddress(name));
         if (functions is null || GRContext.CreateGl(functions) is not { } skia)
@@ -81,11 +82,12 @@ internal sealed unsafe class GlPresenter(
     /// <summary>
     /// OpenGL that runs on the processor is slower than drawing there directly. RAGAMKATA_GL=1 uses it all the same.
     /// </summary>
-    private static bool IsEmulated()
+    private static bool IsEmulated(bool evenEmulated)
     {
         var getString = (delegate* unmanaged<uint, nint>)SDL_GL_GetProcAddress("glGetString");
         var renderer = getString is null ? null : Marshal.PtrToStringUTF8(getString(RendererString));
-        return renderer is null || (renderer.Contains("llvmpipe") && Environment.GetEnvironmentVariable("RAGAMKATA_GL") != "1");
+        var isWanted = evenEmulated || Environment.GetEnvironmentVariable("RAGAMKATA_GL") == "1";
+        return renderer is null || (renderer.Contains("llvmpipe") && !isWanted);
     }
 
     /// <summary>Where SDL draws its X11 windows through GLX, which may show the back buffer in part.</summary>
