@@ -105,13 +105,13 @@ internal abstract class WindowCheck : IDisposable
 
     /// <summary>
     /// The whole picture, drawn afresh by a renderer of its own on a canvas of the presenter's kind: on the graphics card,
-    /// in the presenter's own context, where the presenter draws there.
+    /// in the presenter's own context and bottom row first, where the presenter draws there.
     /// </summary>
     private SKBitmap DrawnAfresh(int width, int height)
     {
         var whole = new SKBitmap(new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Premul));
         using var surface = card is { } gpu
-            ? SKSurface.Create(gpu, false, whole.Info.WithColorType(SKColorType.Rgba8888))
+            ? SKSurface.Create(gpu, false, whole.Info.WithColorType(SKColorType.Rgba8888), 0, GRSurfaceOrigin.BottomLeft)
             : SKSurface.Create(whole.Info);
         App.Run.DrawAfresh(surface.Canvas);
         Assert.True(surface.ReadPixels(whole.Info, whole.GetPixels(), whole.RowBytes, 0, 0));
@@ -119,13 +119,12 @@ internal abstract class WindowCheck : IDisposable
     }
 
     /// <summary>
-    /// As in the main loop, the window is drawn whole at its new size while the stage still has the old one, and the stage
-    /// takes the new size in the next frame.
+    /// The window and the stage take the new size before the next frame, which must then show all of the window at it,
+    /// whether or not the window's buffers have followed yet.
     /// </summary>
     private void Resize(int width, int height)
     {
         SetWindowSize(width, height);
-        Presenter.Present(width, height, Paint, whole: true);
         App.Resize(width, height);
     }
 }

@@ -60,8 +60,9 @@ internal sealed unsafe class GlPresenter(
             DropSurface();
             target = new GRBackendRenderTarget(width, height, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
             surface = SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+            // Bottom row first, as the window's own buffers are, so that both smooth the same edges the same way.
             if (parts is null)
-                kept = SKSurface.Create(skia, true, new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+                kept = SKSurface.Create(skia, true, new SKImageInfo(width, height, SKColorType.Rgba8888), 0, GRSurfaceOrigin.BottomLeft);
         }
 
         var keepsLastPicture = !isNew && !whole;
