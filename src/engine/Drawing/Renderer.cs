@@ -45,7 +45,7 @@ internal sealed partial class Renderer : IDisposable
             if (isNew)
                 Record(stage, target);
 
-            var motion = NoteMotion(stage.PixelSize);
+            var motion = NoteMotion(stage.PixelSize, onCard: target.Context is not null);
             pieces = isNew || !keepsLastPicture ? null : motion;
             Replay(target, pieces);
         }
