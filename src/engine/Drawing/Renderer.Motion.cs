@@ -10,6 +10,12 @@ internal sealed partial class Renderer
     /// <summary>Past this share of the window, one whole picture costs less than its pieces.</summary>
     private const float LargestPart = 0.6f;
 
+    /// <summary>
+    /// What one more piece costs on the graphics card, in pixels drawn: there every piece is a run of draws of its own,
+    /// each with its own clip, where on the processor it costs about what its pixels do.
+    /// </summary>
+    private const float PieceCostOnCard = 64 * 64;
+
     /// <summary>Pixels beyond a graphic's bounds that its smoothed edges may touch.</summary>
     private const int EdgeMargin = 2;
 
@@ -40,7 +46,7 @@ internal sealed partial class Renderer
     /// Notes where the graphics below the moving roots are, and says where the picture changed since the last frame,
     /// unless that is too much of the window to draw in pieces.
     /// </summary>
-    private List<SKRectI>? NoteMotion(Vector2 pixels)
+    private List<SKRectI>? NoteMotion(Vector2 pixels, bool onCard)
     {
         (window, frames) = (new SKRectI(0, 0, (int)pixels.X, (int)pixels.Y), frames + 1);
         (changed, changedLast, met, metLast) = (changedLast, changed, metLast, met);
@@ -63,7 +69,7 @@ internal sealed partial class Renderer
             }
         }
 
-        return Merged();
+        return Merged(onCard ? PieceCostOnCard : 0);
     }
 
     private void NoteBelow(Node node, in Placement parent, int root, ref int order)
@@ -184,16 +190,16 @@ internal sealed partial class Renderer
     }
 
     /// <summary>
-    /// The rectangles that changed since the last frame, as fewer: two become one where that adds no more than they
-    /// overlap, until no more do. Null where they cover too much of the window.
+    /// The rectangles that changed since the last frame, as fewer: two become one where the pixels that adds cost less
+    /// than drawing one more piece, until no more do. Null where they cover too much of the window.
     /// </summary>
-    private List<SKRectI>? Merged()
+    private List<SKRectI>? Merged(float pieceCost)
     {
         merged.Clear();
         foreach (var rect in changedLast)
-            Merge(rect);
+            Merge(rect, pieceCost);
         foreach (var rect in changed)
-            Merge(rect);
+            Merge(rect, pieceCost);
 
         var area = 0f;
         foreach (var rect in merged)
@@ -201,12 +207,12 @@ internal sealed partial class Renderer
         return area > LargestPart * Area(window) ? null : merged;
     }
 
-    private void Merge(SKRectI rect)
+    private void Merge(SKRectI rect, float pieceCost)
     {
         for (var i = merged.Count - 1; i >= 0; i--)
         {
             var union = SKRectI.Union(rect, merged[i]);
-            if (Area(union) > Area(rect) + Area(merged[i]))
+            if (Area(union) > Area(rect) + Area(merged[i]) + pieceCost)
                 continue;
 
             rect = union;

@@ -45,7 +45,7 @@ internal sealed partial class Renderer : IDisposable
             if (isNew)
                 Record(stage, target);
 
-            var motion = NoteMotion(stage.PixelSize);
+            var motion = NoteMotion(stage.PixelSize, onCard: target.Context is not null);
             pieces = isNew || !keepsLastPicture ? null : motion;
             Replay(target, pieces);
         }
@@ -126,12 +126,16 @@ internal sealed partial class Renderer : IDisposable
             return;
 
         var info = new SKImageInfo(bounds.Width, bounds.Height);
-        using var surface = target.Context is { } gpu ? SKSurface.Create(gpu, true, info) : SKSurface.Create(info);
+        using var surface = SurfaceLike(target, info);
         surface.Canvas.Clear(SKColors.Transparent);
         surface.Canvas.Translate(-bounds.Left, -bounds.Top);
         surface.Canvas.DrawPicture(picture);
         list.Add(new Run(surface.Snapshot(), bounds.Location, null));
     }
+
+    /// <summary>A surface of the target's own kind, on the graphics card where the target is, so that it draws alike.</summary>
+    private static SKSurface SurfaceLike(SKCanvas target, SKImageInfo info) =>
+        target.Context is { } gpu ? SKSurface.Create(gpu, true, info) : SKSurface.Create(info);
 
     /// <summary>Draws the list on all of the canvas, or only in the pieces given.</summary>
     private void Replay(SKCanvas target, List<SKRectI>? pieces)
@@ -145,7 +149,7 @@ internal sealed partial class Renderer : IDisposable
             if (spare?.Canvas.DeviceClipBounds.Size != size)
             {
                 spare?.Dispose();
-                spare = SKSurface.Create(new SKImageInfo(size.Width, size.Height));
+                spare = SurfaceLike(target, new SKImageInfo(size.Width, size.Height));
             }
 
             Replay(spare.Canvas, SKRectI.Empty);
