@@ -1,4 +1,5 @@
 using RagamKata.Games.Crossword;
+using RagamKata.Games.Search;
 using SkiaSharp;
 
 namespace RagamKata.Tests.App;
@@ -14,7 +15,7 @@ public sealed class IdleFrameTests
     /// <summary>A few bytes are the runtime's own, now and then; one object made in every frame is 24 at the least.</summary>
     private const long MostBytesAFrame = 8;
 
-    public static TheoryData<string> Screens => ["hub", "achievements", "crosswords"];
+    public static TheoryData<string> Screens => ["hub", "achievements", "crosswords", "rows board"];
 
     [Theory]
     [MemberData(nameof(Screens))]
@@ -25,6 +26,8 @@ public sealed class IdleFrameTests
             app.Tap("Pencapaian");
         else if (screen == "crosswords")
             app.OpenGame(CrosswordGame.Card);
+        else if (screen == "rows board")
+            new RowsPlayer(app).Open();
 
         using var kept = SKSurface.Create(new SKImageInfo(540, 960));
         var isNew = true;
@@ -41,5 +44,39 @@ public sealed class IdleFrameTests
         var allocated = (GC.GetAllocatedBytesForCurrentThread() - before) / (long)(Seconds / HeadlessApp.FrameSeconds);
 
         Assert.True(allocated <= MostBytesAFrame, $"{allocated} bytes allocated in a frame of the {screen} left alone");
+    }
+
+    /// <summary>
+    /// A timed board's clock ticks on its own: a tick draws the clock again and not the whole picture, which would make
+    /// the pictures of all that stands still again. Its new text is all that a tick allocates.
+    /// </summary>
+    [Fact]
+    public void AClockThatTicksOnATimedBoardLeftAloneRedrawsOnlyItself()
+    {
+        using var app = HeadlessApp.Started();
+        app.OpenGame(SearchGame.Card);
+        var player = new SearchPlayer(app);
+        player.Start("Negara", "Berwaktu", "Sulit");
+        var corner = player.CellAt(new Position(0, 0)).WorldCenter;
+        app.Drag([corner, corner + new Vector2(0, 40)]);
+        var clock = app.Run.Stage.Root.FindAll<Chip>().Single(chip => chip.Name == "clock");
+        var (ticks, whole, shown) = (0, 0, clock.Text);
+        using var kept = SKSurface.Create(new SKImageInfo(540, 960));
+        app.AfterFrame = () =>
+        {
+            (ticks, shown) = (ticks + (clock.Text != shown ? 1 : 0), clock.Text);
+            if (!app.Run.IsDrawDue)
+                return;
+
+            whole += app.Run.Stage.Repaint == Repaint.Whole ? 1 : 0;
+            app.Run.Draw(kept.Canvas);
+        };
+
+        app.Wait(AppRun.QuietSeconds);
+        (ticks, whole) = (0, 0);
+        app.Wait(3);
+
+        Assert.InRange(ticks, 2, 4);
+        Assert.Equal(0, whole);
     }
 }

@@ -9,15 +9,25 @@ namespace RagamKata.Engine;
 /// frame on all of the window, a frame of motion alone only in the pieces where the motion was and is (see
 /// Renderer.Motion.cs). The still pictures are copied pixel for pixel either way, so a piece shows what a whole frame
 /// shows; only where a piece cuts a moving curved shape may Skia smooth an edge pixel a shade apart.
+/// <para>
+/// The first run, under all that moves, is drawn on black over all of the window, so the frame that makes the list
+/// draws it straight onto the canvas; its picture is made only when a later frame draws the list again, the same way.
+/// </para>
 /// </summary>
 internal sealed partial class Renderer : IDisposable
 {
+    /// <summary>The pixels by which the size of a new layer is rounded up.</summary>
+    private const int LayerStep = 64;
+
     private readonly Painter painter = new();
     private readonly SKPaint copy = new() { BlendMode = SKBlendMode.Src };
     private readonly List<Run> list = [];
+    private readonly List<SKSurface> layers = [], spareLayers = [];
     private readonly List<MovingRoot> roots = [];
     private readonly List<(Matrix3x2 ToPixels, Vector2 Extent)> clips = [];
-    private SKPictureRecorder? recorder;
+    private readonly SKPictureRecorder recorder = new();
+    private SKPicture? ground;
+    private SKImage? groundImage;
     private SKCanvas canvas = null!;
     private Vector2 listSize;
     private bool hasList;
@@ -47,7 +57,7 @@ internal sealed partial class Renderer : IDisposable
 
             var motion = NoteMotion(stage.PixelSize, onCard: target.Context is not null);
             pieces = isNew || !keepsLastPicture ? null : motion;
-            Replay(target, pieces);
+            Replay(target, pieces, isNew);
         }
         catch (Exception failure)
         {
@@ -74,13 +84,17 @@ internal sealed partial class Renderer : IDisposable
     {
         painter.Dispose();
         copy.Dispose();
+        recorder.Dispose();
         DropList();
+        DropLayers(spareLayers);
         spare?.Dispose();
     }
 
     /// <summary>Makes the display list: the still runs as pictures of the target's own kind, and the moving roots.</summary>
     private void Record(Stage stage, SKCanvas target)
     {
+        // The last list's own layers are kept for this one; those that it could have drawn into and did not are let go.
+        DropLayers(spareLayers);
         DropList();
         listSize = stage.PixelSize;
         var window = SKRect.Create(listSize.X, listSize.Y);
@@ -94,8 +108,8 @@ internal sealed partial class Renderer : IDisposable
         }
         finally
         {
-            recorder?.Dispose();
-            recorder = null;
+            if (recorder.RecordingCanvas is not null)
+                recorder.EndRecording().Dispose();
         }
 
         hasList = true;
@@ -103,7 +117,6 @@ internal sealed partial class Renderer : IDisposable
 
     private void BeginRun(SKRect window)
     {
-        recorder = new SKPictureRecorder();
         canvas = recorder.BeginRecording(window, useRTree: true);
 
         // Within the clips of the nodes that the walk is inside, as the run before it was.
@@ -115,22 +128,85 @@ internal sealed partial class Renderer : IDisposable
         }
     }
 
-    /// <summary>Draws the run recorded so far, once, into a picture as large as what it shows.</summary>
+    /// <summary>
+    /// Ends the run recorded so far. The first is kept as it was recorded; any other is drawn once, on a clear layer as
+    /// large as what it shows, into a picture.
+    /// </summary>
     private void EndRun(SKCanvas target, SKRect window)
     {
-        using var picture = recorder!.EndRecording();
-        recorder.Dispose();
-        recorder = null;
-        var bounds = SKRectI.Intersect(SKRectI.Ceiling(picture.CullRect, outwards: true), SKRectI.Truncate(window));
-        if (bounds.IsEmpty)
+        var picture = recorder.EndRecording();
+        if (ground is null)
+        {
+            ground = picture;
             return;
+        }
 
-        var info = new SKImageInfo(bounds.Width, bounds.Height);
-        using var surface = SurfaceLike(target, info);
-        surface.Canvas.Clear(SKColors.Transparent);
-        surface.Canvas.Translate(-bounds.Left, -bounds.Top);
-        surface.Canvas.DrawPicture(picture);
-        list.Add(new Run(surface.Snapshot(), bounds.Location, null));
+        using (picture)
+        {
+            var bounds = SKRectI.Intersect(SKRectI.Ceiling(picture.CullRect, outwards: true), SKRectI.Truncate(window));
+            if (bounds.IsEmpty)
+                return;
+
+            var layer = Layer(target, bounds.Size).Canvas;
+            layer.Save();
+            layer.ClipRect(SKRect.Create(bounds.Width, bounds.Height));
+            layer.Clear(SKColors.Transparent);
+            layer.Translate(-bounds.Left, -bounds.Top);
+            layer.DrawPicture(picture);
+            layer.Restore();
+            list.Add(new Run(layers[^1].Snapshot(), bounds, null));
+        }
+    }
+
+    /// <summary>The picture of the first run, drawn on black as the frame that made the list drew it.</summary>
+    private SKImage Ground(SKCanvas target)
+    {
+        if (groundImage is null)
+        {
+            var layer = Layer(target, new SKSizeI((int)listSize.X, (int)listSize.Y));
+            layer.Canvas.Clear(SKColors.Black);
+            layer.Canvas.DrawPicture(ground);
+            groundImage = layer.Snapshot();
+        }
+
+        return groundImage;
+    }
+
+    /// <summary>
+    /// A surface of the target's own kind, at least as large as asked, to draw a run into from its top left corner: one
+    /// that the last list drew from where one is large enough, as its pictures are gone by now.
+    /// </summary>
+    private SKSurface Layer(SKCanvas target, SKSizeI size)
+    {
+        var gpu = target.Context;
+        var best = -1;
+        for (var i = 0; i < spareLayers.Count; i++)
+        {
+            var room = spareLayers[i].Canvas.DeviceClipBounds;
+            if (room.Width >= size.Width && room.Height >= size.Height && spareLayers[i].Context?.Handle == gpu?.Handle
+                && (best < 0 || Area(room) < Area(spareLayers[best].Canvas.DeviceClipBounds)))
+                best = i;
+        }
+
+        SKSurface layer;
+        if (best >= 0)
+        {
+            layer = spareLayers[best];
+            spareLayers.RemoveAt(best);
+        }
+        else
+        {
+            // A little larger than asked, so that a run that grows as it scrolls finds it large enough the next time.
+            var info = new SKImageInfo(
+                Math.Min(RoundUp(size.Width), Math.Max(size.Width, (int)listSize.X)),
+                Math.Min(RoundUp(size.Height), Math.Max(size.Height, (int)listSize.Y)));
+            layer = SurfaceLike(target, info);
+        }
+
+        layers.Add(layer);
+        return layer;
+
+        static int RoundUp(int pixels) => (pixels + LayerStep - 1) / LayerStep * LayerStep;
     }
 
     /// <summary>A surface of the target's own kind, on the graphics card where the target is, so that it draws alike.</summary>
@@ -138,7 +214,8 @@ internal sealed partial class Renderer : IDisposable
         target.Context is { } gpu ? SKSurface.Create(gpu, true, info) : SKSurface.Create(info);
 
     /// <summary>Draws the list on all of the canvas, or only in the pieces given.</summary>
-    private void Replay(SKCanvas target, List<SKRectI>? pieces)
+    /// <param name="isNew">Whether the list was made for this frame, which draws it whole.</param>
+    private void Replay(SKCanvas target, List<SKRectI>? pieces, bool isNew)
     {
         if (pieces is { Count: 0 })
             return;
@@ -152,7 +229,7 @@ internal sealed partial class Renderer : IDisposable
                 spare = SurfaceLike(target, new SKImageInfo(size.Width, size.Height));
             }
 
-            Replay(spare.Canvas, SKRectI.Empty);
+            Replay(spare.Canvas, SKRectI.Empty, isNew: false);
             using var picture = spare.Snapshot();
             foreach (var piece in pieces)
                 target.DrawImage(picture, piece, piece, SKSamplingOptions.Default, copy);
@@ -161,30 +238,36 @@ internal sealed partial class Renderer : IDisposable
 
         if (pieces is null)
         {
-            Replay(target, SKRectI.Empty);
+            Replay(target, SKRectI.Empty, isNew);
             return;
         }
 
-        // Piece by piece, so that each draws only what touches it. Each is cleared first, so a pixel in two pieces
-        // comes out the same.
+        // Piece by piece, so that each draws only what touches it. The first run is copied over all of each piece, so a
+        // pixel in two pieces comes out the same.
         foreach (var piece in pieces)
-            Replay(target, piece);
+            Replay(target, piece, isNew: false);
     }
 
-    private void Replay(SKCanvas target, SKRectI piece)
+    private void Replay(SKCanvas target, SKRectI piece, bool isNew)
     {
         target.Save();
         target.ResetMatrix();
         if (!piece.IsEmpty)
             target.ClipRect(piece);
-        target.Clear(SKColors.Black);
         var shown = target.DeviceClipBounds;
-        foreach (var (still, at, root) in list)
+        if (isNew || !SKRectI.Create((int)listSize.X, (int)listSize.Y).Contains(shown))
+            target.Clear(SKColors.Black);
+        if (isNew)
+            target.DrawPicture(ground);
+        else
+            target.DrawImage(Ground(target), 0, 0, SKSamplingOptions.Default, copy);
+
+        foreach (var (still, bounds, root) in list)
         {
             if (root is not null)
                 PaintLive(target, root, shown);
-            else if (SKRectI.Create(at, still!.Info.Size).IntersectsWith(shown))
-                target.DrawImage(still, at.X, at.Y, SKSamplingOptions.Default);
+            else if (bounds.IntersectsWith(shown))
+                target.DrawImage(still!, SKRect.Create(bounds.Width, bounds.Height), bounds, SKSamplingOptions.Default);
         }
 
         target.Restore();
@@ -215,6 +298,11 @@ internal sealed partial class Renderer : IDisposable
         foreach (var run in list)
             run.Still?.Dispose();
         list.Clear();
+        groundImage?.Dispose();
+        ground?.Dispose();
+        (ground, groundImage) = (null, null);
+        spareLayers.AddRange(layers);
+        layers.Clear();
         roots.Clear();
         covers.Clear();
         hasList = false;
@@ -303,8 +391,18 @@ internal sealed partial class Renderer : IDisposable
         canvas.Restore();
     }
 
-    /// <summary>An entry of the display list: a still run's picture and where it goes, or a moving root.</summary>
-    private readonly record struct Run(SKImage? Still, SKPointI At, MovingRoot? Root);
+    private static void DropLayers(List<SKSurface> surfaces)
+    {
+        foreach (var surface in surfaces)
+            surface.Dispose();
+        surfaces.Clear();
+    }
+
+    /// <summary>
+    /// An entry of the display list: a still run's picture, which it fills from its top left corner, and where that goes;
+    /// or a moving root.
+    /// </summary>
+    private readonly record struct Run(SKImage? Still, SKRectI Bounds, MovingRoot? Root);
 
     /// <summary>A node that moves on its own, with its place, the clips it is under, and its place among the others.</summary>
     private sealed record MovingRoot(Node Node, Placement Parent, (Matrix3x2 ToPixels, Vector2 Extent)[] Clips, int Index);

@@ -8,7 +8,6 @@ public sealed class TopBar : SingletonComponent<TopBar>
 
     private const float MainContentAway = -300;
     private const float GameContentAway = 1200;
-    private const int HurrySeconds = 10;
 
     private readonly WordSearchController game;
     private readonly UIScreenController screens;
@@ -25,12 +24,17 @@ public sealed class TopBar : SingletonComponent<TopBar>
 
     private readonly Label wordsFoundText = new("", Fonts.Strong) { Layout = Label.HugWidth, Color = Palette.Ink, Wraps = false };
     private readonly ProgressBar progress = new() { Flex = 1, Place = Place.Tall(28) };
-    private readonly Chip timeLeftText = new("", Tone.Gold, Icons.Clock, 68) { Name = "clock", Active = false };
-    private int shownSeconds = -1;
+    private readonly Chip timeLeftText;
 
     public TopBar(WordSearchController game, UIScreenController screens)
     {
         (this.game, this.screens) = (game, screens);
+        timeLeftText = new Chip("", Tone.Gold, Icons.Clock, 68)
+        {
+            Name = "clock",
+            Active = false,
+            Components = [new TimeLeft(game)],
+        };
 
         var frame = new Shared.TopBar("", OnBackButtonClicked);
         frame.SetTitle(SearchGame.Card.Title, "Cari kata yang tersembunyi");
@@ -57,16 +61,6 @@ public sealed class TopBar : SingletonComponent<TopBar>
     public void OnBackButtonClicked() => screens.OnBack();
 
     protected override void OnStart() => Refresh();
-
-    protected override void OnLateUpdate()
-    {
-        if (game.TimeLeftInSeconds == shownSeconds)
-            return;
-
-        shownSeconds = game.TimeLeftInSeconds;
-        timeLeftText.Text = FormatTime(shownSeconds);
-        timeLeftText.Tone = shownSeconds > HurrySeconds ? Tone.Gold : Tone.Danger;
-    }
 
     private void Refresh()
     {
