@@ -174,7 +174,8 @@ internal sealed partial class Renderer : IDisposable
 
     /// <summary>
     /// A surface of the target's own kind, at least as large as asked, to draw a run into from its top left corner: one
-    /// that the last list drew from where one is large enough, as its pictures are gone by now.
+    /// that the last list drew from where one is large enough, as its pictures are gone by now. On the graphics card a run
+    /// drawn on a larger layer comes out a shade apart from the same run drawn afresh, so there a layer fits exactly.
     /// </summary>
     private SKSurface Layer(SKCanvas target, SKSizeI size)
     {
@@ -183,7 +184,8 @@ internal sealed partial class Renderer : IDisposable
         for (var i = 0; i < spareLayers.Count; i++)
         {
             var room = spareLayers[i].Canvas.DeviceClipBounds;
-            if (room.Width >= size.Width && room.Height >= size.Height && spareLayers[i].Context?.Handle == gpu?.Handle
+            var fits = gpu is null ? room.Width >= size.Width && room.Height >= size.Height : room.Size == size;
+            if (fits && spareLayers[i].Context?.Handle == gpu?.Handle
                 && (best < 0 || Area(room) < Area(spareLayers[best].Canvas.DeviceClipBounds)))
                 best = i;
         }
@@ -197,9 +199,11 @@ internal sealed partial class Renderer : IDisposable
         else
         {
             // A little larger than asked, so that a run that grows as it scrolls finds it large enough the next time.
-            var info = new SKImageInfo(
-                Math.Min(RoundUp(size.Width), Math.Max(size.Width, (int)listSize.X)),
-                Math.Min(RoundUp(size.Height), Math.Max(size.Height, (int)listSize.Y)));
+            var info = gpu is not null
+                ? new SKImageInfo(size.Width, size.Height)
+                : new SKImageInfo(
+                    Math.Min(RoundUp(size.Width), Math.Max(size.Width, (int)listSize.X)),
+                    Math.Min(RoundUp(size.Height), Math.Max(size.Height, (int)listSize.Y)));
             layer = SurfaceLike(target, info);
         }
 
