@@ -23,7 +23,12 @@ internal sealed unsafe class GlPresenter(
 
     public string Name => "OpenGL";
 
-    public static void RequestAttributes() => SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
+    /// <summary>What the OpenGL window needs, asked for before it is made.</summary>
+    public static void RequestAttributes()
+    {
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
+        Emulation.Prepare();
+    }
 
     /// <summary>Null when the window has no OpenGL worth using.</summary>
     /// <param name="evenEmulated">Whether OpenGL that runs on the processor will do, as RAGAMKATA_GL=1 says.</param>
@@ -80,15 +85,12 @@ internal sealed unsafe class GlPresenter(
         SDL_GL_DestroyContext(context);
     }
 
-    /// <summary>
-    /// OpenGL that runs on the processor is slower than drawing there directly. RAGAMKATA_GL=1 uses it all the same.
-    /// </summary>
+    /// <summary>Whether the context's OpenGL is unknown, or runs on the processor and is not wanted there.</summary>
     private static bool IsEmulated(bool evenEmulated)
     {
         var getString = (delegate* unmanaged<uint, nint>)SDL_GL_GetProcAddress("glGetString");
         var renderer = getString is null ? null : Marshal.PtrToStringUTF8(getString(RendererString));
-        var isWanted = evenEmulated || Environment.GetEnvironmentVariable("RAGAMKATA_GL") == "1";
-        return renderer is null || (renderer.Contains("llvmpipe") && !isWanted);
+        return renderer is null || (renderer.Contains("llvmpipe") && !evenEmulated && !Emulation.IsWanted);
     }
 
     /// <summary>Where SDL draws its X11 windows through GLX, which may show the back buffer in part.</summary>

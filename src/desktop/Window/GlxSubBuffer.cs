@@ -12,6 +12,13 @@ internal sealed unsafe class GlxSubBuffer
 {
     private const string Extension = "GLX_MESA_copy_sub_buffer";
 
+    /// <summary>
+    /// What one more copy costs, in pixels copied. Each flushes the drawing and waits for the X server, which takes about
+    /// what copying 128 x 128 pixels more does, on the processor of our thread and the server's together.
+    /// </summary>
+    private const float CopyCost = 128 * 128;
+
+    private readonly List<SKRectI> copies = [];
     private readonly nint display, drawable;
     private readonly delegate* unmanaged<nint, nint, int, int, int, int, void> copy;
 
@@ -42,10 +49,16 @@ internal sealed unsafe class GlxSubBuffer
         return listed.Contains(Extension) && copy is not null ? new GlxSubBuffer(display, drawable, copy) : null;
     }
 
-    /// <summary>Shows the given rectangles, in the window's top-down pixels, of a back buffer of the given height.</summary>
+    /// <summary>
+    /// Shows the given rectangles, in the window's top-down pixels, of a back buffer of the given height, which holds the
+    /// whole picture: so a copy may show more than was drawn, where that costs less than one more copy.
+    /// </summary>
     public void Show(IReadOnlyList<SKRectI> rects, int height)
     {
+        copies.Clear();
         foreach (var rect in rects)
+            PixelRects.Merge(copies, rect, CopyCost);
+        foreach (var rect in copies)
             copy(display, drawable, rect.Left, height - rect.Bottom, rect.Width, rect.Height);
     }
 }

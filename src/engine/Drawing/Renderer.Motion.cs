@@ -197,31 +197,13 @@ internal sealed partial class Renderer
     {
         merged.Clear();
         foreach (var rect in changedLast)
-            Merge(rect, pieceCost);
+            PixelRects.Merge(merged, rect, pieceCost);
         foreach (var rect in changed)
-            Merge(rect, pieceCost);
+            PixelRects.Merge(merged, rect, pieceCost);
 
         var area = 0f;
         foreach (var rect in merged)
-            area += Area(rect);
-        return area > LargestPart * Area(window) ? null : merged;
+            area += PixelRects.Area(rect);
+        return area > LargestPart * PixelRects.Area(window) ? null : merged;
     }
-
-    private void Merge(SKRectI rect, float pieceCost)
-    {
-        for (var i = merged.Count - 1; i >= 0; i--)
-        {
-            var union = SKRectI.Union(rect, merged[i]);
-            if (Area(union) > Area(rect) + Area(merged[i]) + pieceCost)
-                continue;
-
-            rect = union;
-            merged.RemoveAt(i);
-            i = merged.Count;
-        }
-
-        merged.Add(rect);
-    }
-
-    private static float Area(SKRectI rect) => (float)rect.Width * rect.Height;
 }

@@ -186,7 +186,7 @@ internal sealed partial class Renderer : IDisposable
             var room = spareLayers[i].Canvas.DeviceClipBounds;
             var fits = gpu is null ? room.Width >= size.Width && room.Height >= size.Height : room.Size == size;
             if (fits && spareLayers[i].Context?.Handle == gpu?.Handle
-                && (best < 0 || Area(room) < Area(spareLayers[best].Canvas.DeviceClipBounds)))
+                && (best < 0 || PixelRects.Area(room) < PixelRects.Area(spareLayers[best].Canvas.DeviceClipBounds)))
                 best = i;
         }
 
