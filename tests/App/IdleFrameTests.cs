@@ -8,6 +8,7 @@ namespace RagamKata.Tests.App;
 /// A frame of a screen left alone, drawn as the window draws it, makes no garbage: whatever runs in every frame (the
 /// scenes' director, the watch on the saves, what a dialog shows) allocates only when something changes.
 /// </summary>
+[Collection(nameof(AllocationCount))]
 public sealed class IdleFrameTests
 {
     private const float Seconds = 2;
@@ -80,3 +81,11 @@ public sealed class IdleFrameTests
         Assert.Equal(0, whole);
     }
 }
+
+/// <summary>
+/// A thread's own count of the bytes it allocated is not exact while other threads allocate: it can jump by up to 8 KB,
+/// the rest of the thread's allocation area, in a stretch in which the thread made nothing. So the tests that count it
+/// run alone, with no other test's threads beside them.
+/// </summary>
+[CollectionDefinition(nameof(AllocationCount), DisableParallelization = true)]
+public sealed class AllocationCount;
