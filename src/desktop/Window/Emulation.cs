@@ -20,7 +20,7 @@ internal static partial class Emulation
     /// <summary>Sets the emulation's threads where it is wanted: before the first OpenGL window, which starts them.</summary>
     public static void Prepare()
     {
-        if (IsWanted && (OperatingSystem.IsLinux() || OperatingSystem.IsFreeBSD()))
+        if (IsWanted && OperatingSystem.IsLinux())
             _ = SetEnvironment("LP_NUM_THREADS", Threads, overwrite: 0);
     }
 
