@@ -9,11 +9,12 @@ namespace RagamKata.Desktop;
 internal static partial class Emulation
 {
     /// <summary>
-    /// The threads that the emulation rasterises with, unless the player chose them (LP_NUM_THREADS). It starts one per
-    /// core and wakes every one of them for each frame, which for the small pieces of a frame left alone costs more than
-    /// their drawing; a whole frame of this window is drawn little faster on more than a few.
+    /// The threads that the emulation rasterises with, unless the player chose them (LP_NUM_THREADS): none, so that it
+    /// rasterises on the thread that draws, when the frame is shown. With threads of its own it wakes each of them for
+    /// every frame and waits for them all, which for the small pieces of a frame left alone costs about a tenth of what
+    /// the program spends at rest. A whole frame is drawn faster on three threads: at the median in 14 ms against 19.
     /// </summary>
-    private const string Threads = "3";
+    private const string Threads = "0";
 
     public static bool IsWanted => Environment.GetEnvironmentVariable("RAGAMKATA_GL") == "1";
 
