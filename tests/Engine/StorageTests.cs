@@ -105,11 +105,31 @@ public sealed class StorageTests : IDisposable
     {
         Assert.Contains("sudah berjalan", Refusal(app.DataPath));
         Assert.Contains("tidak dapat ditulisi", Refusal(app.FileAt("log.txt/below-a-file")));
-
-        string Refusal(string path) =>
-            Assert.Throws<DataFolderException>(() => new AppRun(app.Run.Platform with { DataPath = path }, new SceneTable([])))
-                .Message;
     }
+
+    [Fact]
+    public void ALockThatNoLiveRunHoldsIsTakenOverAndOneThatCannotBeOpenedIsNamed()
+    {
+        var (folder, lockFile) = (app.FileAt("other"), app.FileAt("other/.lock"));
+        Directory.CreateDirectory(folder);
+        File.WriteAllText(lockFile, "");
+
+        // Left by a run of another user: it may only be read, and it is still the lock.
+        app.Disk.ReadOnly.Add(lockFile);
+        using (new AppRun(app.Run.Platform with { DataPath = folder }, new SceneTable([])))
+            Assert.Contains("sudah berjalan", Refusal(folder));
+        app.Run.MakeCurrent();
+
+        app.Disk.Unreadable.Add(lockFile);
+        Assert.Equal($".lock tidak dapat dibuka. Izinkan Ragam Kata membukanya, atau hapus file itu: {lockFile}", Refusal(folder));
+        File.Delete(lockFile);
+        Directory.CreateDirectory(lockFile);
+        Assert.Contains($"Ada folder di tempat .lock", Refusal(folder));
+    }
+
+    private string Refusal(string path) =>
+        Assert.Throws<DataFolderException>(() => new AppRun(app.Run.Platform with { DataPath = path }, new SceneTable([])))
+            .Message;
 
     [Fact]
     public void AResourcePathCannotLeaveTheContentFolder()

@@ -79,6 +79,14 @@ public sealed class FailingDisk(int seed) : IDisk
         return connection;
     }
 
+    /// <summary>A lock that may not be written opens only to be read, and one that may not be read does not open.</summary>
+    public FileStream Claim(string path, FileAccess access)
+    {
+        if ((Unreadable.Contains(path) || (ReadOnly.Contains(path) && access != FileAccess.Read)) && File.Exists(path))
+            throw Denied(path);
+        return disk.Claim(path, access);
+    }
+
     private void Operate()
     {
         Operations++;

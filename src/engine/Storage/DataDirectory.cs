@@ -64,14 +64,7 @@ public sealed class DataDirectory : IDisposable
             throw new DataFolderException($"Folder data tidak dapat ditulisi: {Root}", failure);
         }
 
-        try
-        {
-            claim = new FileStream(PathOf(LockName), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
-        }
-        catch (Exception failure) when (IsFileFailure(failure))
-        {
-            throw new DataFolderException($"Ragam Kata sudah berjalan dengan folder data ini: {Root}", failure);
-        }
+        claim = Claim();
     }
 
     public string Root { get; }
@@ -301,6 +294,51 @@ public sealed class DataDirectory : IDisposable
             if (fault == SaveFault.Full && !Guard.Run(() => Save(name, save)))
                 unsaved.Remove(name);
         }
+    }
+
+    /// <summary>
+    /// Holds the folder's lock for the run. What a live run holds is the lock, not the file, so a lock file that may only
+    /// be read, as one left by a run of another user, is held all the same.
+    /// </summary>
+    private FileStream Claim()
+    {
+        var path = PathOf(LockName);
+        if (Directory.Exists(path))
+        {
+            throw new DataFolderException(
+                $"Ada folder di tempat {LockName}, jadi folder data ini tidak dapat dipakai. Pindahkan folder itu: {path}",
+                new IOException($"{path} is a folder."));
+        }
+
+        try
+        {
+            return Disk.Claim(path, FileAccess.ReadWrite);
+        }
+        catch (UnauthorizedAccessException)
+        {
+            // It may still be opened to be read.
+        }
+        catch (IOException failure)
+        {
+            throw InUse(failure);
+        }
+
+        try
+        {
+            return Disk.Claim(path, FileAccess.Read);
+        }
+        catch (UnauthorizedAccessException failure)
+        {
+            throw new DataFolderException(
+                $"{LockName} tidak dapat dibuka. Izinkan Ragam Kata membukanya, atau hapus file itu: {path}", failure);
+        }
+        catch (IOException failure)
+        {
+            throw InUse(failure);
+        }
+
+        DataFolderException InUse(IOException failure) =>
+            new($"Ragam Kata sudah berjalan dengan folder data ini: {Root}", failure);
     }
 
     /// <summary>A name beside a path that nothing has yet: the path itself, or it with a number.</summary>
