@@ -7,7 +7,7 @@ namespace RagamKata.Shared;
 public sealed class SaveNotice : Box
 {
     public const string Failing =
-        "Tidak dapat menyimpan. Kosongkan sedikit ruang penyimpanan; kemajuanmu disimpan begitu bisa.";
+        "Tidak dapat menyimpan: ruang penyimpanan penuh. Kosongkan sedikit; sampai itu kemajuan baru hilang saat permainan ditutup.";
     public const string Restored = "Data permainan rusak, jadi salinan terakhirnya dipulihkan.";
     public const string Lost = "Data permainan rusak dan tidak ada salinannya, jadi permainan dimulai dari awal.";
     public const string PartLost = "Sebagian data permainan rusak dan tidak ada salinannya, jadi bagian itu dimulai dari awal.";
