@@ -93,11 +93,33 @@ public sealed class StorageTests : IDisposable
         app.Wait(1.5f);
         Assert.False(app.Sees(SaveNotice.Failing));
         Assert.Equal("new", File.ReadAllText(app.FileAt("data/state.json")));
-        File.WriteAllText(app.FileAt("data/cut-short.json.tmp"), "");
         app.Kill();
         app.Start();
         Assert.Equal(7, Preferences.GetInt("level"));
-        Assert.Empty(Directory.GetFiles(app.DataPath, "*.tmp", SearchOption.AllDirectories));
+    }
+
+    [Fact]
+    public void ADraftCutShortIsRemovedWhenItsFileIsNextWrittenAndThePlayersOwnFilesAreLeftAlone()
+    {
+        app.Close();
+        string[] own = ["notes.tmp", "photos/holiday.jpg.tmp", "data/cut-short.json.tmp"];
+        foreach (var name in own.Append("preferences.copy.db.tmp").Append("data/state.json.tmp"))
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(app.FileAt(name))!);
+            File.WriteAllText(app.FileAt(name), "half of a file");
+        }
+
+        app.Start();
+        DataFolder.Write("data/state.json", "whole");
+        Preferences.SetInt("level", 7);
+        app.Close();
+
+        Assert.Equal(
+            own.Order(),
+            Directory.GetFiles(app.DataPath, "*.tmp", SearchOption.AllDirectories)
+                .Select(path => Path.GetRelativePath(app.DataPath, path)).Order());
+        using var copy = new SQLiteConnection(app.FileAt(PreferenceStore.CopyName));
+        Assert.Equal(7, copy.ExecuteScalar<int>("SELECT value FROM preferences WHERE key = 'level'"));
     }
 
     [Fact]

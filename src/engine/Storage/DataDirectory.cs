@@ -41,6 +41,9 @@ public sealed class DataDirectory : IDisposable
 {
     public const string DraftEnding = ".tmp";
 
+    /// <summary>The files beside a database that hold its changes for a while.</summary>
+    public static readonly string[] Journals = ["-wal", "-shm", "-journal"];
+
     private const string LockName = ".lock";
     private const float RetryDelay = 1;
 
@@ -224,12 +227,18 @@ public sealed class DataDirectory : IDisposable
         });
     }
 
-    /// <summary>Makes a draft beside a file, and puts it in the file's place. A draft that fails is removed.</summary>
+    /// <summary>
+    /// Makes a draft beside a file, and puts it in the file's place. A draft that fails is removed, and so is one that a
+    /// run stopped halfway left there, with its journals, before the new one is begun: a database would take it for its
+    /// own.
+    /// </summary>
     internal void Replace(string path, Action<string> writeDraft)
     {
         var draft = path + DraftEnding;
         try
         {
+            foreach (var suffix in Journals.Prepend(""))
+                File.Delete(draft + suffix);
             writeDraft(draft);
             Disk.Replace(draft, path);
         }
@@ -266,7 +275,7 @@ public sealed class DataDirectory : IDisposable
         try
         {
             // A database's journals must not be replayed into its successor.
-            foreach (var suffix in (string[])["", "-wal", "-shm", "-journal"])
+            foreach (var suffix in Journals.Prepend(""))
             {
                 var (path, bad) = (PathOf(name + suffix), PathOf($"{name}.bad{suffix}"));
                 if (Directory.Exists(path))
@@ -350,17 +359,4 @@ public sealed class DataDirectory : IDisposable
         return free;
     }
 
-    /// <summary>Removes the drafts that a run left behind when it ended halfway through a write.</summary>
-    internal void RemoveDrafts()
-    {
-        try
-        {
-            foreach (var draft in Directory.EnumerateFiles(Root, "*" + DraftEnding, SearchOption.AllDirectories))
-                File.Delete(draft);
-        }
-        catch (Exception failure) when (IsFileFailure(failure))
-        {
-            Log.Warning($"Drafts in the data folder cannot be removed: {failure.Message}");
-        }
-    }
 }

@@ -13,8 +13,6 @@ internal sealed class PreferenceCopy(DataDirectory folder, string name, string c
 
     private const string RestoringEnding = ".restoring";
 
-    private static readonly string[] Journals = ["-wal", "-shm", "-journal"];
-
     private Dictionary<string, object>? read;
 
     /// <summary>The values of a preferences file that are of a type the store writes.</summary>
@@ -172,7 +170,7 @@ internal sealed class PreferenceCopy(DataDirectory folder, string name, string c
             return;
         }
 
-        foreach (var suffix in (string[])["", .. Journals])
+        foreach (var suffix in (string[])["", .. DataDirectory.Journals])
         {
             if (File.Exists(path + suffix))
                 folder.Replace(bad + suffix, draft => folder.Disk.Write(draft, folder.Disk.Read(path + suffix)));
@@ -183,7 +181,7 @@ internal sealed class PreferenceCopy(DataDirectory folder, string name, string c
     private void PutRestoredInPlace()
     {
         var path = folder.PathOf(name);
-        foreach (var journal in Journals)
+        foreach (var journal in DataDirectory.Journals)
             File.Delete(path + journal);
         folder.Disk.Replace(path + RestoringEnding, path);
     }
