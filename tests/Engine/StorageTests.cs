@@ -1,3 +1,4 @@
+using System.Text;
 using SQLite;
 
 namespace RagamKata.Tests.Engine;
@@ -127,6 +128,27 @@ public sealed class StorageTests : IDisposable
     {
         Assert.Contains("sudah berjalan", Refusal(app.DataPath));
         Assert.Contains("tidak dapat ditulisi", Refusal(app.FileAt("log.txt/below-a-file")));
+    }
+
+    [Fact]
+    public void ADataFolderWhosePathIsTooLongForADatabaseIsRefusedAsSuchAndTheLongestThatIsNotWorks()
+    {
+        // SQLite opens a database only when its path, with "-journal" after it, fits in 512 bytes.
+        // Its folders are named in letters of two bytes each, as the limit is one of bytes.
+        var longest = app.DataPath;
+        while (Encoding.UTF8.GetByteCount(longest) < 480 - 101)
+            longest += "/" + new string('\u00e9', 50);
+        var left = 480 - Encoding.UTF8.GetByteCount(longest) - 1;
+        longest += "/" + new string('\u00e9', left / 2) + new string('a', left % 2);
+
+        Assert.Equal(
+            $"Jalur folder data terlalu panjang. Pilih folder dengan jalur yang lebih pendek: {longest}a", Refusal(longest + "a"));
+        var run = new AppRun(app.Run.Platform with { DataPath = longest }, new SceneTable([]));
+        Preferences.SetInt("level", 7);
+        run.Dispose();
+        app.Run.MakeCurrent();
+        using var copy = new SQLiteConnection(Path.Combine(longest, PreferenceStore.CopyName));
+        Assert.Equal(7, copy.ExecuteScalar<int>("SELECT value FROM preferences WHERE key = 'level'"));
     }
 
     [Fact]

@@ -45,6 +45,13 @@ public sealed class DataDirectory : IDisposable
     public static readonly string[] Journals = ["-wal", "-shm", "-journal"];
 
     private const string LockName = ".lock";
+
+    /// <summary>
+    /// The bytes that the folder's path may have: SQLite opens a database only when its path fits in 512 bytes with
+    /// "-journal" after it, and the longest that one here has is the draft of the preferences' copy.
+    /// </summary>
+    private static readonly int LongestRoot =
+        512 - "-journal".Length - "/".Length - (PreferenceStore.CopyName + DraftEnding).Length;
     private const float RetryDelay = 1;
 
     private readonly FileStream claim;
@@ -57,6 +64,13 @@ public sealed class DataDirectory : IDisposable
     internal DataDirectory(string path, IDisk disk)
     {
         (Root, Disk) = (Path.GetFullPath(path), disk);
+        if (Encoding.UTF8.GetByteCount(Root) > LongestRoot)
+        {
+            throw new DataFolderException(
+                $"Jalur folder data terlalu panjang. Pilih folder dengan jalur yang lebih pendek: {Root}",
+                new PathTooLongException($"{Root} is longer than {LongestRoot} bytes."));
+        }
+
         try
         {
             Directory.CreateDirectory(Root);
