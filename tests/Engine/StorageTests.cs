@@ -152,6 +152,34 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
+    public void APreferencesFileHeldByAnotherProgramIsWaitedForAndThenToldAsHeld()
+    {
+        Preferences.SetInt("level", 7);
+        app.Close();
+        var file = app.FileAt(PreferenceStore.FileName);
+        using (var other = new SQLiteConnection(file))
+        {
+            other.Execute("BEGIN EXCLUSIVE");
+            Assert.Equal(
+                $"{PreferenceStore.FileName} sedang dipakai program lain. Tutup program itu lalu buka Ragam Kata lagi: {file}",
+                Assert.Throws<DataFolderException>(app.Launch).Message);
+        }
+
+        // Nor is the player's progress started again when the copy that would mend a damaged file is held.
+        File.WriteAllBytes(file, [.. File.ReadAllBytes(file).Reverse()]);
+        using (var other = new SQLiteConnection(app.FileAt(PreferenceStore.CopyName)))
+        {
+            other.Execute("BEGIN EXCLUSIVE");
+            app.ExpectError("preferences.db is damaged");
+            Assert.StartsWith($"{PreferenceStore.CopyName} sedang dipakai", Assert.Throws<DataFolderException>(app.Launch).Message);
+        }
+
+        app.Start();
+        Assert.Equal(7, Preferences.GetInt("level"));
+        Assert.Equal(SaveFault.Held, DataFolder.FaultOf(PreferenceStore.FileName, SQLiteException.New(SQLite3.Result.Busy, "")));
+    }
+
+    [Fact]
     public void ALockThatNoLiveRunHoldsIsTakenOverAndOneThatCannotBeOpenedIsNamed()
     {
         var (folder, lockFile) = (app.FileAt("other"), app.FileAt("other/.lock"));

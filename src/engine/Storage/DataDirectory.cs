@@ -4,7 +4,12 @@ using SQLite;
 namespace RagamKata.Engine;
 
 /// <summary>The app cannot use its data folder. The message is for the player.</summary>
-public sealed class DataFolderException(string message, Exception cause) : Exception(message, cause);
+public sealed class DataFolderException(string message, Exception cause) : Exception(message, cause)
+{
+    /// <summary>Another program holds a file that the start needs, and has not let go of it while the start waited.</summary>
+    public static DataFolderException Held(string name, string path, Exception cause) =>
+        new($"{name} sedang dipakai program lain. Tutup program itu lalu buka Ragam Kata lagi: {path}", cause);
+}
 
 /// <summary>
 /// A store that was found damaged, and whether its last good copy took its place; <paramref name="IsPart"/> when that
@@ -26,6 +31,9 @@ public enum SaveFault
 
     /// <summary>The file is there but cannot be read, so it is not written over.</summary>
     Unreadable,
+
+    /// <summary>Another program holds the file: tried again every second.</summary>
+    Held,
 }
 
 /// <summary>A file that has not been written, and why.</summary>
@@ -33,8 +41,8 @@ public sealed record Unsaved(string Name, SaveFault Fault);
 
 /// <summary>
 /// The player's data folder, held by one run at a time. Files are named by their path within it. A save that the disk
-/// refuses is kept in memory; meanwhile <see cref="HasUnsaved"/> holds. One that room may mend is tried again every
-/// second; one that only the player can mend (a file that may not be written, or is in the way) when the app is paused
+/// refuses is kept in memory; meanwhile <see cref="HasUnsaved"/> holds. One that room or time may mend is tried again
+/// every second; one that only the player can mend (a file that may not be written, or is in the way) when the app is paused
 /// and at its end. A file that is there but could not be read is never written over in that run.
 /// </summary>
 public sealed class DataDirectory : IDisposable
@@ -121,6 +129,7 @@ public sealed class DataDirectory : IDisposable
             UnauthorizedAccessException => SaveFault.NotAllowed,
             SQLiteException { Result: SQLite3.Result.ReadOnly or SQLite3.Result.Perm or SQLite3.Result.CannotOpen } =>
                 SaveFault.NotAllowed,
+            _ when Database.IsHeld(failure) => SaveFault.Held,
             _ => SaveFault.Full,
         };
     }
@@ -314,7 +323,7 @@ public sealed class DataDirectory : IDisposable
         sinceRetry = 0;
         foreach (var (name, (save, fault)) in unsaved.ToList())
         {
-            if (fault == SaveFault.Full && !Guard.Run(() => Save(name, save)))
+            if (fault is SaveFault.Full or SaveFault.Held && !Guard.Run(() => Save(name, save)))
                 unsaved.Remove(name);
         }
     }

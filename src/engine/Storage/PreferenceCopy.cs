@@ -71,6 +71,12 @@ internal sealed class PreferenceCopy(DataDirectory folder, string name, string c
             using var connection = OpenCopy();
             return read = IsSound(connection) ? Load(connection).ToDictionary() : [];
         }
+        catch (SQLiteException failure) when (Database.IsHeld(failure))
+        {
+            // Read again once the other program has let go of it.
+            Log.Warning($"{copyName} is held by another program: {failure.Message}");
+            return [];
+        }
         catch (SQLiteException)
         {
             return read = [];
@@ -103,6 +109,11 @@ internal sealed class PreferenceCopy(DataDirectory folder, string name, string c
         {
             using var connection = OpenCopy();
             return IsSound(connection);
+        }
+        catch (SQLiteException failure) when (Database.IsHeld(failure))
+        {
+            // A copy that another program holds may well be sound: the player must not start again for it.
+            throw DataFolderException.Held(copyName, folder.PathOf(copyName), failure);
         }
         catch (SQLiteException)
         {

@@ -41,6 +41,10 @@ public sealed class PreferenceStore : IDisposable
         {
             database = copy.OpenLive(Open, OpenFresh);
         }
+        catch (Exception failure) when (Database.IsHeld(failure))
+        {
+            throw DataFolderException.Held(FileName, folder.PathOf(FileName), failure);
+        }
         catch (Exception failure) when (DataDirectory.IsDiskFailure(failure))
         {
             // A full disk has no room even for the index of the log that every open makes, nor for a restore.

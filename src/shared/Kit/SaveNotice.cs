@@ -19,6 +19,8 @@ public sealed class SaveNotice : Box
             $"Tidak dapat menyimpan: {unsaved.Name} tidak boleh ditulisi. Izinkan penulisannya; sampai itu kemajuan baru hilang saat permainan ditutup.",
         SaveFault.InTheWay =>
             $"Tidak dapat menyimpan: ada yang menghalangi {unsaved.Name} di tempatnya. Pindahkan itu; sampai itu kemajuan baru hilang saat permainan ditutup.",
+        SaveFault.Held =>
+            $"Tidak dapat menyimpan: {unsaved.Name} sedang dipakai program lain. Tutup program itu; sampai itu kemajuan baru hilang saat permainan ditutup.",
         SaveFault.Unreadable =>
             $"{unsaved.Name} tidak dapat dibaca, jadi tidak ditimpa. Izinkan pembacaannya lalu buka lagi; sampai itu kemajuan baru di sana tidak disimpan.",
         _ => Failing,
