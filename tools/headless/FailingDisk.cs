@@ -34,8 +34,12 @@ public sealed class FailingDisk(int seed) : IDisk
     /// <summary>When set, the process is stopped just before that many more writes and renames have been done.</summary>
     public int? OperationsBeforeKill { get; set; }
 
+    /// <summary>The files read whole so far.</summary>
+    public int Reads { get; private set; }
+
     public byte[] Read(string path)
     {
+        Reads++;
         if (Unreadable.Contains(path) && File.Exists(path))
             throw Denied(path);
         return disk.Read(path);

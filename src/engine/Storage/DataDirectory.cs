@@ -32,6 +32,9 @@ public enum SaveFault
     /// <summary>The file is there but cannot be read, so it is not written over.</summary>
     Unreadable,
 
+    /// <summary>The file is larger than any that the app writes, or than the memory left, so it is not written over.</summary>
+    TooLarge,
+
     /// <summary>Another program holds the file: tried again every second.</summary>
     Held,
 }
@@ -49,6 +52,9 @@ public sealed class DataDirectory : IDisposable
 {
     public const string DraftEnding = ".tmp";
 
+    /// <summary>The most bytes of a file that is read whole: a thousand times as many as the app's own files have.</summary>
+    public const long LargestRead = 1 << 20;
+
     /// <summary>The files beside a database that hold its changes for a while.</summary>
     public static readonly string[] Journals = ["-wal", "-shm", "-journal"];
 
@@ -65,7 +71,7 @@ public sealed class DataDirectory : IDisposable
     private readonly FileStream claim;
     private readonly Dictionary<string, (Action Save, SaveFault Fault)> unsaved = [];
     private readonly Dictionary<string, string> drafts = [];
-    private readonly HashSet<string> unreadable = [];
+    private readonly Dictionary<string, SaveFault> unreadable = [];
     private readonly HashSet<string> checkedNames = [];
     private float sinceRetry;
 
@@ -122,8 +128,8 @@ public sealed class DataDirectory : IDisposable
     {
         if (IsInTheWay(name))
             return SaveFault.InTheWay;
-        if (unreadable.Contains(name))
-            return SaveFault.Unreadable;
+        if (unreadable.TryGetValue(name, out var fault))
+            return fault;
         return failure switch
         {
             UnauthorizedAccessException => SaveFault.NotAllowed,
@@ -155,7 +161,7 @@ public sealed class DataDirectory : IDisposable
     {
         try
         {
-            if (unreadable.Contains(name))
+            if (unreadable.ContainsKey(name))
                 throw new UnauthorizedAccessException($"{name} could not be read, so it is not written over.");
             save();
         }
@@ -192,8 +198,9 @@ public sealed class DataDirectory : IDisposable
 
     /// <summary>
     /// Reads a file and parses it into a fresh value. A file that is missing gives null; so does one for which
-    /// <paramref name="parse"/> returns null or throws, and that one is set aside. One that is there but cannot be read
-    /// gives null too, and is not written over for the rest of the run.
+    /// <paramref name="parse"/> returns null or throws, and that one is set aside. One that is there but cannot be read,
+    /// or is larger than <see cref="LargestRead"/> or than the memory left, gives null too, and is not written over for
+    /// the rest of the run.
     /// </summary>
     public T? Read<T>(string name, Func<string, T?> parse) where T : class
     {
@@ -209,26 +216,42 @@ public sealed class DataDirectory : IDisposable
                 return null;
             }
 
+            if (!drafts.ContainsKey(name) && new FileInfo(PathOf(name)).Length is var length and > LargestRead)
+                return LeaveAlone<T>(name, SaveFault.TooLarge, $"is too large to read ({length} bytes)");
             text = drafts.GetValueOrDefault(name) ?? Encoding.UTF8.GetString(Disk.Read(PathOf(name))).TrimStart('\uFEFF');
         }
         catch (Exception failure) when (IsFileFailure(failure))
         {
-            // The player is told from now on, as of a save that cannot be made.
-            if (unreadable.Add(name))
-                Log.Error($"{name} cannot be read, and is left as it is: {failure.Message}");
-            unsaved.TryAdd(name, (() => { }, SaveFault.Unreadable));
-            return null;
+            return LeaveAlone<T>(name, SaveFault.Unreadable, $"cannot be read: {failure.Message}");
+        }
+        catch (OutOfMemoryException)
+        {
+            return LeaveAlone<T>(name, SaveFault.TooLarge, "is too large to read in the memory left");
         }
 
         try
         {
             return parse(text) ?? throw new FormatException("Its content does not fit.");
         }
+        catch (OutOfMemoryException)
+        {
+            // A lack of memory says nothing of the file.
+            return LeaveAlone<T>(name, SaveFault.TooLarge, "is too large to read in the memory left");
+        }
         catch (Exception failure)
         {
             SetAside(name, failure.Message);
             return null;
         }
+    }
+
+    /// <summary>Leaves a file that could not be read as it is for the rest of the run, and tells the player so from now on.</summary>
+    private T? LeaveAlone<T>(string name, SaveFault fault, string why) where T : class
+    {
+        if (unreadable.TryAdd(name, fault))
+            Log.Error($"{name} {why}, and is left as it is.");
+        unsaved.TryAdd(name, (() => { }, fault));
+        return null;
     }
 
     /// <summary>

@@ -21,6 +21,8 @@ public sealed class SaveNotice : Box
             $"Tidak dapat menyimpan: ada yang menghalangi {unsaved.Name} di tempatnya. Pindahkan itu; sampai itu kemajuan baru hilang saat permainan ditutup.",
         SaveFault.Held =>
             $"Tidak dapat menyimpan: {unsaved.Name} sedang dipakai program lain. Tutup program itu; sampai itu kemajuan baru hilang saat permainan ditutup.",
+        SaveFault.TooLarge =>
+            $"{unsaved.Name} terlalu besar untuk dibaca, jadi tidak ditimpa. Pindahkan file itu lalu buka lagi; sampai itu kemajuan baru di sana tidak disimpan.",
         SaveFault.Unreadable =>
             $"{unsaved.Name} tidak dapat dibaca, jadi tidak ditimpa. Izinkan pembacaannya lalu buka lagi; sampai itu kemajuan baru di sana tidak disimpan.",
         _ => Failing,
