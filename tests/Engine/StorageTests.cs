@@ -193,10 +193,10 @@ public sealed class StorageTests : IDisposable
         app.Run.MakeCurrent();
 
         app.Disk.Unreadable.Add(lockFile);
-        Assert.Equal($".lock tidak dapat dibuka. Izinkan Ragam Kata membukanya, atau hapus file itu: {lockFile}", Refusal(folder));
+        Assert.Equal($"File .lock tidak dapat dibuka. Izinkan Ragam Kata membukanya, atau hapus file itu: {lockFile}", Refusal(folder));
         File.Delete(lockFile);
         Directory.CreateDirectory(lockFile);
-        Assert.Contains($"Ada folder di tempat .lock", Refusal(folder));
+        Assert.Contains("Ada folder di tempat file .lock", Refusal(folder));
     }
 
     private string Refusal(string path) =>

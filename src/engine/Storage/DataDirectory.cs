@@ -361,7 +361,7 @@ public sealed class DataDirectory : IDisposable
         if (Directory.Exists(path))
         {
             throw new DataFolderException(
-                $"Ada folder di tempat {LockName}, jadi folder data ini tidak dapat dipakai. Pindahkan folder itu: {path}",
+                $"Ada folder di tempat file {LockName}, jadi folder data ini tidak dapat dipakai. Pindahkan folder itu: {path}",
                 new IOException($"{path} is a folder."));
         }
 
@@ -385,7 +385,7 @@ public sealed class DataDirectory : IDisposable
         catch (UnauthorizedAccessException failure)
         {
             throw new DataFolderException(
-                $"{LockName} tidak dapat dibuka. Izinkan Ragam Kata membukanya, atau hapus file itu: {path}", failure);
+                $"File {LockName} tidak dapat dibuka. Izinkan Ragam Kata membukanya, atau hapus file itu: {path}", failure);
         }
         catch (IOException failure)
         {
