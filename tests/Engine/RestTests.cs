@@ -356,6 +356,18 @@ public sealed class RestTests : IDisposable
         Assert.Equal(placed, Places(beside, label.Parent ?? label));
     }
 
+    [Fact]
+    public void AChangeRaisedWhileThePictureIsDrawnFailsAndIsNotLost()
+    {
+        var restless = new Restless { Place = Place.Center(100), Color = Palette.Gold };
+        app.Stage(new SceneShell(null), restless);
+        app.Wait(0.5f);
+
+        restless.Restyles = true;
+        var failure = Assert.ThrowsAny<Exception>(() => app.Wait(0.5f));
+        Assert.Contains("changed while the picture was drawn", failure.Message);
+    }
+
     [Theory]
     [InlineData("own size")]
     [InlineData("parent size")]
@@ -463,6 +475,19 @@ file sealed class CountedBox(Func<bool> counts) : Box
     protected override void Draw(Painter painter, Vector2 extent)
     {
         Draws += counts() ? 1 : 0;
+        base.Draw(painter, extent);
+    }
+}
+
+/// <summary>Changes its own colour while it is drawn, once asked to.</summary>
+file sealed class Restless : Box
+{
+    public bool Restyles { get; set; }
+
+    protected override void Draw(Painter painter, Vector2 extent)
+    {
+        if (Restyles)
+            (Restyles, Color) = (false, Palette.Rose);
         base.Draw(painter, extent);
     }
 }

@@ -12,12 +12,12 @@ public enum FillMode
 /// <summary>A node that draws something, under its children.</summary>
 public abstract class Graphic : Node
 {
-    public Color Color { get; set => SetPainted(ref field, value); } = Color.White;
+    public Color Color { get; set => Set(ref field, value, Change.Paint); } = Color.White;
 
     /// <summary>How much of the graphic shows, from 0 to 1.</summary>
-    public float FillAmount { get; set => SetPainted(ref field, value); } = 1;
+    public float FillAmount { get; set => Set(ref field, value, Change.Paint); } = 1;
 
-    public FillMode FillMode { get; set => SetPainted(ref field, value); }
+    public FillMode FillMode { get; set => Set(ref field, value, Change.Paint); }
 
     /// <summary>
     /// Half the size of the rectangle about the origin of local space outside which the graphic draws nothing; it is

@@ -84,14 +84,14 @@ public sealed class Particles : Graphic
             });
         }
 
-        Invalidate();
+        Report(Change.Paint);
         RefreshMotion();
     }
 
     public void Clear()
     {
         alive.Clear();
-        Invalidate();
+        Report(Change.Paint);
         RefreshMotion();
     }
 
@@ -116,7 +116,7 @@ public sealed class Particles : Graphic
         {
             yield return Wait.Frame;
             if (alive.Count > 0)
-                Invalidate();
+                Report(Change.Paint);
 
             var seconds = Clock.Delta;
             owed += Rate * seconds;

@@ -87,7 +87,7 @@ public partial class Node
             activity.Stop();
         else
             (activities ??= []).Add(activity);
-        stage?.Reshaped();
+        Report(Change.Presence);
         return activity;
     }
 }

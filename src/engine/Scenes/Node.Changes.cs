@@ -1,8 +1,9 @@
 namespace RagamKata.Engine;
 
-// Two marks follow a change. Paint: the stage learns that the next frame must draw again, only the motion or the whole
-// picture (see Stage.Repaint). Layout: a change of shape marks the node and its parent, whose layout reads its children,
-// and the way down to them; the frame's layout then runs there and nowhere else (see Node.Layout.cs).
+// Every change of a node is reported in one place, Report, which says what changed. It sets the layout marks (see
+// Node.Layout.cs) and tells the stage what the next frame must draw again: only the motion, or the whole picture (see
+// Stage.Repaint), and whether what the frame updates must be gathered anew. A change raised while the picture is drawn
+// fails there.
 public partial class Node
 {
     /// <summary>
@@ -43,54 +44,39 @@ public partial class Node
         }
     }
 
-    /// <summary>Tells the stage that this node's picture has changed in a way that none of its properties reports.</summary>
-    protected internal void Invalidate()
-    {
-        Edits++;
-        if (stage is not null && IsActiveInTree)
-            stage.Invalidate(this);
-    }
-
-    /// <summary>Tells the stage that this node's shape has changed, so that the layouts that read it run again.</summary>
-    protected internal void InvalidateLayout()
-    {
-        MarkResized();
-        Invalidate();
-    }
-
-    /// <summary>Sets a drawn value, and reports it if it differs. A live colour is stored even when it looks the same.</summary>
-    private protected void SetPainted<T>(ref T field, T value)
-    {
-        if (Store(ref field, value))
-            Invalidate();
-    }
-
     /// <summary>
-    /// Sets where the node lies in its parent, and reports it if it differs. Its parent's layout does not read that, but
-    /// a layout below it may, as one that covers the window does.
+    /// Reports a change of the node: what it draws, where it lies, its size, its place among its siblings, its presence or
+    /// its motion. A property of the node reports its own changes; a subclass reports what none of them does.
     /// </summary>
-    private protected void SetMoved<T>(ref T field, T value)
+    protected internal void Report(Change change)
     {
-        if (!Store(ref field, value))
-            return;
+        var live = stage ?? Parent?.stage;
+        live?.CheckNotDrawing(this);
+        if ((change & (Change.Size | Change.Order)) != 0)
+            MarkResized();
+        else if ((change & Change.Place) != 0)
+            MarkMoved();
 
-        MarkMoved();
-        Invalidate();
+        // A node that comes, goes, takes another place in the order or starts moving changes its parent's picture.
+        if ((change & ~Change.Presence) != 0)
+        {
+            var changed = (change & (Change.Order | Change.Motion)) != 0 ? Parent ?? this : this;
+            changed.Edits++;
+            if (changed.IsActiveInTree)
+                live?.MarkChanged(changed);
+        }
+
+        if ((change & (Change.Presence | Change.Order)) != 0)
+            live?.TreeChanged();
     }
 
-    /// <summary>Sets a value that layouts may read, and reports it if it differs.</summary>
-    private protected void SetShaped<T>(ref T field, T value)
-    {
-        if (Store(ref field, value))
-            InvalidateLayout();
-    }
-
-    /// <summary>Stores the value whether or not it looks the same, and says whether it differs.</summary>
-    private static bool Store<T>(ref T field, T value)
+    /// <summary>Sets a value, and reports the change if it differs. A live colour is stored even when it looks the same.</summary>
+    private protected void Set<T>(ref T field, T value, Change change)
     {
         var differs = !EqualityComparer<T>.Default.Equals(field, value);
         field = value;
-        return differs;
+        if (differs)
+            Report(change);
     }
 
     /// <summary>
@@ -104,6 +90,6 @@ public partial class Node
             return;
 
         InMotion = moves;
-        Parent?.Invalidate();
+        Report(Change.Motion);
     }
 }

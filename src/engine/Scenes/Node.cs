@@ -38,11 +38,7 @@ public partial class Node
         set
         {
             if (value != field)
-            {
-                MarkResized();
-                Parent?.Invalidate();
-                stage?.Reshaped();
-            }
+                Report(Change.Presence | Change.Order);
 
             field = value;
             RefreshActive();
@@ -73,11 +69,9 @@ public partial class Node
     {
         component.AttachTo(this);
         components.Add(component);
+        Report(Change.Presence);
         if (stage is not null)
-        {
-            stage.Reshaped();
             component.Create(stage);
-        }
 
         return component;
     }
@@ -98,9 +92,7 @@ public partial class Node
 
         DestroyChildren();
         OnDestroyed();
-        stage?.Reshaped();
-        Parent?.MarkChildChanged();
-        Parent?.Invalidate();
+        Report(Change.Presence | Change.Order);
         Parent?.children.Remove(this);
         Parent = null;
         stage = null;
@@ -148,7 +140,7 @@ public partial class Node
     internal void Detach(Component component)
     {
         components.Remove(component);
-        stage?.Reshaped();
+        Report(Change.Presence);
     }
 
     internal void Enter(Stage live)
@@ -165,14 +157,11 @@ public partial class Node
         if (node.IsDestroyed)
             throw new InvalidOperationException($"The node {node.Name} has been destroyed.");
 
-        node.Parent?.MarkChildChanged();
-        node.Parent?.Invalidate();
+        node.Report(Change.Presence | Change.Order);
         node.Parent?.children.Remove(node);
         node.Parent = this;
-        (stage ?? node.stage)?.Reshaped();
         children.Insert(Math.Min(index, children.Count), node);
-        node.MarkResized();
-        Invalidate();
+        node.Report(Change.Presence | Change.Order);
     }
 
     private void Admit(ReadOnlySpan<Node> nodes)
