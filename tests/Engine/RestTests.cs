@@ -108,6 +108,21 @@ public sealed class RestTests : IDisposable
     }
 
     [Fact]
+    public void ANodeThatStartsToMoveOnItsOwnIsDrawnInPiecesWithoutBeingToldOfIt()
+    {
+        var wheel = new Box { Place = Place.Center(120), Color = Palette.Gold, Components = [new Turner()] };
+        app.Stage(new Backdrop(), wheel, new Label("diam", Fonts.Title) { Place = Place.Center(400, 80).Move(0, 400) });
+        app.Wait(AppRun.QuietSeconds + 0.5f);
+
+        wheel.Get<Turner>()!.Turns = true;
+        app.Wait(1);
+        (inPieces, drawn) = (0, 0);
+        app.Wait(2);
+        Assert.True(drawn > 20, $"Only {drawn} frames were drawn.");
+        Assert.Equal(drawn, inPieces);
+    }
+
+    [Fact]
     public void MotionUnderAnOpaqueCardIsNotDrawnAgainAndMotionUnderATranslucentOneIs()
     {
         Box Mover(float y) => new() { Place = Place.Center(80).Move(0, y), Color = Palette.Gold, MovesForEver = true };
@@ -476,6 +491,20 @@ file sealed class CountedBox(Func<bool> counts) : Box
     {
         Draws += counts() ? 1 : 0;
         base.Draw(painter, extent);
+    }
+}
+
+/// <summary>Turns its node in every frame once asked to, and says so only by its answer.</summary>
+file sealed class Turner : Component
+{
+    public bool Turns { get; set; }
+
+    protected override bool MovesItsNode => Turns;
+
+    protected override void OnUpdate()
+    {
+        if (Turns)
+            Node.Rotation += 3;
     }
 }
 

@@ -10,30 +10,30 @@ public partial class Node
     /// Moves on its own for ever, as a drifting background does. Its changes, and those of all below it, are motion: a
     /// frame in which only motion changed redraws only the places where it was and is.
     /// </summary>
-    public bool MovesForEver
-    {
-        get;
-        init
-        {
-            field = value;
-            RefreshMotion();
-        }
-    }
+    public bool MovesForEver { get; init; }
 
     /// <summary>
-    /// The one motion mark: whether this node moves on its own, being <see cref="MovesForEver"/>, running a looping tween
-    /// or making something for ever. It changes only in <see cref="RefreshMotion"/>.
+    /// The motion mark, which follows <see cref="MovesOnItsOwn"/>: the stage reads that anew in every frame, and a change
+    /// of it cuts the picture anew.
     /// </summary>
     internal bool InMotion { get; private set; }
 
     /// <summary>How many times the node's picture has changed.</summary>
     internal int Edits { get; private set; }
 
-    /// <summary>Whether something keeps the node moving on its own: a component that says so, or, in a subclass, particles.</summary>
-    private protected virtual bool RunsForEver
+    /// <summary>
+    /// The one way to say that the node moves on its own, so that a frame in which only that changed draws only where it
+    /// was and is: it does while it is <see cref="MovesForEver"/>, runs a looping tween or an endless routine, or has an
+    /// enabled component that moves it. A subclass that moves for as long as it likes, as particles in flight do, adds
+    /// to the answer; it may change at any time, as the stage asks in every frame.
+    /// </summary>
+    protected internal virtual bool MovesOnItsOwn
     {
         get
         {
+            if (MovesForEver || HasEndlessActivity())
+                return true;
+
             foreach (var component in components)
             {
                 if (component.MovesItsNode && component.IsEnabled)
@@ -85,7 +85,7 @@ public partial class Node
     /// </summary>
     internal void RefreshMotion()
     {
-        var moves = MovesForEver || HasEndlessActivity() || RunsForEver;
+        var moves = MovesOnItsOwn;
         if (moves == InMotion)
             return;
 

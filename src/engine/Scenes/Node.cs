@@ -147,7 +147,6 @@ public partial class Node
     {
         stage = live;
         IsActiveInTree = Active && (Parent?.IsActiveInTree ?? true);
-        RefreshMotion();
         foreach (var child in children)
             child.Enter(live);
     }

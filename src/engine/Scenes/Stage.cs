@@ -9,6 +9,7 @@ public sealed class Stage
     public static readonly Vector2 StandardCanvas = new(1080, 1920);
 
     private readonly List<Component> unstarted = [];
+    private readonly List<Node> nodes = [];
     private readonly List<Component> components = [];
     private readonly List<Activity> activities = [];
     private Vector2 canvas = StandardCanvas;
@@ -135,6 +136,7 @@ public sealed class Stage
 
         StartComponents();
         Window.LayOutChanges();
+        RefreshMotion();
     }
 
     /// <summary>Readies a new scene for its first picture.</summary>
@@ -143,6 +145,7 @@ public sealed class Stage
         Window.LayOut();
         StartComponents();
         Window.LayOut();
+        RefreshMotion();
     }
 
     internal void NotifyPause(bool paused)
@@ -166,10 +169,22 @@ public sealed class Stage
             return;
         }
 
+        nodes.Clear();
         components.Clear();
         activities.Clear();
-        Window.CollectActive(components, activities);
+        Window.CollectActive(nodes, components, activities);
         gatheredVersion = treeVersion;
+    }
+
+    /// <summary>Sets the motion marks anew from what each node now says, so that none is kept fresh by hand.</summary>
+    private void RefreshMotion()
+    {
+        Gather();
+        foreach (var node in nodes)
+        {
+            if (node.IsActiveInTree)
+                node.RefreshMotion();
+        }
     }
 
     private void StartComponents()
