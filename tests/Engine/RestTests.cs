@@ -474,11 +474,8 @@ public sealed class RestTests : IDisposable
         }
 
         // Drawn as the window draws them, the pieces may differ on a few smoothed edges, by a shade.
-        Span<byte> have = actual.GetPixelSpan(), want = expected.GetPixelSpan();
-        var apart = 0;
-        for (var i = 0; i < have.Length; i++)
-            apart += Math.Abs(have[i] - want[i]) > 24 ? 1 : 0;
-        Assert.True(apart < have.Length / 2000, $"{apart} channels of the pieces differ from a whole picture in {app.Scene}.");
+        var fault = Shades.Fault(actual, expected);
+        Assert.True(fault is null, $"The pieces differ from a whole picture in {app.Scene}: {fault}.");
     }
 }
 
