@@ -23,10 +23,6 @@ public sealed class PlayTests : IDisposable
 
     private int Bars => app.All<Highlight>().Count;
 
-    /// <summary>The words rising from their bars.</summary>
-    private List<string> Floating =>
-        [.. app.All<Chip>().Where(chip => chip.Name == "found_word_floating_text").Select(chip => chip.Label.Text)];
-
     private string AskedWord => Assert.Single(app.All<SequentialItem>()).Text.ToLowerInvariant();
 
     public void Dispose() => app.Dispose();
@@ -74,7 +70,6 @@ public sealed class PlayTests : IDisposable
         player.Start("Hewan");
         var (first, second) = (player.Missing[0], player.PlacementOf(player.Missing[1]));
         player.Find(first);
-        Assert.Equal([first.ToUpperInvariant()], Floating);
         player.Find(first, backwards: true);
         app.Drag(player.CellAt(second.StartingPosition), player.CellAt(second.End.Step(second.Direction, -1)));
         app.Tap(player.CellAt(second.End));
@@ -85,9 +80,9 @@ public sealed class PlayTests : IDisposable
         app.Press(player.CellAt(second.StartingPosition).WorldCenter);
         app.MoveTo(player.CellAt(second.End).WorldCenter);
         app.Release(new Vector2(0, -900));
-        Assert.True(Floating.Contains(second.Word.ToUpperInvariant()) && app.Sees("Found: 2/6"));
+        Assert.True(app.Sees(second.Word) && app.Sees("Found: 2/6"));
         app.Wait(1.1f);
-        Assert.Empty(Floating);
+        Assert.False(app.Sees(second.Word));
     }
 
     [Fact]

@@ -85,11 +85,11 @@ public sealed class CharacterGrid(WordSearchController game, GridStyle style) : 
     private void Span(Highlight bar, Position start, Position end) =>
         bar.Span(geometry.CenterOf(start), geometry.CenterOf(end), geometry.CellSize + style.HighlightExtraSize * geometry.Scale);
 
-    /// <summary>The word rises in its bar's colour, on a dark pill that sets it off from the letters, in capitals as the list has it.</summary>
+    /// <summary>The word rises in its bar's colour, on a dark pill that sets it off from the letters.</summary>
     private void FloatWord(string word, Vector2 middle)
     {
         var tone = new Tone(Palette.TileInk, selectingHighlight.Color.WithAlpha(1));
-        var text = new Chip(word.ToUpperInvariant(), tone, height: geometry.CellSize * 0.4f + 56) { Name = "found_word_floating_text" };
+        var text = new Chip(word, tone, height: geometry.CellSize * 0.4f + 56) { Name = "found_word_floating_text" };
         var sparks = new Node("sparks") { Position = middle };
         gridOverlayContainer.Add(sparks, text);
         sparks.Burst(Effects.Sparks, 12);
