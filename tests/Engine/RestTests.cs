@@ -313,6 +313,50 @@ public sealed class RestTests : IDisposable
     }
 
     [Theory]
+    [InlineData("text")]
+    [InlineData("sibling")]
+    [InlineData("sibling in a row")]
+    public void SizesComeUpBeforeAParentArrangesSoEachLayoutRunsOnce(string change)
+    {
+        checksLayout = false;
+        var label = new Label("kata", Fonts.Body) { Place = Place.Center(0, 60) };
+        var labelSizing = new Counted(Label.HugWidth);
+        label.Layout = labelSizing;
+        var after = new Node("after") { Size = new Vector2(30, 0) };
+        var row = new Counted(new Row(10));
+        var icon = new Node("icon") { Place = Place.Center(40) };
+        var fitted = new Counted(new BesideIcon(icon));
+        var beside = new Node("beside") { Place = Place.Center(400, 40).Move(0, 200), Children = [icon, new Node("fitted") { Place = Place.Center(0, 40), Layout = fitted }] };
+        if (change == "text")
+        {
+            app.Stage(new SceneShell(null), new Node("row") { Place = Place.Center(600, 60), Layout = row, Children = [label, after] });
+        }
+        else
+        {
+            beside.Layout = change == "sibling" ? null : row;
+            app.Stage(new SceneShell(null), beside);
+        }
+
+        app.Wait(1);
+        var before = (row.Arranges, labelSizing.Measures, fitted.Measures);
+        if (change == "text")
+            label.Text = "kata yang jauh lebih panjang";
+        else
+            icon.Size = new Vector2(90, 40);
+        app.Step();
+
+        var ran = (row.Arranges - before.Item1, labelSizing.Measures - before.Item2, fitted.Measures - before.Item3);
+        Assert.Equal(change switch { "text" => (1, 1, 0), "sibling" => (0, 0, 1), _ => (1, 0, 1) }, ran);
+        if (change == "text")
+            Assert.Equal(MathF.Ceiling(label.PreferredWidth), label.Width);
+        else
+            Assert.Equal(310, beside.Children[1].Width);
+        var placed = Places(beside, label.Parent ?? label);
+        app.Run.Stage.Window.LayOut();
+        Assert.Equal(placed, Places(beside, label.Parent ?? label));
+    }
+
+    [Theory]
     [InlineData("own size")]
     [InlineData("parent size")]
     [InlineData("sibling")]
@@ -426,11 +470,21 @@ file sealed class CountedBox(Func<bool> counts) : Box
 /// <summary>Counts the calls of the layout it stands for.</summary>
 file sealed class Counted(ILayout layout) : ILayout
 {
-    public int Calls { get; private set; }
+    public int Calls => Arranges;
+
+    public int Arranges { get; private set; }
+
+    public int Measures { get; private set; }
+
+    public void Measure(Node node)
+    {
+        Measures++;
+        layout.Measure(node);
+    }
 
     public void Arrange(Node node)
     {
-        Calls++;
+        Arranges++;
         layout.Arrange(node);
     }
 }
@@ -438,5 +492,7 @@ file sealed class Counted(ILayout layout) : ILayout
 /// <summary>Takes the width that a sibling leaves, as a button's label does beside its icon.</summary>
 file sealed class BesideIcon(Node icon) : ILayout
 {
-    public void Arrange(Node node) => node.Size = node.Size with { X = node.Parent!.Width - icon.Size.X };
+    public void Measure(Node node) => node.Size = node.Size with { X = node.Parent!.Width - icon.Size.X };
+
+    public void Arrange(Node node) { }
 }

@@ -54,7 +54,7 @@ public partial class Node
     /// <summary>Tells the stage that this node's shape has changed, so that the layouts that read it run again.</summary>
     protected internal void InvalidateLayout()
     {
-        MarkForLayout();
+        MarkResized();
         Invalidate();
     }
 

@@ -47,7 +47,7 @@ public partial class Node
     /// <summary>The pointer stops here even though no component of the node handles it.</summary>
     public bool BlocksInput { get; set; }
 
-    /// <summary>Arranges the children, or sizes the node, at the end of a frame in which something it reads changed.</summary>
+    /// <summary>Sizes the node and places its children, at the end of a frame in which something that it reads changed.</summary>
     public ILayout? Layout { get; set => SetShaped(ref field, value); }
 
     /// <summary>This node's share of the room left over in its parent's <see cref="Row"/> or <see cref="Column"/>.</summary>

@@ -39,7 +39,7 @@ public partial class Node
         {
             if (value != field)
             {
-                MarkForLayout();
+                MarkResized();
                 Parent?.Invalidate();
                 stage?.Reshaped();
             }
@@ -171,7 +171,7 @@ public partial class Node
         node.Parent = this;
         (stage ?? node.stage)?.Reshaped();
         children.Insert(Math.Min(index, children.Count), node);
-        node.MarkForLayout();
+        node.MarkResized();
         Invalidate();
     }
 

@@ -81,11 +81,13 @@ public class Label(string text, TextStyle style) : Graphic
 
     private sealed class Hug(int axis) : ILayout
     {
-        public void Arrange(Node node)
+        public void Measure(Node node)
         {
             var label = (Label)node;
             var wanted = MathF.Ceiling(axis == 0 ? label.PreferredWidth : label.PreferredHeight);
             node.Size = node.Size.WithElement(axis, node.Size[axis] + (wanted - node.Extent[axis]));
         }
+
+        public void Arrange(Node node) { }
     }
 }
