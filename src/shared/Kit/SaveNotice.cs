@@ -72,8 +72,14 @@ public sealed class SaveWatch : Component
 {
     private const float RecoverySeconds = 6;
 
+    /// <summary>How long the scene takes to make room for a notice, or to take it back.</summary>
+    private const float RoomSeconds = 0.35f;
+
     private SaveNotice? failing;
     private string? failingMessage;
+
+    // How far the scene has made room, from 0 to 1.
+    private float room;
 
     public SaveWatch() => Node.Place = Place.Fill;
 
@@ -113,6 +119,12 @@ public sealed class SaveWatch : Component
         var isShowing = false;
         for (var i = 0; i < Node.Children.Count; i++)
             isShowing |= Node.Children[i] is SaveNotice { IsLeaving: false };
-        AppRun.Current.Stage.TopRoom = isShowing ? SaveNotice.Room : 0;
+
+        // While a finger is down the scene keeps still under it; then it glides to its new place, never at a jump.
+        var wanted = isShowing ? 1 : 0;
+        if (room == wanted || AppRun.Current.Input.IsDown)
+            return;
+        room = Math.Clamp(room + MathF.Sign(wanted - room) * Clock.Delta / RoomSeconds, 0, 1);
+        AppRun.Current.Stage.TopRoom = SaveNotice.Room * Ease.InOut(room);
     }
 }
