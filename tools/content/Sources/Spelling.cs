@@ -19,6 +19,10 @@ public sealed class Spelling(WordList hunspell) : ISpelling
 
     public bool Knows(string word) => hunspell.Check(word) || IsName(word);
 
+    public string? RootOf(string word) => hunspell.CheckDetails(word) is { Correct: true } found
+        ? found.Root is { Length: > 0 } root && Letters.IsLowerWord(root) ? root : word
+        : null;
+
     public bool IsName(string word) => !hunspell.Check(word) && hunspell.Check(char.ToUpperInvariant(word[0]) + word[1..]);
 
     /// <remarks>
