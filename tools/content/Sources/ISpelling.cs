@@ -9,6 +9,9 @@ public interface ISpelling
     /// <summary>Whether the dictionary knows the lower-case word only with a capital: a name of a person or place.</summary>
     bool IsName(string word) => false;
 
+    /// <summary>The root that the dictionary's affixes make the lower-case word from, as "lukis" for "pelukis".</summary>
+    string RootOf(string word) => word;
+
     /// <summary>
     /// All common words of 3 to <paramref name="longest"/> letters, less the blocked ones and those derived from them.
     /// </summary>
