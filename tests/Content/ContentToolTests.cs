@@ -17,6 +17,7 @@ public sealed class ContentToolTests : IDisposable
     [InlineData("words/b.txt", "kasar | Tidak halus", "block list")]
     [InlineData("words/b.txt", "api | Sumber asap", "there already")]
     [InlineData("themes/alam.txt", "Panas | api buku", "fewer than 20")]
+    [InlineData("themes/alam.txt", "Melukis | kuas pelukis api", "the title gives away \"pelukis\"")]
     [InlineData("packages.txt", "Nias | nias | 11 | 50 | 0", "the size must be")]
     [InlineData("common.txt", "api buku", "\"buku\" has no entry")]
     [InlineData("common.txt", "api bom", "\"bom\" is on the never-asked list")]
@@ -34,6 +35,20 @@ public sealed class ContentToolTests : IDisposable
 
         Assert.Contains(reason, Assert.Single(report.Breaches, breach => breach.StartsWith($"{file}:3: ")));
         Assert.Equal(["api"], library.Lexicon.Keys);
+    }
+
+    [Theory]
+    [InlineData("Melihat", "lihat", true)]
+    [InlineData("Apotek", "apoteker", true)]
+    [InlineData("Bersih-bersih", "kebersihan", true)]
+    [InlineData("Ulang Tahun", "lang", true)]
+    [InlineData("Melukis", "pelukis", true)]
+    [InlineData("Bus Kota", "busa", false)]
+    [InlineData("Gunung Berapi", "apik", false)]
+    [InlineData("Melukis", "kuas", false)]
+    public void NoThemeWordHoldsIsHeldInOrSharesARootWithATitleWord(string title, string word, bool givenAway)
+    {
+        Assert.Equal(givenAway, TitleRule.GivenAway(title, [word], form => new SmallSpelling().RootOf(form) ?? form).Any());
     }
 
     [Theory]
@@ -302,9 +317,9 @@ public sealed class ContentToolTests : IDisposable
     private sealed class SmallSpelling : ISpelling
     {
         private static readonly Dictionary<string, string> Derived =
-            new() { ["kesialan"] = "sial", ["berakan"] = "akan", ["mencina"] = "cina" };
+            new() { ["kesialan"] = "sial", ["berakan"] = "akan", ["mencina"] = "cina", ["pelukis"] = "lukis", ["melukis"] = "lukis" };
 
-        public bool Knows(string word) => word is "api" or "buku" or "kasar" || Derived.ContainsKey(word);
+        public bool Knows(string word) => word is "api" or "buku" or "kasar" or "kuas" || Derived.ContainsKey(word);
 
         public string? RootOf(string word) => Derived.GetValueOrDefault(word);
 

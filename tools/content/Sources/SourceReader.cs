@@ -105,6 +105,8 @@ public sealed class SourceReader(string folder, Report report)
         var words = Items(fields[1])
             .Select(word => Once($"word of {title}", Answer(word, StackLevel.LongestWord, spelling)))
             .ToList();
+        var givenAway = TitleRule.GivenAway(title, words, word => spelling.RootOf(word) ?? word).ToList();
+        Require(givenAway.Count == 0, $"the title gives away {string.Join(", ", givenAway.Select(word => $"\"{word}\""))}");
         Require(words.Count >= LeastThemeWords, $"the theme has {words.Count} words, fewer than {LeastThemeWords}");
         return new WordGroup(title, words);
     }

@@ -19,6 +19,13 @@ public static class StackCheck
 
             report.RequireDistinct(levels.Select((level, index) => (Place(index), level.Words.AsEnumerable())));
             report.Figure($"Stacked words: {levels.Count} levels from {levels.DistinctBy(level => level.Hint).Count()} themes");
+            if (library.Themes.Count > 0)
+            {
+                var sizes = library.Themes.Select(theme => theme.Words.Count).ToList();
+                report.Figure($"  themes of {sizes.Min()} to {sizes.Max()} words (mean {sizes.Average():0.0}), "
+                    + $"{library.Themes.Sum(theme => TitleRule.TelltaleWords(theme.Title).Count)} title words "
+                    + "that no theme word holds, is held in or shares a root with");
+            }
             report.RequireRising(levels.ConvertAll(level => level.Words.Sum(word => word.Length)), levelsPath, "letters");
             report.Figure($"  the first levels: {string.Join("; ", levels.Take(5).Select(level => string.Join(' ', level.Words)))}");
             InspectClueOnly(levels, packed, library, report);

@@ -61,9 +61,8 @@ public sealed class StackMaker(Library library)
 
     private StackLevel Draw(WordGroup theme, int count, int longest)
     {
-        var givenAway = Letters.WordsOf(theme.Title);
         var offer = theme.Words.Index()
-            .Where(word => word.Item.Length <= longest && !givenAway.Contains(word.Item))
+            .Where(word => word.Item.Length <= longest)
             .OrderBy(word =>
                 10 * uses.GetValueOrDefault((theme.Title, word.Item)) + word.Index + Rarity(word.Item) / 8 + random.Next(Whim))
             .Select(word => word.Item);
