@@ -17,7 +17,7 @@ public sealed class ContentToolTests : IDisposable
     [InlineData("words/b.txt", "kasar | Tidak halus", "block list")]
     [InlineData("words/b.txt", "api | Sumber asap", "there already")]
     [InlineData("themes/alam.txt", "Panas | api buku", "fewer than 20")]
-    [InlineData("themes/alam.txt", "Melukis | kuas pelukis api", "the title gives away \"pelukis\"")]
+    [InlineData("themes/alam.txt", "Rak Buku | api buku", "the title gives away \"buku\"")]
     [InlineData("packages.txt", "Nias | nias | 11 | 50 | 0", "the size must be")]
     [InlineData("common.txt", "api buku", "\"buku\" has no entry")]
     [InlineData("words/b.txt", "sop | Kuah sayur", "not the standard form; write \"sup\"")]
@@ -46,7 +46,9 @@ public sealed class ContentToolTests : IDisposable
     [InlineData("Melukis", "kuas", false)]
     public void NoThemeWordHoldsIsHeldInOrSharesARootWithATitleWord(string title, string word, bool givenAway)
     {
-        Assert.Equal(givenAway, TitleRule.GivenAway(title, [word], new SmallSpelling().RootOf).Any());
+        var roots = new Dictionary<string, string> { ["melukis"] = "lukis", ["pelukis"] = "lukis" };
+
+        Assert.Equal(givenAway, TitleRule.GivenAway(title, [word], roots.GetValueOrDefault).Any());
     }
 
     [Theory]
@@ -251,9 +253,7 @@ public sealed class ContentToolTests : IDisposable
 
     private sealed class SmallSpelling : ISpelling
     {
-        public bool Knows(string word) => word is "api" or "buku" or "kasar" or "kuas" or "pelukis";
-
-        public string RootOf(string word) => word is "pelukis" or "melukis" ? "lukis" : word;
+        public bool Knows(string word) => word is "api" or "buku" or "kasar";
 
         public IEnumerable<string> Words(int longest, IReadOnlySet<string> blocked) => [];
     }

@@ -19,10 +19,11 @@ public sealed class Spelling(WordList hunspell) : ISpelling
 
     public bool Knows(string word) => hunspell.Check(word) || IsName(word);
 
-    public bool IsName(string word) => !hunspell.Check(word) && hunspell.Check(char.ToUpperInvariant(word[0]) + word[1..]);
+    public string? RootOf(string word) => hunspell.CheckDetails(word) is { Correct: true } found
+        ? found.Root is { Length: > 0 } root && Letters.IsLowerWord(root) ? root : word
+        : null;
 
-    public string RootOf(string word) =>
-        hunspell.CheckDetails(word) is { Correct: true, Root: { Length: > 0 } root } ? root.ToLowerInvariant() : word;
+    public bool IsName(string word) => !hunspell.Check(word) && hunspell.Check(char.ToUpperInvariant(word[0]) + word[1..]);
 
     /// <remarks>
     /// Hunspell can only judge a word, so every affix is tried on every root and it is asked about each result.
