@@ -29,6 +29,20 @@ internal static class StartFailure
         }
     }
 
+    /// <summary>The longest path that a line of the notice holds; one longer shows its start and its end.</summary>
+    private const int LongestPath = 40;
+
     private static IEnumerable<Node> Build(string message) =>
-        [new Backdrop(), new FailureNotice(message.Replace(": ", ":\n"), Device.Quit)];
+        [new Backdrop(), new FailureNotice(Shown(message), Device.Quit)];
+
+    /// <summary>The reason above the path that it names, which keeps to one line as a file manager's does.</summary>
+    private static string Shown(string message)
+    {
+        var (reason, path) = message.LastIndexOf(": ", StringComparison.Ordinal) is var colon and >= 0
+            ? (message[..(colon + 1)], message[(colon + 2)..])
+            : (message, "");
+        if (path.Length > LongestPath)
+            path = $"{path[..(LongestPath / 2 - 1)]}\u2026{path[^(LongestPath / 2)..]}";
+        return path.Length > 0 ? $"{reason}\n{path}" : reason;
+    }
 }

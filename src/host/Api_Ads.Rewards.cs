@@ -11,7 +11,7 @@ public static partial class Api_Ads
 
     public static bool chekReawrdOK() =>
         !long.TryParse(Preferences.GetString(LastVideoKey), out var stored)
-        || Math.Abs(Clock.UtcNow.Ticks - (stored & TicksMask)) >= TimeSpan.TicksPerMinute;
+        || Clock.UtcNow.Ticks - StoredTime.Met(stored & TicksMask, Clock.UtcNow.Ticks, Store) >= TimeSpan.TicksPerMinute;
 
     public static bool getRewardReady() => RunState<Video>().IsReady && chekReawrdOK();
 
@@ -26,9 +26,11 @@ public static partial class Api_Ads
             return;
 
         (RunState<Video>().IsReady, RunState<Video>().Type) = (false, type);
-        Preferences.SetString(LastVideoKey, (LocalKind | Clock.UtcNow.Ticks).ToString());
+        Store(Clock.UtcNow.Ticks);
         Call("showRewardVideo");
     }
+
+    private static void Store(long ticks) => Preferences.SetString(LastVideoKey, (LocalKind | ticks).ToString());
 
     public static void receiveOnRewardLoaded() => RunState<Video>().IsReady = true;
 

@@ -38,6 +38,28 @@ public sealed class VideoTests
     }
 
     [Fact]
+    public void AVideoTakenWhileTheClockRanAheadComesBackAPeriodAfterTheClockIsRight()
+    {
+        using var sample = new Sample(Zoved);
+        var app = sample.App;
+        app.Calendar.Advance(TimeSpan.FromDays(400));
+        app.Tap("video gift");
+        app.WatchVideo();
+        app.Tap("Ambil");
+        app.Find<RewardedVideoDialog>().Close();
+
+        app.Calendar.Advance(TimeSpan.FromDays(-400));
+        sample.Player.Open();
+        app.Wait(1.1f);
+        Assert.Throws<PlayException>(() => app.Find("video gift"));
+        app.Calendar.Advance(TimeSpan.FromSeconds(121));
+        app.WaitUntil(Api_Ads.getRewardReady);
+        app.Pause();
+        app.Wait(1.1f);
+        Assert.True(app.CanReach(app.Find("video gift")));
+    }
+
+    [Fact]
     public void TheTwentyCoinVideoPaysAtOnceAndTellsWhenItCannot()
     {
         using var sample = new Sample(Radi);

@@ -17,14 +17,16 @@ public sealed class ContentToolTests : IDisposable
     [InlineData("words/b.txt", "kasar | Tidak halus", "block list")]
     [InlineData("words/b.txt", "api | Sumber asap", "there already")]
     [InlineData("themes/alam.txt", "Panas | api buku", "fewer than 20")]
-    [InlineData("themes/alam.txt", "Rak Buku | api buku", "the title gives away \"buku\"")]
+    [InlineData("themes/alam.txt", "Melukis | kuas pelukis api", "the title gives away \"pelukis\"")]
     [InlineData("packages.txt", "Nias | nias | 11 | 50 | 0", "the size must be")]
     [InlineData("common.txt", "api buku", "\"buku\" has no entry")]
+    [InlineData("common.txt", "api bom", "\"bom\" is on the never-asked list")]
     [InlineData("words/b.txt", "sop | Kuah sayur", "not the standard form; write \"sup\"")]
     [InlineData("words/b.txt", "buku | Pembungkus sop", "the standard form is \"sup\"")]
     public void AMalformedSourceLineIsReportedWithItsPlace(string file, string line, string reason)
     {
         Write("blocked.txt", "kasar");
+        Write("never-asked.txt", "bom");
         Write("variants.txt", "sop | sup");
         Write("words/a.txt", "api | Si jago merah");
         Write(file, $"# A comment and a blank line count as lines.\n\n{line}");
@@ -46,9 +48,7 @@ public sealed class ContentToolTests : IDisposable
     [InlineData("Melukis", "kuas", false)]
     public void NoThemeWordHoldsIsHeldInOrSharesARootWithATitleWord(string title, string word, bool givenAway)
     {
-        var roots = new Dictionary<string, string> { ["melukis"] = "lukis", ["pelukis"] = "lukis" };
-
-        Assert.Equal(givenAway, TitleRule.GivenAway(title, [word], roots.GetValueOrDefault).Any());
+        Assert.Equal(givenAway, TitleRule.GivenAway(title, [word], form => new SmallSpelling().RootOf(form) ?? form).Any());
     }
 
     [Theory]
@@ -96,6 +96,37 @@ public sealed class ContentToolTests : IDisposable
         Entry[] lexicon = [new(word, [clue], 0), new("malam", ["Lawan siang"], 0)];
 
         Assert.Equal(givesAway, Naming.GivingAway(lexicon, new HashSet<string> { "adil", "laku" }).Any());
+    }
+
+    /// <summary>The roots are those that the dictionary gives; a word it lacks, as "mangkal", is not among them.</summary>
+    [Theory]
+    [InlineData("gulali", "Jajanan dari gula yang dipintal", true)]
+    [InlineData("gigit", "Jepit dengan gigi", true)]
+    [InlineData("persen", "Per seratus", true)]
+    [InlineData("pangkalan", "Tempat mangkal ojek atau taksi", true)]
+    [InlineData("komposisi", "Karya musik ciptaan komponis", true)]
+    [InlineData("musisi", "Pemain alat musik", true)]
+    [InlineData("wartawati", "Pewarta perempuan", true)]
+    [InlineData("kesempatan", "Mencari ... dalam kesempitan", false)]
+    [InlineData("bangkit", "Bangun dari keterpurukan", false)]
+    [InlineData("sambar", "Tangkap cepat sambil terbang", false)]
+    [InlineData("musisi", "Pemain biola atau gitar di panggung", false)]
+    public void AClueThatSharesItsAnswersStartGivesItAway(string word, string clue, bool givesAway)
+    {
+        var roots = new Dictionary<string, string>
+        {
+            ["pangkalan"] = "pangkal",
+            ["pewarta"] = "warta",
+            ["kesempitan"] = "sempit",
+            ["kesempatan"] = "sempat",
+            ["keterpurukan"] = "puruk",
+            ["dipintal"] = "pintal",
+            ["ciptaan"] = "cipta",
+        };
+        foreach (var known in Letters.WordsOf($"{word} {clue}").Where(known => known != "mangkal"))
+            roots.TryAdd(known, known);
+
+        Assert.Equal(givesAway, Naming.GivingAway([new Entry(word, [clue], 0)], new HashSet<string>(), roots).Any());
     }
 
     [Fact]
@@ -186,6 +217,20 @@ public sealed class ContentToolTests : IDisposable
     }
 
     [Fact]
+    public void ADictionaryWordIsLetThroughWhenTheDictionaryDerivesItFromTheRootOfTheBlockedWordItLooksMadeFrom()
+    {
+        Write("blocked.txt", "sialan\nberak\ncina");
+
+        var library = new SourceReader(folder, report).Read(new SmallSpelling());
+
+        Assert.Equal(["berakan", "mencina"], library.LeftOut);
+        Assert.Equal(["kesialan"], library.LetThrough);
+        Assert.Contains("kesialan", library.Dictionary);
+        BlockCheck.Run([("level 1", ["kesialan", "berakan"])], library, report);
+        Assert.Equal(["level 1: \"berakan\" is blocked, or made from a blocked word"], report.Breaches.Where(breach => breach.StartsWith("level")));
+    }
+
+    [Fact]
     public void TheFirstLevelsOfAWheelGameAskOnlyForCommonWords()
     {
         var library = new Library { Dictionary = ["aku", "kau"] };
@@ -198,6 +243,24 @@ public sealed class ContentToolTests : IDisposable
 
         Assert.Contains(report.Breaches, breach => breach.StartsWith("zoved_odid/0.json: \"kau\" is not on the common list"));
         Assert.DoesNotContain(report.Breaches, breach => breach.StartsWith("zoved_odid/0.json: \"aku\" is not"));
+    }
+
+    [Fact]
+    public void AWheelGameWithoutCluesAsksForNoWordOfTheNeverAskedListButMayAcceptIt()
+    {
+        var library = new Library { Dictionary = ["bir", "rib"], NeverAsked = ["bir"] };
+        foreach (var word in new[] { "aku", "kau", "bir", "rib" })
+            library.Lexicon[word] = new Entry(word, ["Sebuah kata"], 0);
+        var packed = new PackedFolder(folder, "phrase");
+        packed.Replace([
+            WheelFormat.WriteRowLevel(new WheelLevel("bir", ["bir", "rib"], []), 0),
+            WheelFormat.WriteRowLevel(new WheelLevel("rbi", ["rib"], ["bir"]), 1),
+        ]);
+
+        WheelCheck.Run(packed, library, report);
+
+        Assert.Contains("zoved_odid/0.json: \"bir\" is on the never-asked list, and this game gives no clue", report.Breaches);
+        Assert.DoesNotContain(report.Breaches, breach => breach.StartsWith("zoved_odid/1.json: \"bir\""));
     }
 
     [Fact]
@@ -253,8 +316,13 @@ public sealed class ContentToolTests : IDisposable
 
     private sealed class SmallSpelling : ISpelling
     {
-        public bool Knows(string word) => word is "api" or "buku" or "kasar";
+        private static readonly Dictionary<string, string> Derived =
+            new() { ["kesialan"] = "sial", ["berakan"] = "akan", ["mencina"] = "cina", ["pelukis"] = "lukis", ["melukis"] = "lukis" };
 
-        public IEnumerable<string> Words(int longest, IReadOnlySet<string> blocked) => [];
+        public bool Knows(string word) => word is "api" or "buku" or "kasar" or "kuas" || Derived.ContainsKey(word);
+
+        public string? RootOf(string word) => Derived.GetValueOrDefault(word);
+
+        public IEnumerable<string> Words(int longest, IReadOnlySet<string> blocked) => Derived.Keys;
     }
 }

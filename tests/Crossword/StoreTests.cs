@@ -124,6 +124,21 @@ public sealed class StoreTests : IDisposable
         Assert.True(app.Sees("225"));
     }
 
+    [Fact]
+    public void ARewardTakenWhileTheClockRanAheadIsDueADayAfterItIsRightAndPaysNothingTwice()
+    {
+        var paid = new List<int>();
+        foreach (var days in (int[])[400, -400, 1])
+        {
+            app.Calendar.Advance(TimeSpan.FromDays(days));
+            app.Restart();
+            player.Open();
+            paid.Add(Claim());
+        }
+
+        Assert.Equal([5, 0, 10], paid);
+    }
+
     [Theory]
     [InlineData("", "kemarin", 5)]
     [InlineData("{\"lastReward\":\"03/09/2026 21:00:00\",\"rewardCount\":2.7}", null, 15)]

@@ -23,13 +23,8 @@ internal sealed unsafe partial class GlxWindow : WindowCheck
     /// <param name="throughEgl">
     /// Whether SDL reaches OpenGL through EGL, where the window cannot be shown in part, rather than through GLX.
     /// </param>
-    /// <remarks>
-    /// Drawn straight into the window's back buffer, a piece that cuts a moving curve may smooth a pixel of it 1/255 apart
-    /// from a whole frame, so here too the pieces are copied from a whole picture: the check is of which pieces are drawn
-    /// and shown, and of what the window keeps between frames.
-    /// </remarks>
     public GlxWindow(HeadlessApp app, bool throughEgl)
-        : base(app, drawsPiecesExactly: true)
+        : base(app)
     {
         SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
         SDL_SetHint(SDL_HINT_VIDEO_FORCE_EGL, throughEgl ? "1" : "0");

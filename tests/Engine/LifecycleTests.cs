@@ -136,6 +136,14 @@ public sealed class LifecycleTests : IDisposable
         Assert.Contains("crashed", File.ReadAllText(app.FileAt("log.prev.txt")));
         Assert.Equal((false, true), (Read("log.txt").Contains("crashed"), Read("log.txt").Contains("the second run")));
 
+        // With something in the way of the log before, the new one goes on after the old one in the same file.
+        File.Delete(app.FileAt("log.prev.txt"));
+        Directory.CreateDirectory(app.FileAt("log.prev.txt"));
+        app.Start();
+        Log.Info("the third run");
+        app.Kill();
+        Assert.Equal((true, true), (Read("log.txt").Contains("the second run"), Read("log.txt").Contains("the third run")));
+
         string Read(string name) => File.ReadAllText(app.FileAt(name));
     }
 

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace RagamKata.Tests.Engine;
 
 /// <summary>
@@ -19,6 +21,24 @@ public sealed class PresenterTests : IDisposable
 
         Assert.True(window.Frames > 60, $"Only {window.Frames} frames were drawn.");
         Assert.Empty(window.Faults);
+    }
+
+    /// <summary>
+    /// A patch of 345 pixels each 25/255 apart from what it should show, as a piece left out would leave it, is caught,
+    /// though fewer than a thousandth of the window's pixels are apart and an edge may be smoothed further apart.
+    /// </summary>
+    [Fact]
+    public void AStalePatchInTheWindowIsAFault()
+    {
+        using var window = new SurfaceWindow(app);
+        app.AfterFrame = window.Present;
+        app.Wait(AppRun.QuietSeconds + 1);
+        Assert.Empty(window.Faults);
+
+        window.Stain(SKRectI.Create(500, 930, 15, 23), shade: 25);
+        app.Wait(0.5f);
+        app.AfterFrame = null;
+        Assert.NotEmpty(window.Faults);
     }
 
     [Fact]

@@ -59,6 +59,10 @@ public sealed class RecoveryTests : IDisposable
 
     [Theory]
     [InlineData("a blob where an int was")]
+    [InlineData("a text where an int was")]
+    [InlineData("a fraction where an int was")]
+    [InlineData("a word where an int was")]
+    [InlineData("a number where a text was")]
     [InlineData("one letter of a cipher text")]
     [InlineData("a key renamed")]
     public void ASpoiledValueComesBackFromTheLastGoodCopyAndIsLoggedByItsKeyAlone(string damage)
@@ -72,6 +76,10 @@ public sealed class RecoveryTests : IDisposable
             database.Execute(damage switch
             {
                 "a blob where an int was" => "UPDATE preferences SET value = x'31' WHERE key = 'unlocked_level'",
+                "a text where an int was" => "UPDATE preferences SET value = '2' WHERE key = 'unlocked_level'",
+                "a fraction where an int was" => "UPDATE preferences SET value = 2.0 WHERE key = 'unlocked_level'",
+                "a word where an int was" => "UPDATE preferences SET value = 'abc' WHERE key = 'unlocked_level'",
+                "a number where a text was" => "UPDATE preferences SET value = 80 WHERE key = 'coins'",
                 "a key renamed" => "UPDATE preferences SET key = 'coinz' WHERE key = 'coins'",
                 _ => $"UPDATE preferences SET value = '{stored[..6]}{(stored[6] == 'A' ? 'B' : 'A')}{stored[7..]}' WHERE key = 'coins'",
             });
@@ -84,12 +92,13 @@ public sealed class RecoveryTests : IDisposable
         app.Wait(0.5f);
         Assert.True(app.Sees(SaveNotice.Restored));
         var told = Assert.Single(app.LogLines, line => line.Contains("has been taken from"));
-        Assert.Contains(damage == "a blob where an int was" ? "\"unlocked_level\"" : "\"coins\"", told);
+        Assert.Contains(damage.EndsWith("an int was") ? "\"unlocked_level\"" : "\"coins\"", told);
         Assert.DoesNotContain(app.LogLines, line => line.Contains(stored[..12]));
 
         CurrencyController.CreditBalance(25);
         app.Close();
         Assert.Equal(["integer", "text"], TypesIn(Copy));
+        Assert.Equal("2", Cell(Copy, "unlocked_level"));
         app.Start();
         Assert.Equal((105, 2), (CurrencyController.GetBalance(), Preferences.GetInt("unlocked_level")));
     }

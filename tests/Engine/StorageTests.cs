@@ -1,3 +1,4 @@
+using System.Text;
 using SQLite;
 
 namespace RagamKata.Tests.Engine;
@@ -93,11 +94,33 @@ public sealed class StorageTests : IDisposable
         app.Wait(1.5f);
         Assert.False(app.Sees(SaveNotice.Failing));
         Assert.Equal("new", File.ReadAllText(app.FileAt("data/state.json")));
-        File.WriteAllText(app.FileAt("data/cut-short.json.tmp"), "");
         app.Kill();
         app.Start();
         Assert.Equal(7, Preferences.GetInt("level"));
-        Assert.Empty(Directory.GetFiles(app.DataPath, "*.tmp", SearchOption.AllDirectories));
+    }
+
+    [Fact]
+    public void ADraftCutShortIsRemovedWhenItsFileIsNextWrittenAndThePlayersOwnFilesAreLeftAlone()
+    {
+        app.Close();
+        string[] own = ["notes.tmp", "photos/holiday.jpg.tmp", "data/cut-short.json.tmp"];
+        foreach (var name in own.Append("preferences.copy.db.tmp").Append("data/state.json.tmp"))
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(app.FileAt(name))!);
+            File.WriteAllText(app.FileAt(name), "half of a file");
+        }
+
+        app.Start();
+        DataFolder.Write("data/state.json", "whole");
+        Preferences.SetInt("level", 7);
+        app.Close();
+
+        Assert.Equal(
+            own.Order(),
+            Directory.GetFiles(app.DataPath, "*.tmp", SearchOption.AllDirectories)
+                .Select(path => Path.GetRelativePath(app.DataPath, path)).Order());
+        using var copy = new SQLiteConnection(app.FileAt(PreferenceStore.CopyName));
+        Assert.Equal(7, copy.ExecuteScalar<int>("SELECT value FROM preferences WHERE key = 'level'"));
     }
 
     [Fact]
@@ -105,11 +128,80 @@ public sealed class StorageTests : IDisposable
     {
         Assert.Contains("sudah berjalan", Refusal(app.DataPath));
         Assert.Contains("tidak dapat ditulisi", Refusal(app.FileAt("log.txt/below-a-file")));
-
-        string Refusal(string path) =>
-            Assert.Throws<DataFolderException>(() => new AppRun(app.Run.Platform with { DataPath = path }, new SceneTable([])))
-                .Message;
     }
+
+    [Fact]
+    public void ADataFolderWhosePathIsTooLongForADatabaseIsRefusedAsSuchAndTheLongestThatIsNotWorks()
+    {
+        // SQLite opens a database only when its path, with "-journal" after it, fits in 512 bytes.
+        // Its folders are named in letters of two bytes each, as the limit is one of bytes.
+        var longest = app.DataPath;
+        while (Encoding.UTF8.GetByteCount(longest) < 480 - 101)
+            longest += "/" + new string('\u00e9', 50);
+        var left = 480 - Encoding.UTF8.GetByteCount(longest) - 1;
+        longest += "/" + new string('\u00e9', left / 2) + new string('a', left % 2);
+
+        Assert.Equal(
+            $"Jalur folder data terlalu panjang. Pilih folder dengan jalur yang lebih pendek: {longest}a", Refusal(longest + "a"));
+        var run = new AppRun(app.Run.Platform with { DataPath = longest }, new SceneTable([]));
+        Preferences.SetInt("level", 7);
+        run.Dispose();
+        app.Run.MakeCurrent();
+        using var copy = new SQLiteConnection(Path.Combine(longest, PreferenceStore.CopyName));
+        Assert.Equal(7, copy.ExecuteScalar<int>("SELECT value FROM preferences WHERE key = 'level'"));
+    }
+
+    [Fact]
+    public void APreferencesFileHeldByAnotherProgramIsWaitedForAndThenToldAsHeld()
+    {
+        Preferences.SetInt("level", 7);
+        app.Close();
+        var file = app.FileAt(PreferenceStore.FileName);
+        using (var other = new SQLiteConnection(file))
+        {
+            other.Execute("BEGIN EXCLUSIVE");
+            Assert.Equal(
+                $"{PreferenceStore.FileName} sedang dipakai program lain. Tutup program itu lalu buka Ragam Kata lagi: {file}",
+                Assert.Throws<DataFolderException>(app.Launch).Message);
+        }
+
+        // Nor is the player's progress started again when the copy that would mend a damaged file is held.
+        File.WriteAllBytes(file, [.. File.ReadAllBytes(file).Reverse()]);
+        using (var other = new SQLiteConnection(app.FileAt(PreferenceStore.CopyName)))
+        {
+            other.Execute("BEGIN EXCLUSIVE");
+            app.ExpectError("preferences.db is damaged");
+            Assert.StartsWith($"{PreferenceStore.CopyName} sedang dipakai", Assert.Throws<DataFolderException>(app.Launch).Message);
+        }
+
+        app.Start();
+        Assert.Equal(7, Preferences.GetInt("level"));
+        Assert.Equal(SaveFault.Held, DataFolder.FaultOf(PreferenceStore.FileName, SQLiteException.New(SQLite3.Result.Busy, "")));
+    }
+
+    [Fact]
+    public void ALockThatNoLiveRunHoldsIsTakenOverAndOneThatCannotBeOpenedIsNamed()
+    {
+        var (folder, lockFile) = (app.FileAt("other"), app.FileAt("other/.lock"));
+        Directory.CreateDirectory(folder);
+        File.WriteAllText(lockFile, "");
+
+        // Left by a run of another user: it may only be read, and it is still the lock.
+        app.Disk.ReadOnly.Add(lockFile);
+        using (new AppRun(app.Run.Platform with { DataPath = folder }, new SceneTable([])))
+            Assert.Contains("sudah berjalan", Refusal(folder));
+        app.Run.MakeCurrent();
+
+        app.Disk.Unreadable.Add(lockFile);
+        Assert.Equal($"File .lock tidak dapat dibuka. Izinkan Ragam Kata membukanya, atau hapus file itu: {lockFile}", Refusal(folder));
+        File.Delete(lockFile);
+        Directory.CreateDirectory(lockFile);
+        Assert.Contains("Ada folder di tempat file .lock", Refusal(folder));
+    }
+
+    private string Refusal(string path) =>
+        Assert.Throws<DataFolderException>(() => new AppRun(app.Run.Platform with { DataPath = path }, new SceneTable([])))
+            .Message;
 
     [Fact]
     public void AResourcePathCannotLeaveTheContentFolder()

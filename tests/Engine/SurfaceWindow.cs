@@ -14,9 +14,8 @@ internal sealed unsafe class SurfaceWindow : WindowCheck
     private readonly SDL_Window* window;
     private readonly SoftwarePresenter presenter;
 
-    /// <summary>Skia on the processor may smooth a moving curved edge a shade apart where a piece cuts it.</summary>
     public SurfaceWindow(HeadlessApp app)
-        : base(app, drawsPiecesExactly: true)
+        : base(app)
     {
         SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "offscreen");
         Assert.True(SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO), SDL_GetError());
@@ -34,6 +33,18 @@ internal sealed unsafe class SurfaceWindow : WindowCheck
         using var pixels = new SKPixmap(info, (nint)surface->pixels, surface->pitch);
         pixels.ReadPixels(shown.PeekPixels());
         return shown;
+    }
+
+    /// <summary>Changes every channel of the pixels in a patch of the window by a shade, away from the nearer end.</summary>
+    public void Stain(SKRectI patch, int shade)
+    {
+        var surface = SDL_GetWindowSurface(window);
+        for (var y = patch.Top; y < patch.Bottom; y++)
+        {
+            var row = new Span<byte>((byte*)surface->pixels + y * surface->pitch + patch.Left * 4, patch.Width * 4);
+            for (var i = 0; i < row.Length; i++)
+                row[i] = (byte)(row[i] < 128 ? row[i] + shade : row[i] - shade);
+        }
     }
 
     protected override void SetWindowSize(int width, int height) => SDL_SetWindowSize(window, width, height);

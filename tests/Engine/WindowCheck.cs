@@ -4,23 +4,16 @@ using SkiaSharp;
 namespace RagamKata.Tests.Engine;
 
 /// <summary>
-/// Pushes a running app's frames through a presenter into a real window, as the main loop does, and after every frame
-/// compares what the window shows with a whole picture that a separate renderer draws afresh.
+/// Pushes a running app's frames through a presenter into a real window, as the main loop does, drawing their pieces as
+/// a player's window draws them, and after every frame compares what the window shows with a whole picture that a
+/// separate renderer draws afresh: they may be no more than a shade apart (<see cref="Shades"/>).
 /// </summary>
 internal abstract class WindowCheck : IDisposable
 {
     private readonly List<string> faults = [];
     private GRRecordingContext? card;
 
-    /// <param name="drawsPiecesExactly">
-    /// Whether resting frames copy their pieces from a whole picture, where the presenter's canvas smooths an edge cut by a
-    /// piece a shade apart from a whole frame; the check is then of which pieces are drawn and shown.
-    /// </param>
-    protected WindowCheck(HeadlessApp app, bool drawsPiecesExactly)
-    {
-        App = app;
-        app.Run.DrawsPiecesExactly = drawsPiecesExactly;
-    }
+    protected WindowCheck(HeadlessApp app) => App = app;
 
     /// <summary>How many frames have been drawn and checked.</summary>
     public int Frames { get; private set; }
@@ -59,8 +52,8 @@ internal abstract class WindowCheck : IDisposable
         Presenter.Present((int)size.X, (int)size.Y, Paint, whole: false);
         Frames++;
         using SKBitmap shown = Shown(), whole = DrawnAfresh((int)size.X, (int)size.Y);
-        if (Difference(shown, whole) is { } difference)
-            faults.Add($"frame {Frames}: {difference}");
+        if (Shades.Fault(shown, whole) is { } fault)
+            faults.Add($"frame {Frames}: {fault}");
     }
 
     public void Dispose()
@@ -75,27 +68,6 @@ internal abstract class WindowCheck : IDisposable
     protected abstract void SetWindowSize(int width, int height);
 
     protected abstract void Close();
-
-    /// <summary>How many pixels differ in colour, and by how much at most; null when none does. A window has no alpha.</summary>
-    private static string? Difference(SKBitmap shown, SKBitmap whole)
-    {
-        if (shown.Width != whole.Width || shown.Height != whole.Height)
-            return $"the window shows {shown.Width} x {shown.Height} of a picture of {whole.Width} x {whole.Height}";
-
-        var (count, most) = (0, 0);
-        var have = shown.GetPixelSpan();
-        var want = whole.GetPixelSpan();
-        for (var i = 0; i < have.Length; i += 4)
-        {
-            var apart = 0;
-            for (var channel = i; channel < i + 3; channel++)
-                apart = Math.Max(apart, Math.Abs(have[channel] - want[channel]));
-            if (apart > 0)
-                (count, most) = (count + 1, Math.Max(most, apart));
-        }
-
-        return count == 0 ? null : $"{count} pixels differ, by up to {most}";
-    }
 
     private IReadOnlyList<SKRectI>? Paint(SKCanvas canvas, bool keepsLastPicture)
     {

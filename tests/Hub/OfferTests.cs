@@ -144,6 +144,22 @@ public sealed class OfferTests : IDisposable
     }
 
     [Fact]
+    public void AGiftTakenWhileTheClockRanAheadIsDueADayAfterItIsRightAndPaysNothingTwice()
+    {
+        app.Calendar.Advance(TimeSpan.FromDays(400));
+        NextDay();
+        app.DoubleTap(app.Find("Ambil"));
+        var paid = CurrencyController.GetBalance();
+
+        app.Calendar.Advance(TimeSpan.FromDays(-401));
+        app.Restart();
+        app.Wait(1);
+        Assert.Equal(("none", paid), (Offer, CurrencyController.GetBalance()));
+        NextDay();
+        Assert.Equal(nameof(DayliGiftPopUp), Offer);
+    }
+
+    [Fact]
     public void ThePrivacyNoticeReturnsEveryThirdTimeUntilItIsAccepted()
     {
         var shown = new List<int>();

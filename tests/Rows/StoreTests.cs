@@ -103,6 +103,24 @@ public sealed class StoreTests : RowsFixture
     }
 
     [Fact]
+    public void AStoreThatMayOnlyBeReadStillPlaysAndShowsTheProgressThatItCannotKeep()
+    {
+        Player.Open();
+        Player.WinLevel();
+        App.Close();
+        App.Disk.ReadOnly.Add(App.FileAt(DataServiceSQLiteDB.DatabaseName));
+
+        App.ExpectError("db_puzzle.db cannot be written");
+        App.Start();
+        Player.Open();
+        Assert.Equal("G1 - 2", Player.Puzzle.Resposta);
+        Player.WinLevel();
+        Player.OpenMenu();
+        Assert.Equal([true, true], App.All<ItemWordLineScript>().Select(level => level.IsSolved));
+        Assert.True(App.Sees(SaveNotice.Of(new Unsaved(DataServiceSQLiteDB.DatabaseName, SaveFault.NotAllowed))));
+    }
+
+    [Fact]
     public void RowsAreStoredWithTheirSlotsAsNestedTextAndReadOnlyWhenSound()
     {
         const string stored = """

@@ -78,7 +78,7 @@ public sealed class GeneratorTests : IDisposable
     private static Board? Generate(BoardConfig config, int seed)
     {
         var attempts = 0;
-        return new BoardGenerator(config, new Random(seed)).Generate(mayTryAgain: () => ++attempts < 200);
+        return new BoardGenerator(config, new Random(seed), Log).Generate(mayTryAgain: () => ++attempts < 200);
     }
 
     /// <summary>Every place where a filter word can be read that is not wholly inside one placed word.</summary>

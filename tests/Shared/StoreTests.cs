@@ -65,6 +65,41 @@ public sealed class StoreTests : IDisposable
     }
 
     [Fact]
+    public void AFileTooLargeToReadIsToldByNameAndNeverWrittenOverNorSetAside()
+    {
+        var file = app.FileAt(SaveManager.FileName);
+        var text = $$"""{"theme_manager":{"active_theme_index":1},"pad":"{{new string('x', (int)DataDirectory.LargestRead)}}"}""";
+        File.WriteAllText(file, text);
+        app.ExpectError("is too large");
+        app.Restart();
+        app.Wait(0.5f);
+        Assert.True(app.Sees(SaveNotice.Of(new Unsaved(SaveManager.FileName, SaveFault.TooLarge))));
+        IGamePlayer.Of(SearchGame.Card, app).Open();
+        app.Close();
+        Assert.Equal((text, false), (File.ReadAllText(file), File.Exists(file + ".bad")));
+
+        // Nor is a file that the machine has no memory left to read taken for damage.
+        app.Start();
+        File.WriteAllText(app.FileAt("data/sample.txt"), "{}");
+        Assert.Null(DataFolder.Read<string>("data/sample.txt", _ => throw new InsufficientMemoryException()));
+        Assert.Equal(
+            (SaveFault.TooLarge, false),
+            (DataFolder.Unsaved.Last().Fault, File.Exists(app.FileAt("data/sample.txt.bad"))));
+    }
+
+    [Fact]
+    public void ASaveReadsTheFileOnlyWhenTheSceneFirstDoes()
+    {
+        var manager = new SaveManager();
+        app.Stage(manager);
+        manager.Register(new Section());
+        var reads = app.Disk.Reads;
+        for (var save = 0; save < 5; save++)
+            manager.Save();
+        Assert.InRange(app.Disk.Reads - reads, 0, 1);
+    }
+
+    [Fact]
     public void ARecordFileIsSevenBitYetKeepsEveryLetterAndADamagedOneReadsAsNone()
     {
         DataSaver.saveData(new PlayerAppInfo { ID = "Kué" }, "sample");

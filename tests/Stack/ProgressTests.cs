@@ -172,6 +172,22 @@ public sealed class ProgressTests : IDisposable
         Assert.Equal(isDue ? 130 : 100, CurrencyController.GetBalance());
     }
 
+    [Fact]
+    public void AGiftTakenWhileTheClockRanAheadIsDueADayAfterItIsRightAndPaysNothingTwice()
+    {
+        sample.SaveFile = """{"daily_gift_manager":{"timestamp":"20260309"} }""";
+        foreach (var (days, isDue) in (ReadOnlySpan<(int, bool)>)[(400, true), (-400, false), (1, true)])
+        {
+            app.Calendar.Advance(TimeSpan.FromDays(days));
+            app.OpenGame(StackGame.Card);
+            app.Wait(1.5f);
+            Assert.Equal(isDue, app.Sees("Hadiah Harian"));
+            if (isDue)
+                app.DoubleTap(app.Find("Ambil"));
+            app.Restart();
+        }
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

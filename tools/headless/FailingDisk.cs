@@ -34,8 +34,12 @@ public sealed class FailingDisk(int seed) : IDisk
     /// <summary>When set, the process is stopped just before that many more writes and renames have been done.</summary>
     public int? OperationsBeforeKill { get; set; }
 
+    /// <summary>The files read whole so far.</summary>
+    public int Reads { get; private set; }
+
     public byte[] Read(string path)
     {
+        Reads++;
         if (Unreadable.Contains(path) && File.Exists(path))
             throw Denied(path);
         return disk.Read(path);
@@ -77,6 +81,14 @@ public sealed class FailingDisk(int seed) : IDisk
             : disk.OpenDatabase(path);
         SQLitePCL.raw.sqlite3_commit_hook(connection.Handle, _ => Refuses() ? 1 : 0, null);
         return connection;
+    }
+
+    /// <summary>A lock that may not be written opens only to be read, and one that may not be read does not open.</summary>
+    public FileStream Claim(string path, FileAccess access)
+    {
+        if ((Unreadable.Contains(path) || (ReadOnly.Contains(path) && access != FileAccess.Read)) && File.Exists(path))
+            throw Denied(path);
+        return disk.Claim(path, access);
     }
 
     private void Operate()

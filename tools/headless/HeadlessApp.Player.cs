@@ -1,4 +1,4 @@
-using RagamKata.Desktop;
+using RagamKata.App;
 
 namespace RagamKata.Headless;
 

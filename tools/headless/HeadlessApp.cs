@@ -1,5 +1,4 @@
 using RagamKata.App;
-using RagamKata.Desktop;
 using SkiaSharp;
 
 namespace RagamKata.Headless;

@@ -3,7 +3,7 @@ namespace RagamKata.Engine;
 /// <summary>Shows a vector drawing, as large as fits. Its colour tints the marks that have none of their own.</summary>
 public class Picture(Drawing? drawing = null) : Graphic
 {
-    public Drawing? Drawing { get; set => SetShaped(ref field, value); } = drawing;
+    public Drawing? Drawing { get; set => Set(ref field, value, Change.Size); } = drawing;
 
     protected internal override void Draw(Painter painter, Vector2 extent) => Drawing?.Draw(painter, Vector2.Zero, extent, Color);
 }

@@ -41,15 +41,7 @@ public sealed class RenderTexture(int width, int height) : IDisposable
 /// <summary>Shows a <see cref="RenderTexture"/>, stretched over its rectangle.</summary>
 public sealed class TextureView : Graphic
 {
-    public RenderTexture? Texture
-    {
-        get;
-        set
-        {
-            field = value;
-            RefreshMotion();
-        }
-    }
+    public RenderTexture? Texture { get; set; }
 
     /// <summary>The texture may be painted again in any frame.</summary>
     protected internal override bool IsAnimated => Texture is not null;

@@ -49,6 +49,7 @@ internal sealed partial class Renderer : IDisposable
         Animated = Repaint.None;
         List<SKRectI>? pieces = null;
         var depth = target.Save();
+        stage.IsDrawing = true;
         try
         {
             var isNew = !hasList || stage.Repaint == Repaint.Whole || listSize != stage.PixelSize;
@@ -64,6 +65,10 @@ internal sealed partial class Renderer : IDisposable
             DropList();
             pieces = null;
             Log.Error(failure.ToString());
+        }
+        finally
+        {
+            stage.IsDrawing = false;
         }
 
         target.RestoreToCount(depth);

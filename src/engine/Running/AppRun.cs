@@ -34,7 +34,6 @@ public sealed class AppRun : IDisposable
         MakeCurrent();
         try
         {
-            DataFolder.RemoveDrafts();
             Preferences = new PreferenceStore(DataFolder);
         }
         catch

@@ -19,12 +19,23 @@ public sealed class Logger : IDisposable
     {
         this.time = time;
         this.listener = listener;
+        // The log of a run that crashed is what tells why, so the next run must not overwrite it: where it cannot be
+        // moved aside, the new log follows it in the same file.
+        var mode = FileMode.Create;
         try
         {
-            // The log of a run that crashed is what tells why, so the next run must not overwrite it.
             if (File.Exists(path))
                 File.Move(path, PreviousOf(path), overwrite: true);
-            file = new StreamWriter(new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.Read)) { AutoFlush = true };
+        }
+        catch (Exception failure) when (DataDirectory.IsFileFailure(failure))
+        {
+            mode = FileMode.Append;
+            Warning($"The log of the run before cannot be moved aside, so this one follows it: {failure.Message}");
+        }
+
+        try
+        {
+            file = new StreamWriter(new FileStream(path, mode, FileAccess.Write, FileShare.Read)) { AutoFlush = true };
         }
         catch (Exception failure) when (DataDirectory.IsFileFailure(failure))
         {

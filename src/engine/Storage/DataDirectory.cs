@@ -4,7 +4,12 @@ using SQLite;
 namespace RagamKata.Engine;
 
 /// <summary>The app cannot use its data folder. The message is for the player.</summary>
-public sealed class DataFolderException(string message, Exception cause) : Exception(message, cause);
+public sealed class DataFolderException(string message, Exception cause) : Exception(message, cause)
+{
+    /// <summary>Another program holds a file that the start needs, and has not let go of it while the start waited.</summary>
+    public static DataFolderException Held(string name, string path, Exception cause) =>
+        new($"{name} sedang dipakai program lain. Tutup program itu lalu buka Ragam Kata lagi: {path}", cause);
+}
 
 /// <summary>
 /// A store that was found damaged, and whether its last good copy took its place; <paramref name="IsPart"/> when that
@@ -26,6 +31,12 @@ public enum SaveFault
 
     /// <summary>The file is there but cannot be read, so it is not written over.</summary>
     Unreadable,
+
+    /// <summary>The file is larger than any that the app writes, or than the memory left, so it is not written over.</summary>
+    TooLarge,
+
+    /// <summary>Another program holds the file: tried again every second.</summary>
+    Held,
 }
 
 /// <summary>A file that has not been written, and why.</summary>
@@ -33,27 +44,47 @@ public sealed record Unsaved(string Name, SaveFault Fault);
 
 /// <summary>
 /// The player's data folder, held by one run at a time. Files are named by their path within it. A save that the disk
-/// refuses is kept in memory; meanwhile <see cref="HasUnsaved"/> holds. One that room may mend is tried again every
-/// second; one that only the player can mend (a file that may not be written, or is in the way) when the app is paused
+/// refuses is kept in memory; meanwhile <see cref="HasUnsaved"/> holds. One that room or time may mend is tried again
+/// every second; one that only the player can mend (a file that may not be written, or is in the way) when the app is paused
 /// and at its end. A file that is there but could not be read is never written over in that run.
 /// </summary>
 public sealed class DataDirectory : IDisposable
 {
     public const string DraftEnding = ".tmp";
 
+    /// <summary>The most bytes of a file that is read whole: a thousand times as many as the app's own files have.</summary>
+    public const long LargestRead = 1 << 20;
+
+    /// <summary>The files beside a database that hold its changes for a while.</summary>
+    public static readonly string[] Journals = ["-wal", "-shm", "-journal"];
+
     private const string LockName = ".lock";
+
+    /// <summary>
+    /// The bytes that the folder's path may have: SQLite opens a database only when its path fits in 512 bytes with
+    /// "-journal" after it, and the longest that one here has is the draft of the preferences' copy.
+    /// </summary>
+    private static readonly int LongestRoot =
+        512 - "-journal".Length - "/".Length - (PreferenceStore.CopyName + DraftEnding).Length;
     private const float RetryDelay = 1;
 
     private readonly FileStream claim;
     private readonly Dictionary<string, (Action Save, SaveFault Fault)> unsaved = [];
     private readonly Dictionary<string, string> drafts = [];
-    private readonly HashSet<string> unreadable = [];
+    private readonly Dictionary<string, SaveFault> unreadable = [];
     private readonly HashSet<string> checkedNames = [];
     private float sinceRetry;
 
     internal DataDirectory(string path, IDisk disk)
     {
         (Root, Disk) = (Path.GetFullPath(path), disk);
+        if (Encoding.UTF8.GetByteCount(Root) > LongestRoot)
+        {
+            throw new DataFolderException(
+                $"Jalur folder data terlalu panjang. Pilih folder dengan jalur yang lebih pendek: {Root}",
+                new PathTooLongException($"{Root} is longer than {LongestRoot} bytes."));
+        }
+
         try
         {
             Directory.CreateDirectory(Root);
@@ -64,14 +95,7 @@ public sealed class DataDirectory : IDisposable
             throw new DataFolderException($"Folder data tidak dapat ditulisi: {Root}", failure);
         }
 
-        try
-        {
-            claim = new FileStream(PathOf(LockName), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
-        }
-        catch (Exception failure) when (IsFileFailure(failure))
-        {
-            throw new DataFolderException($"Ragam Kata sudah berjalan dengan folder data ini: {Root}", failure);
-        }
+        claim = Claim();
     }
 
     public string Root { get; }
@@ -104,13 +128,14 @@ public sealed class DataDirectory : IDisposable
     {
         if (IsInTheWay(name))
             return SaveFault.InTheWay;
-        if (unreadable.Contains(name))
-            return SaveFault.Unreadable;
+        if (unreadable.TryGetValue(name, out var fault))
+            return fault;
         return failure switch
         {
             UnauthorizedAccessException => SaveFault.NotAllowed,
             SQLiteException { Result: SQLite3.Result.ReadOnly or SQLite3.Result.Perm or SQLite3.Result.CannotOpen } =>
                 SaveFault.NotAllowed,
+            _ when Database.IsHeld(failure) => SaveFault.Held,
             _ => SaveFault.Full,
         };
     }
@@ -136,7 +161,7 @@ public sealed class DataDirectory : IDisposable
     {
         try
         {
-            if (unreadable.Contains(name))
+            if (unreadable.ContainsKey(name))
                 throw new UnauthorizedAccessException($"{name} could not be read, so it is not written over.");
             save();
         }
@@ -173,8 +198,9 @@ public sealed class DataDirectory : IDisposable
 
     /// <summary>
     /// Reads a file and parses it into a fresh value. A file that is missing gives null; so does one for which
-    /// <paramref name="parse"/> returns null or throws, and that one is set aside. One that is there but cannot be read
-    /// gives null too, and is not written over for the rest of the run.
+    /// <paramref name="parse"/> returns null or throws, and that one is set aside. One that is there but cannot be read,
+    /// or is larger than <see cref="LargestRead"/> or than the memory left, gives null too, and is not written over for
+    /// the rest of the run.
     /// </summary>
     public T? Read<T>(string name, Func<string, T?> parse) where T : class
     {
@@ -190,26 +216,42 @@ public sealed class DataDirectory : IDisposable
                 return null;
             }
 
+            if (!drafts.ContainsKey(name) && new FileInfo(PathOf(name)).Length is var length and > LargestRead)
+                return LeaveAlone<T>(name, SaveFault.TooLarge, $"is too large to read ({length} bytes)");
             text = drafts.GetValueOrDefault(name) ?? Encoding.UTF8.GetString(Disk.Read(PathOf(name))).TrimStart('\uFEFF');
         }
         catch (Exception failure) when (IsFileFailure(failure))
         {
-            // The player is told from now on, as of a save that cannot be made.
-            if (unreadable.Add(name))
-                Log.Error($"{name} cannot be read, and is left as it is: {failure.Message}");
-            unsaved.TryAdd(name, (() => { }, SaveFault.Unreadable));
-            return null;
+            return LeaveAlone<T>(name, SaveFault.Unreadable, $"cannot be read: {failure.Message}");
+        }
+        catch (OutOfMemoryException)
+        {
+            return LeaveAlone<T>(name, SaveFault.TooLarge, "is too large to read in the memory left");
         }
 
         try
         {
             return parse(text) ?? throw new FormatException("Its content does not fit.");
         }
+        catch (OutOfMemoryException)
+        {
+            // A lack of memory says nothing of the file.
+            return LeaveAlone<T>(name, SaveFault.TooLarge, "is too large to read in the memory left");
+        }
         catch (Exception failure)
         {
             SetAside(name, failure.Message);
             return null;
         }
+    }
+
+    /// <summary>Leaves a file that could not be read as it is for the rest of the run, and tells the player so from now on.</summary>
+    private T? LeaveAlone<T>(string name, SaveFault fault, string why) where T : class
+    {
+        if (unreadable.TryAdd(name, fault))
+            Log.Error($"{name} {why}, and is left as it is.");
+        unsaved.TryAdd(name, (() => { }, fault));
+        return null;
     }
 
     /// <summary>
@@ -231,12 +273,18 @@ public sealed class DataDirectory : IDisposable
         });
     }
 
-    /// <summary>Makes a draft beside a file, and puts it in the file's place. A draft that fails is removed.</summary>
+    /// <summary>
+    /// Makes a draft beside a file, and puts it in the file's place. A draft that fails is removed, and so is one that a
+    /// run stopped halfway left there, with its journals, before the new one is begun: a database would take it for its
+    /// own.
+    /// </summary>
     internal void Replace(string path, Action<string> writeDraft)
     {
         var draft = path + DraftEnding;
         try
         {
+            foreach (var suffix in Journals.Prepend(""))
+                File.Delete(draft + suffix);
             writeDraft(draft);
             Disk.Replace(draft, path);
         }
@@ -273,7 +321,7 @@ public sealed class DataDirectory : IDisposable
         try
         {
             // A database's journals must not be replayed into its successor.
-            foreach (var suffix in (string[])["", "-wal", "-shm", "-journal"])
+            foreach (var suffix in Journals.Prepend(""))
             {
                 var (path, bad) = (PathOf(name + suffix), PathOf($"{name}.bad{suffix}"));
                 if (Directory.Exists(path))
@@ -298,9 +346,54 @@ public sealed class DataDirectory : IDisposable
         sinceRetry = 0;
         foreach (var (name, (save, fault)) in unsaved.ToList())
         {
-            if (fault == SaveFault.Full && !Guard.Run(() => Save(name, save)))
+            if (fault is SaveFault.Full or SaveFault.Held && !Guard.Run(() => Save(name, save)))
                 unsaved.Remove(name);
         }
+    }
+
+    /// <summary>
+    /// Holds the folder's lock for the run. What a live run holds is the lock, not the file, so a lock file that may only
+    /// be read, as one left by a run of another user, is held all the same.
+    /// </summary>
+    private FileStream Claim()
+    {
+        var path = PathOf(LockName);
+        if (Directory.Exists(path))
+        {
+            throw new DataFolderException(
+                $"Ada folder di tempat file {LockName}, jadi folder data ini tidak dapat dipakai. Pindahkan folder itu: {path}",
+                new IOException($"{path} is a folder."));
+        }
+
+        try
+        {
+            return Disk.Claim(path, FileAccess.ReadWrite);
+        }
+        catch (UnauthorizedAccessException)
+        {
+            // It may still be opened to be read.
+        }
+        catch (IOException failure)
+        {
+            throw InUse(failure);
+        }
+
+        try
+        {
+            return Disk.Claim(path, FileAccess.Read);
+        }
+        catch (UnauthorizedAccessException failure)
+        {
+            throw new DataFolderException(
+                $"File {LockName} tidak dapat dibuka. Izinkan Ragam Kata membukanya, atau hapus file itu: {path}", failure);
+        }
+        catch (IOException failure)
+        {
+            throw InUse(failure);
+        }
+
+        DataFolderException InUse(IOException failure) =>
+            new($"Ragam Kata sudah berjalan dengan folder data ini: {Root}", failure);
     }
 
     /// <summary>A name beside a path that nothing has yet: the path itself, or it with a number.</summary>
@@ -312,17 +405,4 @@ public sealed class DataDirectory : IDisposable
         return free;
     }
 
-    /// <summary>Removes the drafts that a run left behind when it ended halfway through a write.</summary>
-    internal void RemoveDrafts()
-    {
-        try
-        {
-            foreach (var draft in Directory.EnumerateFiles(Root, "*" + DraftEnding, SearchOption.AllDirectories))
-                File.Delete(draft);
-        }
-        catch (Exception failure) when (IsFileFailure(failure))
-        {
-            Log.Warning($"Drafts in the data folder cannot be removed: {failure.Message}");
-        }
-    }
 }

@@ -42,8 +42,14 @@ public static class Database
             // held so.
             if (SQLitePCL.raw.sqlite3_db_readonly(connection.Handle, "main") == 0)
                 connection.ExecuteScalar<string>("PRAGMA locking_mode = EXCLUSIVE");
+
+            // Another program, as a browser of databases, may hold the file for a while: the first read waits for it,
+            // trying again meanwhile, and later ones, which a frame waits for, as little as before.
+            var wait = connection.BusyTimeout;
+            connection.BusyTimeout = HeldWait;
             if (connection.ExecuteScalar<string>("PRAGMA quick_check") is var verdict and not "ok")
                 throw Damage(verdict);
+            connection.BusyTimeout = wait;
             foreach (var table in tables)
                 CheckShape(connection, table, isNew);
 
@@ -72,6 +78,13 @@ public static class Database
             throw;
         }
     }
+
+    /// <summary>How long an open waits for another program to let go of the file, trying again meanwhile.</summary>
+    public static readonly TimeSpan HeldWait = TimeSpan.FromSeconds(2);
+
+    /// <summary>Whether a failure says that another program holds the file.</summary>
+    public static bool IsHeld(Exception failure) =>
+        failure is SQLiteException { Result: SQLite3.Result.Busy or SQLite3.Result.Locked };
 
     /// <summary>Whether a failure says that the file is damaged, rather than that the disk refused to write.</summary>
     public static bool IsDamage(SQLiteException failure) => failure.Result is SQLite3.Result.Corrupt or SQLite3.Result.NonDBFile;

@@ -20,6 +20,13 @@ public interface IDisk
 
     /// <summary>Opens or creates a database file, whose changes reach the disk when a transaction commits.</summary>
     SQLiteConnection OpenDatabase(string path);
+
+    /// <summary>
+    /// Opens the lock file of a folder for this process alone, creating it when it may be written, or else only to be
+    /// read. An <see cref="IOException"/> that is no <see cref="UnauthorizedAccessException"/> means that another
+    /// process holds it.
+    /// </summary>
+    FileStream Claim(string path, FileAccess access);
 }
 
 /// <summary>The disk of the machine.</summary>
@@ -47,6 +54,9 @@ public sealed partial class LocalDisk : IDisk
     }
 
     public SQLiteConnection OpenDatabase(string path) => new(path);
+
+    public FileStream Claim(string path, FileAccess access) =>
+        new(path, access == FileAccess.Read ? FileMode.Open : FileMode.OpenOrCreate, access, FileShare.None);
 
     /// <summary>A rename is only safe from a power cut once the folder that holds it is on the disk too.</summary>
     private static void SyncFolder(string folder)

@@ -13,6 +13,7 @@ public sealed class KeptDatabase : IDisposable
     private readonly string name;
     private readonly SQLiteConnection connection;
     private readonly List<Action<SQLiteConnection>> pending = [];
+    private SQLiteConnection? inMemory;
     private bool isApplying;
 
     /// <exception cref="SQLiteException">Not even an empty file can be used.</exception>
@@ -48,27 +49,63 @@ public sealed class KeptDatabase : IDisposable
         }
     }
 
-    /// <summary>Reads the database as it will be once the disk has taken every change.</summary>
+    /// <summary>
+    /// Reads the database as it will be once the disk has taken every change: the changes are made for the read and
+    /// undone after it. A file that takes no change even so, as one that may only be read, is copied into memory, and that
+    /// copy takes them, until the disk takes them too.
+    /// </summary>
     public T Read<T>(Func<SQLiteConnection, T> read)
     {
         if (pending.Count == 0 || isApplying)
             return read(connection);
 
-        isApplying = true;
-        connection.BeginTransaction();
         try
         {
-            pending.ForEach(changes => changes(connection));
-            return read(connection);
+            return ReadChanged(inMemory ?? connection, read);
+        }
+        catch (SQLiteException failure) when (inMemory is null && !Database.IsDamage(failure))
+        {
+            Log.Warning($"{name} takes no change, so it is read from a copy in memory meanwhile: {failure.Message}");
+            inMemory = CopyIntoMemory();
+            return ReadChanged(inMemory, read);
+        }
+    }
+
+    public void Dispose()
+    {
+        inMemory?.Dispose();
+        connection.Dispose();
+    }
+
+    private T ReadChanged<T>(SQLiteConnection database, Func<SQLiteConnection, T> read)
+    {
+        isApplying = true;
+        database.BeginTransaction();
+        try
+        {
+            pending.ForEach(changes => changes(database));
+            return read(database);
         }
         finally
         {
-            connection.Rollback();
+            database.Rollback();
             isApplying = false;
         }
     }
 
-    public void Dispose() => connection.Dispose();
+    private SQLiteConnection CopyIntoMemory()
+    {
+        var copy = new SQLiteConnection(":memory:");
+        var backup = SQLitePCL.raw.sqlite3_backup_init(copy.Handle, "main", connection.Handle, "main");
+        SQLitePCL.raw.sqlite3_backup_step(backup, -1);
+        if (SQLitePCL.raw.sqlite3_backup_finish(backup) is var result and not SQLitePCL.raw.SQLITE_OK)
+        {
+            copy.Dispose();
+            throw SQLiteException.New((SQLite3.Result)result, $"{name} cannot be copied into memory.");
+        }
+
+        return copy;
+    }
 
     private void Commit()
     {
@@ -77,6 +114,10 @@ public sealed class KeptDatabase : IDisposable
         {
             Database.Transact(connection, () => pending.ForEach(changes => changes(connection)));
             pending.Clear();
+
+            // The file holds all that the copy did.
+            inMemory?.Dispose();
+            inMemory = null;
         }
         finally
         {

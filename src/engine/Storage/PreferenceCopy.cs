@@ -13,8 +13,6 @@ internal sealed class PreferenceCopy(DataDirectory folder, string name, string c
 
     private const string RestoringEnding = ".restoring";
 
-    private static readonly string[] Journals = ["-wal", "-shm", "-journal"];
-
     private Dictionary<string, object>? read;
 
     /// <summary>The values of a preferences file that are of a type the store writes.</summary>
@@ -73,6 +71,12 @@ internal sealed class PreferenceCopy(DataDirectory folder, string name, string c
             using var connection = OpenCopy();
             return read = IsSound(connection) ? Load(connection).ToDictionary() : [];
         }
+        catch (SQLiteException failure) when (Database.IsHeld(failure))
+        {
+            // Read again once the other program has let go of it.
+            Log.Warning($"{copyName} is held by another program: {failure.Message}");
+            return [];
+        }
         catch (SQLiteException)
         {
             return read = [];
@@ -105,6 +109,11 @@ internal sealed class PreferenceCopy(DataDirectory folder, string name, string c
         {
             using var connection = OpenCopy();
             return IsSound(connection);
+        }
+        catch (SQLiteException failure) when (Database.IsHeld(failure))
+        {
+            // A copy that another program holds may well be sound: the player must not start again for it.
+            throw DataFolderException.Held(copyName, folder.PathOf(copyName), failure);
         }
         catch (SQLiteException)
         {
@@ -172,7 +181,7 @@ internal sealed class PreferenceCopy(DataDirectory folder, string name, string c
             return;
         }
 
-        foreach (var suffix in (string[])["", .. Journals])
+        foreach (var suffix in (string[])["", .. DataDirectory.Journals])
         {
             if (File.Exists(path + suffix))
                 folder.Replace(bad + suffix, draft => folder.Disk.Write(draft, folder.Disk.Read(path + suffix)));
@@ -183,7 +192,7 @@ internal sealed class PreferenceCopy(DataDirectory folder, string name, string c
     private void PutRestoredInPlace()
     {
         var path = folder.PathOf(name);
-        foreach (var journal in Journals)
+        foreach (var journal in DataDirectory.Journals)
             File.Delete(path + journal);
         folder.Disk.Replace(path + RestoringEnding, path);
     }

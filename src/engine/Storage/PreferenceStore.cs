@@ -3,12 +3,12 @@ using SQLite;
 namespace RagamKata.Engine;
 
 /// <summary>
-/// Ints, floats and texts under text keys, kept across runs. A read of another type than was stored gives the default.
-/// Changes reach the disk together, in one transaction: on <see cref="Save"/>, and otherwise within a second. After a
-/// clean save, now and then, a last good copy is made. A file that is damaged or missing, a value that cannot be read
-/// as it was written and a key that the copy has and the file lost come back from that copy (<see cref="PreferenceCopy"/>);
-/// while a damaged value has not been mended, no copy is made, and a value that changed outside the run is not copied
-/// until the run writes it.
+/// Ints, floats and texts under text keys, kept across runs. Changes reach the disk together, in one transaction: on
+/// <see cref="Save"/>, and otherwise within a second. After a clean save, now and then, a last good copy is made. A file
+/// that is damaged or missing, a value that cannot be read as it was written (of a type the store never writes, or of
+/// another than is asked for) and a key that the copy has and the file lost come back from that copy
+/// (<see cref="PreferenceCopy"/>); while a damaged value has not been mended, no copy is made, and a value that changed
+/// outside the run is not copied until the run writes it.
 /// </summary>
 public sealed class PreferenceStore : IDisposable
 {
@@ -41,6 +41,10 @@ public sealed class PreferenceStore : IDisposable
         {
             database = copy.OpenLive(Open, OpenFresh);
         }
+        catch (Exception failure) when (Database.IsHeld(failure))
+        {
+            throw DataFolderException.Held(FileName, folder.PathOf(FileName), failure);
+        }
         catch (Exception failure) when (DataDirectory.IsDiskFailure(failure))
         {
             // A full disk has no room even for the index of the log that every open makes, nor for a restore.
@@ -55,12 +59,11 @@ public sealed class PreferenceStore : IDisposable
 
     public bool HasKey(string key) => values.ContainsKey(key);
 
-    public int GetInt(string key, int defaultValue = 0) => values.GetValueOrDefault(key) is int value ? value : defaultValue;
+    public int GetInt(string key, int defaultValue = 0) => Get(key, defaultValue);
 
-    public float GetFloat(string key, float defaultValue = 0) =>
-        values.GetValueOrDefault(key) is float value ? value : defaultValue;
+    public float GetFloat(string key, float defaultValue = 0) => Get(key, defaultValue);
 
-    public string GetString(string key, string defaultValue = "") => values.GetValueOrDefault(key) as string ?? defaultValue;
+    public string GetString(string key, string defaultValue = "") => Get(key, defaultValue);
 
     public void SetInt(string key, int value) => Set(key, value);
 
@@ -146,6 +149,19 @@ public sealed class PreferenceStore : IDisposable
         sinceCopy += seconds;
         if (changed.Count > 0 && (unsavedFor += seconds) >= SaveDelay)
             Save();
+    }
+
+    /// <summary>
+    /// The value under a key, or the default when there is none. One of another type than is asked for cannot be read as
+    /// it was written, and is mended from the copy as damage is.
+    /// </summary>
+    private T Get<T>(string key, T defaultValue) where T : notnull
+    {
+        if (!values.TryGetValue(key, out var value))
+            return defaultValue;
+        if (value is T typed)
+            return typed;
+        return Mend(key, sound => sound is T) ? (T)values[key] : defaultValue;
     }
 
     /// <summary>A key that this run has written is neither damaged nor in doubt any more.</summary>

@@ -13,12 +13,12 @@ public class Label(string text, TextStyle style) : Graphic
     /// <summary>The layout that makes a label as tall as its wrapped text.</summary>
     public static ILayout HugHeight { get; } = new Hug(1);
 
-    public string Text { get; set => SetShaped(ref field, value); } = text;
+    public string Text { get; set => Set(ref field, value, Change.Size); } = text;
 
-    public TextStyle Style { get; set => SetShaped(ref field, value); } = style;
+    public TextStyle Style { get; set => Set(ref field, value, Change.Size); } = style;
 
     /// <summary>Where the text sits in the rectangle: one of the <see cref="Anchor"/> points.</summary>
-    public Vector2 Align { get; set => SetPainted(ref field, value); } = Anchor.Center;
+    public Vector2 Align { get; set => Set(ref field, value, Change.Paint); } = Anchor.Center;
 
     public bool Wraps { get; init; } = true;
 
@@ -81,11 +81,13 @@ public class Label(string text, TextStyle style) : Graphic
 
     private sealed class Hug(int axis) : ILayout
     {
-        public void Arrange(Node node)
+        public void Measure(Node node)
         {
             var label = (Label)node;
             var wanted = MathF.Ceiling(axis == 0 ? label.PreferredWidth : label.PreferredHeight);
             node.Size = node.Size.WithElement(axis, node.Size[axis] + (wanted - node.Extent[axis]));
         }
+
+        public void Arrange(Node node) { }
     }
 }

@@ -2,13 +2,16 @@ namespace RagamKata.Games.Connect;
 
 /// <summary>The values of a level scene, in units of its 720 x 1280 canvas.</summary>
 /// <param name="Board">The room in which the board's frame is centred. It takes the height of a taller canvas.</param>
-public sealed record LevelSceneValues(Place Board, Place Preview, Place Wheel, PanValues Pan);
+public sealed record LevelSceneValues(BoardRoom Board, Place Preview, Place Wheel, PanValues Pan);
+
+/// <summary>How far the board's room keeps from the sides, the top and the bottom of the canvas.</summary>
+public readonly record struct BoardRoom(float Sides, float Top, float Bottom);
 
 /// <summary>The level scene of each game: the board above, the wheel below, and tools on either side of it.</summary>
 public static class LevelScenes
 {
     public static readonly LevelSceneValues RadiRerudirValues = new(
-        Board: Place.Inset(24, 120, 24, 480),
+        Board: new BoardRoom(Sides: 24, Top: 120, Bottom: 480),
         Preview: Place.At(Anchor.Bottom, 0, 54).Move(0, -419),
         Wheel: Place.At(Anchor.Bottom, 396, 396).Move(0, -16),
         new PanValues(MostTilt: 7, CenterScale: 1,

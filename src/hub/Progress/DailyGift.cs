@@ -2,7 +2,10 @@ using System.Globalization;
 
 namespace RagamKata.Hub;
 
-/// <summary>When the hub's gift is due: a day after the UTC date of the last one, or of the first start.</summary>
+/// <summary>
+/// When the hub's gift is due: a day after the UTC date of the last one, or of the first start, and of none later than
+/// today.
+/// </summary>
 public static class DailyGift
 {
     private const string Key = "LastGiftTimestamp";
@@ -12,7 +15,7 @@ public static class DailyGift
     private static DateTime? LastGift =>
         DateTime.TryParse(
             Preferences.GetString(Key), CultureInfo.InvariantCulture, DateTimeStyles.AdjustToUniversal, out var date)
-            ? date
+            ? StoredTime.Met(date, Clock.UtcNow.Date, _ => SetTimestamp())
             : null;
 
     /// <summary>Stores today's date unless there is a readable one.</summary>

@@ -7,7 +7,7 @@ namespace RagamKata.Shared;
 public sealed class SaveNotice : Box
 {
     public const string Failing =
-        "Tidak dapat menyimpan. Kosongkan sedikit ruang penyimpanan; kemajuanmu disimpan begitu bisa.";
+        "Tidak dapat menyimpan: ruang penyimpanan penuh. Kosongkan sedikit; sampai itu kemajuan baru hilang saat permainan ditutup.";
     public const string Restored = "Data permainan rusak, jadi salinan terakhirnya dipulihkan.";
     public const string Lost = "Data permainan rusak dan tidak ada salinannya, jadi permainan dimulai dari awal.";
     public const string PartLost = "Sebagian data permainan rusak dan tidak ada salinannya, jadi bagian itu dimulai dari awal.";
@@ -19,6 +19,10 @@ public sealed class SaveNotice : Box
             $"Tidak dapat menyimpan: {unsaved.Name} tidak boleh ditulisi. Izinkan penulisannya; sampai itu kemajuan baru hilang saat permainan ditutup.",
         SaveFault.InTheWay =>
             $"Tidak dapat menyimpan: ada yang menghalangi {unsaved.Name} di tempatnya. Pindahkan itu; sampai itu kemajuan baru hilang saat permainan ditutup.",
+        SaveFault.Held =>
+            $"Tidak dapat menyimpan: {unsaved.Name} sedang dipakai program lain. Tutup program itu; sampai itu kemajuan baru hilang saat permainan ditutup.",
+        SaveFault.TooLarge =>
+            $"{unsaved.Name} terlalu besar untuk dibaca, jadi tidak ditimpa. Pindahkan file itu lalu buka lagi; sampai itu kemajuan baru di sana tidak disimpan.",
         SaveFault.Unreadable =>
             $"{unsaved.Name} tidak dapat dibaca, jadi tidak ditimpa. Izinkan pembacaannya lalu buka lagi; sampai itu kemajuan baru di sana tidak disimpan.",
         _ => Failing,
@@ -68,8 +72,14 @@ public sealed class SaveWatch : Component
 {
     private const float RecoverySeconds = 6;
 
+    /// <summary>How long the scene takes to make room for a notice, or to take it back.</summary>
+    private const float RoomSeconds = 0.35f;
+
     private SaveNotice? failing;
     private string? failingMessage;
+
+    // How far the scene has made room, from 0 to 1.
+    private float room;
 
     public SaveWatch() => Node.Place = Place.Fill;
 
@@ -109,6 +119,12 @@ public sealed class SaveWatch : Component
         var isShowing = false;
         for (var i = 0; i < Node.Children.Count; i++)
             isShowing |= Node.Children[i] is SaveNotice { IsLeaving: false };
-        AppRun.Current.Stage.TopRoom = isShowing ? SaveNotice.Room : 0;
+
+        // While a finger is down the scene keeps still under it; then it glides to its new place, never at a jump.
+        var wanted = isShowing ? 1 : 0;
+        if (room == wanted || AppRun.Current.Input.IsDown)
+            return;
+        room = Math.Clamp(room + MathF.Sign(wanted - room) * Clock.Delta / RoomSeconds, 0, 1);
+        AppRun.Current.Stage.TopRoom = SaveNotice.Room * Ease.InOut(room);
     }
 }

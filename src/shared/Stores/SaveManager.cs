@@ -29,6 +29,9 @@ public sealed class SaveManager : SingletonComponent<SaveManager>
     private readonly List<ISaveable> saveables = [];
     private SaveFile? loadedSave;
 
+    // The file as this scene last wrote it: in a scene only its manager writes it, so a save need not read it again.
+    private SaveFile? written;
+
     public void Register(ISaveable saveable) => saveables.Add(saveable);
 
     public void Save()
@@ -48,7 +51,7 @@ public sealed class SaveManager : SingletonComponent<SaveManager>
         {
             DataFolder.SetAside(FileName, misfit);
             file.Remove(saveable.SaveId);
-            DataFolder.Write(FileName, file.ToString());
+            Write(file);
         }
 
         return LoadSave(saveable.SaveId);
@@ -90,13 +93,19 @@ public sealed class SaveManager : SingletonComponent<SaveManager>
         return gathered;
     }
 
-    private static void Write(IEnumerable<ISaveable> owners)
+    private void Write(IEnumerable<ISaveable> owners)
     {
         var file = new SaveFile();
         foreach (var owner in owners)
             file.Put(owner.SaveId, owner.Save());
 
-        file.CarryOver(Read());
+        file.CarryOver(written ?? Read());
+        Write(file);
+    }
+
+    private void Write(SaveFile file)
+    {
+        written = file;
         DataFolder.Write(FileName, file.ToString());
     }
 }

@@ -31,6 +31,9 @@ public static class Naming
         ["peny"] = 's',
     };
 
+    /// <summary>The nasal that everyday speech puts for a first letter, as in "mangkal" for "pangkal" or "nyapu" for "sapu".</summary>
+    private static readonly Dictionary<string, char> SpokenNasals = new() { ["m"] = 'p', ["n"] = 't', ["ng"] = 'k', ["ny"] = 's' };
+
     /// <summary>
     /// The word and each root that it may be formed from. A root has at least four letters, or three when a prefix of
     /// three or more was taken off, as "api" in "berapi"; shorter stripping would find "kak" in "kaki".
@@ -60,10 +63,48 @@ public static class Naming
 
     /// <summary>
     /// The clues that name their own answer, as "Tidur semalam" names BERMALAM by its root MALAM. Here a root need only be
-    /// a word, in the lexicon or in <paramref name="dictionary"/>.
+    /// a word, in the lexicon or in <paramref name="dictionary"/>. With the dictionary's <paramref name="roots"/>, a clue
+    /// also gives its answer away by a word that shares its start (see <see cref="SharesStart"/>).
     /// </summary>
-    public static IEnumerable<(string Word, string Clue)> GivingAway(IEnumerable<Entry> lexicon, IReadOnlySet<string> dictionary) =>
-        NamesIn(lexicon, dictionary).Where(item => item.Value.Contains(item.Key.Word)).Select(item => item.Key);
+    public static IEnumerable<(string Word, string Clue)> GivingAway(
+        IEnumerable<Entry> lexicon, IReadOnlySet<string> dictionary, IReadOnlyDictionary<string, string>? roots = null)
+    {
+        var entries = lexicon.ToList();
+        var named = NamesIn(entries, dictionary);
+        return entries
+            .SelectMany(entry => entry.Clues, (entry, clue) => (entry.Word, Clue: clue))
+            .Where(item => named[item].Contains(item.Word)
+                || (roots is not null && Letters.WordsOf(item.Clue).Any(clueWord => SharesStart(clueWord, item.Word, roots))));
+    }
+
+    /// <summary>
+    /// Whether a clue word gives the answer away by its start: the word, its root in the dictionary or, for a form the
+    /// dictionary lacks, the word with its nasal undone ("mangkal", "pangkal") begins the answer or its root, as "gula"
+    /// begins GULALI and "per" PERSEN; or the two roots share their first five letters ("komponis", KOMPOSISI), or all but
+    /// the last letter of one and two of the other ("musik", MUSISI).
+    /// </summary>
+    public static bool SharesStart(string clueWord, string answer, IReadOnlyDictionary<string, string> roots)
+    {
+        var clueRoot = roots.GetValueOrDefault(clueWord, clueWord);
+        var answerRoot = roots.GetValueOrDefault(answer, answer);
+        var common = clueRoot.Zip(answerRoot).TakeWhile(pair => pair.First == pair.Second).Count();
+        var (shorter, longer) = (Math.Min(clueRoot.Length, answerRoot.Length), Math.Max(clueRoot.Length, answerRoot.Length));
+        if (common >= 5 || (common >= 4 && shorter - common <= 1 && longer - common <= 2))
+            return true;
+
+        var starts = new List<string> { clueWord, clueRoot };
+        if (!roots.ContainsKey(clueWord))
+        {
+            starts.AddRange(
+                from nasal in SpokenNasals
+                where clueWord.StartsWith(nasal.Key, StringComparison.Ordinal) && clueWord.Length > nasal.Key.Length
+                      && "aeiou".Contains(clueWord[nasal.Key.Length])
+                select nasal.Value + clueWord[nasal.Key.Length..]);
+        }
+
+        return starts.Any(start => start.Length >= (start == clueWord ? ShortestRoot - 1 : ShortestRoot)
+            && new[] { answer, answerRoot }.Any(whole => whole.Length > start.Length && whole.StartsWith(start, StringComparison.Ordinal)));
+    }
 
     private static Dictionary<(string Word, string Clue), string[]> NamesIn(
         IEnumerable<Entry> lexicon, IReadOnlySet<string>? dictionary = null)

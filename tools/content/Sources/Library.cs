@@ -29,11 +29,29 @@ public sealed class Library
 
     public SortedSet<string> Blocked { get; init; } = new(StringComparer.Ordinal);
 
+    /// <summary>
+    /// Words of death or violence, drink or drugs, gambling or sex, which a game may accept but never asks for without a
+    /// clue to give them a gentle sense.
+    /// </summary>
+    public SortedSet<string> NeverAsked { get; init; } = new(StringComparer.Ordinal);
+
     /// <summary>Forms that no source may use, each with the standard form to write instead.</summary>
     public IReadOnlyDictionary<string, string> Variants { get; init; } = new Dictionary<string, string>();
 
     /// <summary>The words of the spelling dictionary that look made from a blocked word, and so are never accepted.</summary>
     public SortedSet<string> LeftOut { get; init; } = new(StringComparer.Ordinal);
+
+    /// <summary>
+    /// The words of the spelling dictionary that look made from a blocked word but that it derives otherwise, from an
+    /// ordinary root, as "kesialan" from "sial" beside the blocked "sialan". They are accepted.
+    /// </summary>
+    public SortedSet<string> LetThrough { get; init; } = new(StringComparer.Ordinal);
+
+    /// <summary>
+    /// Each word of the lexicon and of its clues that the spelling dictionary knows, with the root that it derives the
+    /// word from, or the word itself.
+    /// </summary>
+    public IReadOnlyDictionary<string, string> Roots { get; init; } = new Dictionary<string, string>();
 
     /// <summary>The words of the sources that the dictionary knows only as names of people, places or days.</summary>
     public SortedSet<string> Names { get; init; } = new(StringComparer.Ordinal);
@@ -51,6 +69,9 @@ public sealed class Library
 
     /// <summary>Whether the word is a name, a regional word or a rare one, which only a clue makes fair.</summary>
     public bool IsClueOnly(string word) => Lexicon.GetValueOrDefault(word)?.NeedsClue == true;
+
+    /// <summary>Whether a game that shows no clue may ask for the word: a lexicon word, not clue-only, not never asked.</summary>
+    public bool IsAskedBare(string word) => Lexicon.GetValueOrDefault(word) is { NeedsClue: false } && !NeverAsked.Contains(word);
 
     public bool HasClue(string word, string clue) => Lexicon.TryGetValue(word, out var entry) && entry.Clues.Contains(clue);
 }

@@ -10,7 +10,7 @@ public static class SourceCheck
         foreach (var name in library.Names.Where(name => library.Lexicon.GetValueOrDefault(name)?.NeedsClue == false))
             report.Breach("clue-only.txt", $"\"{name}\" is a name, which only a clue makes fair");
 
-        var givingAway = Naming.GivingAway(library.Lexicon.Values, library.Dictionary).ToList();
+        var givingAway = Naming.GivingAway(library.Lexicon.Values, library.Dictionary, library.Roots).ToList();
         foreach (var (word, clue) in givingAway)
             report.Breach($"words/{word[0]}.txt", $"the clue \"{clue}\" of \"{word}\" holds its root");
 
@@ -20,5 +20,8 @@ public static class SourceCheck
         report.Figure($"  clues that hold their answer's root: {givingAway.Count}");
         report.Figure($"  the blocks leave out {library.LeftOut.Count} dictionary words that look made from them: "
             + string.Join(", ", library.LeftOut.Take(20)));
+        report.Figure($"  and let through {library.LetThrough.Count} that the dictionary derives from an ordinary root: "
+            + string.Join(", ", library.LetThrough.Take(20)));
+        report.Figure($"  {library.NeverAsked.Count} words are never asked without a clue");
     }
 }

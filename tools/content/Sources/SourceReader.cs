@@ -12,6 +12,7 @@ public sealed class SourceReader(string folder, Report report)
     private const int LeastThemeWords = 20;
 
     private readonly SortedSet<string> blocked = new(StringComparer.Ordinal);
+    private readonly SortedSet<string> neverAsked = new(StringComparer.Ordinal);
     private readonly HashSet<string> reviewed = [];
     private readonly Dictionary<string, string> standard = [];
     private readonly HashSet<(string Kind, string Name)> taken = [];
@@ -20,6 +21,7 @@ public sealed class SourceReader(string folder, Report report)
     {
         blocked.UnionWith(ReadFile("blocked.txt", line => Word(line.Fields("word")[0])));
         reviewed.UnionWith(ReadFile("reviewed.txt", line => Word(line.Fields("word")[0])));
+        neverAsked.UnionWith(ReadFile("never-asked.txt", line => Word(line.Fields("word")[0])));
         foreach (var (word, form) in ReadFile("variants.txt", ParseVariant))
             standard[word] = form;
 
@@ -27,7 +29,7 @@ public sealed class SourceReader(string folder, Report report)
         foreach (var entry in FilesOf("words").SelectMany(file => ReadFile(file, line => ParseEntry(line, spelling))))
             lexicon.Add(entry.Word, entry);
 
-        var common = ReadList("common.txt", lexicon);
+        var common = ReadList("common.txt", lexicon, askedBare: true);
         foreach (var (rank, word) in common.Index())
             lexicon[word] = lexicon[word] with { Rarity = rank * Entry.Rarest / common.Count };
         foreach (var word in ReadList("clue-only.txt", lexicon))
@@ -37,15 +39,23 @@ public sealed class SourceReader(string folder, Report report)
         var categories = FilesOf("categories").Select(file => ReadCategory(file, spelling)).ToList();
         var ownWords = themes.Concat(categories).SelectMany(group => group.Words).Concat(lexicon.Keys);
         var known = spelling.Words(StackLevel.LongestWord, blocked).ToLookup(word => BlockCheck.LooksDerived(word, blocked));
-        var allWords = known[false].Concat(ownWords);
+        var ordinary = known[true].ToLookup(word => BlockCheck.IsOrdinary(word, spelling.RootOf(word), blocked));
+        var allWords = known[false].Concat(ordinary[true]).Concat(ownWords);
+        var clueWords = lexicon.Values.SelectMany(entry => entry.Clues.SelectMany(Letters.WordsOf)).Concat(lexicon.Keys);
 
         return new Library
         {
             Lexicon = lexicon,
             Dictionary = new(allWords.Where(word => word.Length <= StackLevel.LongestWord), StringComparer.Ordinal),
             Blocked = blocked,
+            NeverAsked = neverAsked,
             Variants = standard,
-            LeftOut = new(known[true].Except(ownWords), StringComparer.Ordinal),
+            LeftOut = new(ordinary[false].Except(ownWords), StringComparer.Ordinal),
+            LetThrough = new(ordinary[true].Except(ownWords), StringComparer.Ordinal),
+            Roots = clueWords.Distinct()
+                .Select(word => (Word: word, Root: spelling.RootOf(word)))
+                .Where(item => item.Root is not null)
+                .ToDictionary(item => item.Word, item => item.Root!),
             Names = new(ownWords.Where(spelling.IsName), StringComparer.Ordinal),
             Themes = themes,
             Categories = categories,
@@ -95,7 +105,7 @@ public sealed class SourceReader(string folder, Report report)
         var words = Items(fields[1])
             .Select(word => Once($"word of {title}", Answer(word, StackLevel.LongestWord, spelling)))
             .ToList();
-        var givenAway = TitleRule.GivenAway(title, words, spelling.RootOf).ToList();
+        var givenAway = TitleRule.GivenAway(title, words, word => spelling.RootOf(word) ?? word).ToList();
         Require(givenAway.Count == 0, $"the title gives away {string.Join(", ", givenAway.Select(word => $"\"{word}\""))}");
         Require(words.Count >= LeastThemeWords, $"the theme has {words.Count} words, fewer than {LeastThemeWords}");
         return new WordGroup(title, words);
@@ -131,11 +141,12 @@ public sealed class SourceReader(string folder, Report report)
             Price: Number(fields[4], 0, 9999));
     }
 
-    /// <summary>A file of lexicon words, any number to a line.</summary>
-    private List<string> ReadList(string file, SortedDictionary<string, Entry> lexicon)
+    /// <summary>A file of lexicon words, any number to a line; of words that games without clues ask, if so marked.</summary>
+    private List<string> ReadList(string file, SortedDictionary<string, Entry> lexicon, bool askedBare = false)
     {
         string Clued(string word)
         {
+            Require(!askedBare || !neverAsked.Contains(word), $"\"{word}\" is on the never-asked list");
             Require(lexicon.ContainsKey(word), $"\"{word}\" has no entry under words/");
             return Once($"word of {file}", word);
         }

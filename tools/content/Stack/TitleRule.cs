@@ -14,12 +14,13 @@ public static class TitleRule
         [.. Letters.WordsOf(title).Where(word => word.Length >= ShortestTitleWord)];
 
     /// <summary>The words of the theme that its title gives away.</summary>
-    public static IEnumerable<string> GivenAway(string title, IEnumerable<string> words, Func<string, string?> rootOf)
+    public static IEnumerable<string> GivenAway(string title, IEnumerable<string> words, Func<string, string> rootOf)
     {
-        string[] FormsOf(string word) => [word, rootOf(word) ?? word];
-        var telltale = TelltaleWords(title).ConvertAll(FormsOf);
-        return words.Where(word => telltale.Exists(titleForms =>
-            titleForms[0].Contains(word)
-            || FormsOf(word).Any(form => titleForms.Any(titleForm => Letters.AreKin(form, titleForm)))));
+        var telltale = TelltaleWords(title);
+        return words.Where(word => telltale.Exists(titleWord => Shows(titleWord, word, rootOf)));
     }
+
+    private static bool Shows(string titleWord, string word, Func<string, string> rootOf) =>
+        titleWord.Contains(word)
+        || new[] { word, rootOf(word) }.Any(form => new[] { titleWord, rootOf(titleWord) }.Any(other => Letters.AreKin(form, other)));
 }

@@ -58,7 +58,7 @@ public sealed class WheelCheck(Library library, Report report)
 
         var spelled = lexicon.SpelledBy(level.Wheel);
         RequireAmong(level.Answers, spelled, place, "is no lexicon word that the wheel spells");
-        RequireAmong(spelled.Where(word => !library.IsClueOnly(word)), level.Answers, place, "is missing from the answers");
+        RequireAmong(spelled.Where(library.IsAskedBare), level.Answers, place, "is missing from the answers");
 
         var layout = WheelLayout.Of(level.Answers);
         report.RequireAtLeast(layout.Count, 3, place, "answers on the board");
@@ -78,6 +78,8 @@ public sealed class WheelCheck(Library library, Report report)
             inspect(level, place);
             foreach (var word in WheelRules.Unfair(level, library))
                 report.Breach(place, $"\"{word}\" is clue-only, and this game gives no clue");
+            foreach (var word in WheelRules.NeverAsked(level, library))
+                report.Breach(place, $"\"{word}\" is on the never-asked list, and this game gives no clue");
         }
 
         report.RequireDistinct(levels.Select(item => (item.Place, item.Level.Answers.AsEnumerable())));
@@ -89,6 +91,9 @@ public sealed class WheelCheck(Library library, Report report)
         var unfair = levels.Where(item => WheelRules.Unfair(item.Level, library).Any()).ToList();
         report.Figure(
             $"  {unfair.Count} levels ask for a clue-only word{string.Concat(unfair.Take(5).Select(item => $"; {item.Place}"))}");
+        var accepted = levels.SelectMany(item => item.Level.Extras).Where(library.NeverAsked.Contains).Distinct().ToList();
+        report.Figure($"  {levels.Count(item => WheelRules.NeverAsked(item.Level, library).Any())} levels ask for a word of the "
+            + $"{library.NeverAsked.Count} never asked; {accepted.Count} of them are extra words: {string.Join(", ", accepted.Take(8))}");
         report.Figure($"  the first levels: {string.Join("; ", levels.Take(5).Select(item => Describe(item.Level)))}");
         var firstWords = levels.Take(WheelRules.KnownLevels).SelectMany(item => item.Level.Answers).Distinct().ToList();
         var rarest = firstWords.OrderByDescending(word => library.Lexicon.GetValueOrDefault(word)?.Rarity ?? Entry.Rarest);

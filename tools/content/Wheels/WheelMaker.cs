@@ -62,12 +62,12 @@ public sealed class WheelMaker
     /// others, which <see cref="Refused"/> counts against the wheel.
     /// </summary>
     private WheelLevel ForGrid(WheelLevel level) =>
-        level with { Answers = [.. level.Answers.Where(word => !library.Lexicon[word].NeedsClue)] };
+        level with { Answers = [.. level.Answers.Where(library.IsAskedBare)] };
 
     /// <summary>Keeps the word that uses every letter and the commonest of the others; the rest become extra words.</summary>
     private WheelLevel ForRows(WheelLevel level)
     {
-        var fair = level.Answers.Where(word => !library.Lexicon[word].NeedsClue).ToList();
+        var fair = level.Answers.Where(library.IsAskedBare).ToList();
         var whole = fair.Where(word => word.Length == level.Wheel.Length).MinBy(Rarity);
         var most = Math.Min(2 * level.Wheel.Length - 2, WheelLevel.MostAnswers);
         var kept = fair.OrderBy(word => word == whole ? -1 : Rarity(word)).Take(most).ToList();

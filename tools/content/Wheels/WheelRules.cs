@@ -24,6 +24,10 @@ public static class WheelRules
     public static IEnumerable<string> Unfair(WheelLevel level, Library library) =>
         level.Answers.Where(word => library.Lexicon.GetValueOrDefault(word)?.NeedsClue != false);
 
+    /// <summary>The answers on the never-asked list, which no clue can steer to a gentle sense.</summary>
+    public static IEnumerable<string> NeverAsked(WheelLevel level, Library library) =>
+        level.Answers.Where(library.NeverAsked.Contains);
+
     /// <summary>The answers that are not on the common list.</summary>
     public static IEnumerable<string> Uncommon(WheelLevel level, Library library) =>
         level.Answers.Where(word => library.Lexicon.GetValueOrDefault(word) is not { Rarity: < Entry.Rarest });
@@ -36,7 +40,7 @@ public static class WheelRules
         return rarest is null
             ? []
             : level.Extras
-                .Where(word => word.Length >= LeastRanked && library.Lexicon.GetValueOrDefault(word) is { NeedsClue: false })
+                .Where(word => word.Length >= LeastRanked && library.IsAskedBare(word))
                 .Where(word => Rarity(word) < Rarity(rarest))
                 .Select(word => (word, rarest));
     }

@@ -12,7 +12,8 @@ public static partial class CUtils
     public static void SetActionTime(string action, double? time = null) =>
         Front.SetDouble(TimeKey(action), time ?? GetCurrentTime());
 
-    public static double GetActionTime(string action) => Front.GetDouble(TimeKey(action));
+    public static double GetActionTime(string action) =>
+        StoredTime.Met(Front.GetDouble(TimeKey(action)), GetCurrentTime(), now => SetActionTime(action, now));
 
     /// <summary>Seconds since the action; 0 when it has never happened.</summary>
     public static double GetActionDeltaTime(string action) =>

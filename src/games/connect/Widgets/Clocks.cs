@@ -138,7 +138,7 @@ public sealed class DayAction(string actionName, int dayInterval = 1) : Componen
     {
         var (front, key) = (WheelGame.Current.Prefs.Front, $"day_action_{actionName}");
         var today = (int)CUtils.GetCurrentTimeInDays();
-        if (today - front.GetInt(key, -1) < dayInterval)
+        if (today - StoredTime.Met(front.GetInt(key, -1), today, now => front.SetInt(key, now)) < dayInterval)
             return;
 
         front.SetInt(key, today);

@@ -9,10 +9,10 @@ public static class RewardStore
     private const string DateKey = "lastReward";
     private const string CountKey = "rewardCount";
 
-    /// <summary>A date that is missing or does not parse reads as yesterday.</summary>
+    /// <summary>A date that is missing or does not parse reads as yesterday, and one still to come as now.</summary>
     public static FiveDayReward State => new(
         DateTime.TryParse(Preferences.GetString(DateKey), CultureInfo.InvariantCulture, out var date)
-            ? date
+            ? StoredTime.Met(date, Clock.Now, now => Preferences.SetString(DateKey, now.ToString("s")))
             : Clock.Now.AddDays(-1),
         Preferences.GetInt(CountKey));
 

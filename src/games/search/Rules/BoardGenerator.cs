@@ -1,7 +1,8 @@
 namespace RagamKata.Games.Search;
 
 /// <summary>Lays words out at random, in eight directions, and hides them among other letters.</summary>
-public sealed class BoardGenerator(BoardConfig config, Random random)
+/// <param name="log">Told of words that cannot be laid out; it may be called from the thread that generates.</param>
+public sealed class BoardGenerator(BoardConfig config, Random random, Logger? log = null)
 {
     private readonly ILookup<char, (string Word, int Index)> filterWordsByLetter = config.FilterWords
         .SelectMany(word => Enumerable.Range(0, word.Length).Select(index => (Word: word, Index: index)))
@@ -13,7 +14,7 @@ public sealed class BoardGenerator(BoardConfig config, Random random)
     {
         var words = config.Words.Where(word => word.Length > 0).OrderByDescending(word => word.Length).ToList();
         if (words.Count < config.Words.Count)
-            Log.Warning("[WordSearch] One of the words what an empty string.");
+            log?.Warning("[WordSearch] One of the words what an empty string.");
 
         var best = PlaceWordsOnBoard(words);
         while (best.UsedWords.Count < words.Count && mayTryAgain())
@@ -26,7 +27,7 @@ public sealed class BoardGenerator(BoardConfig config, Random random)
         if (best.Cells.All(cell => best[cell] != Board.BlankChar || Fill(best, cell)))
             return best;
 
-        Log.Error(
+        log?.Error(
             "[WordSearch] A random character could not be placed because all letters in the randomCharacters list create a "
             + "word in filterWords.");
         return null;

@@ -21,7 +21,7 @@ public sealed class DailyGiftManager(bool debugShowPopup) : SingletonComponent<D
         var stamp = SaveManager.Instance?.LoadSave(this).Member("timestamp").AsText();
         if (GiftStamp.Read(stamp, Clock.UtcNow) is not { } day)
             return false;
-        lastGift = day;
+        lastGift = StoredTime.Met(day, Clock.UtcNow.Date);
         return true;
     }
 

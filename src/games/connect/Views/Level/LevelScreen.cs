@@ -1,10 +1,26 @@
 namespace RagamKata.Games.Connect;
 
-/// <summary>Puts the views of a level scene in their places.</summary>
-public sealed class LevelScreen : Node
+/// <summary>
+/// Puts the views of a level scene in their places. A canvas taller than the design gives its room to the board and the
+/// wheel, each up to a limit, and what they leave is shared evenly above the board, between it and the wheel, and below.
+/// </summary>
+public sealed class LevelScreen : Node, ILayout
 {
     private const float ToolSide = 128;
 
+    private const float DesignedHeight = 1280;
+
+    /// <summary>How much taller than the design a canvas grows, up to the tallest shape.</summary>
+    private const float MostExtraHeight = 1680 - DesignedHeight;
+
+    /// <summary>The room's distance from the top bar's buttons.</summary>
+    private const float BarMargin = 16;
+
+    /// <summary>How much larger the wheel grows in the tallest canvas.</summary>
+    private const float WheelGrowth = 0.16f;
+
+    private readonly LevelSceneValues values;
+    private readonly TextPreview preview;
     private readonly Node play = new("play");
     private readonly StandardCanvas tools = new();
     private readonly StandardCanvas chrome = new();
@@ -12,8 +28,9 @@ public sealed class LevelScreen : Node
 
     public LevelScreen(LevelSceneValues values, TextPreview preview, WordRegion board, ExtraWord extra)
     {
-        (Board, Extra, Pan) = (board, extra, new Pan(values.Pan, preview) { Place = values.Wheel });
-        (board.Place, preview.Place, extra.BeginPoint) = (values.Board, values.Preview, preview);
+        (this.values, this.preview, Board, Extra) = (values, preview, board, extra);
+        Pan = new Pan(values.Pan, preview) { Place = values.Wheel };
+        extra.BeginPoint = preview;
         ShuffleButton = Tool("shuffle", Icons.Shuffle, Pan.Shuffle);
         HintButton = Tool("hint", Icons.Hint, board.HintClick, Tone.Gold);
         topBar = CoinCounter.TopBar("", SceneShell.GoToHub, new ButtonPause().AsIcon("pause", Icons.Pause));
@@ -21,6 +38,7 @@ public sealed class LevelScreen : Node
         play.Add(new LineDrawer(Pan, preview, board) { Place = Place.Bottom(480) }, Pan, tools);
         chrome.Add(topBar);
         Add(board, play, preview, chrome);
+        Layout = this;
     }
 
     public WordRegion Board { get; }
@@ -48,6 +66,34 @@ public sealed class LevelScreen : Node
                 tools.Add(tool);
             }
         }
+    }
+
+    public void Arrange(Node node)
+    {
+        var growth = Math.Clamp((Height - DesignedHeight) / MostExtraHeight, 0, 1);
+        var wheel = WheelGrowth * growth;
+        var wheelSide = values.Wheel.Size.Y;
+        var (sides, top, bottom) = (values.Board.Sides, values.Board.Top, values.Board.Bottom);
+        Pan.Node.Scale = new Vector2(1 + wheel);
+        Board.Growth = growth;
+
+        // The bands of the design's canvas: above the board, below it to the wheel, which holds the word being traced, and
+        // below the wheel. What the taller canvas adds, less what the board and the wheel grow, goes to them.
+        var designed = new Vector2(Width - 2 * sides, DesignedHeight - top - bottom);
+        var designedFrame = Board.FrameFor(designed, 0).Y;
+        var room = designed + new Vector2(0, Height - DesignedHeight - wheelSide * wheel);
+        var frame = Board.FrameFor(room, growth).Y;
+        var below = bottom - wheelSide - values.Wheel.Position.Y;
+        var margin = (designed.Y - designedFrame) / 2;
+        var bands = SpareRoom.Share(
+            [BarMargin + margin, margin + below, -values.Wheel.Position.Y], room.Y - frame - 2 * margin);
+
+        // The board keeps its room, which its frame is centred in, and moves to its band; the wheel rises to its own.
+        var lift = bands[2] + values.Wheel.Position.Y;
+        Board.Node.Place = Place.Inset(sides, top, sides, Height - top - room.Y).Move(0, bands[0] - BarMargin - (room.Y - frame) / 2);
+        Pan.Node.Place = values.Wheel.Move(0, -wheelSide * wheel / 2);
+        preview.Node.Place = values.Preview.Move(0, -wheelSide * wheel - lift);
+        play.Place = Place.Fill.Move(0, -lift);
     }
 
     public void Load(GameLevel gameLevel, int level, string title)

@@ -7,6 +7,9 @@ namespace RagamKata.Games.Connect;
 public class WordRegion : Component, ILayout
 {
     private const float CellSize = 124;
+
+    /// <summary>How much larger than designed the cells may grow, in the tallest canvas.</summary>
+    protected const float CellGrowth = 0.3f;
     private const int LinesWorthPraise = 6;
 
     private readonly ExtraWord extraWord;
@@ -28,6 +31,19 @@ public class WordRegion : Component, ILayout
     public Board Board { get; private set; } = new([], []);
 
     public IReadOnlyDictionary<Position, Cell> Cells => cells;
+
+    /// <summary>How far the canvas has grown taller than designed, from 0 to 1: the cells may grow with it.</summary>
+    public float Growth
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            fitted = default;
+        }
+    }
 
     protected TextPreview TextPreview { get; }
 
@@ -69,6 +85,19 @@ public class WordRegion : Component, ILayout
             cell.Fit(layout.CellSize);
             cell.Node.Position = layout.Centers[position] - new Vector2(0, frame.Lip / 2);
         }
+    }
+
+    /// <summary>The frame that the board would have in a room of this size, in a canvas grown this far.</summary>
+    public Vector2 FrameFor(Vector2 room, float growth)
+    {
+        if (cells.Count == 0)
+            return room;
+
+        var grown = Growth;
+        Growth = growth;
+        var frame = Measure(Board, room).Frame;
+        Growth = grown;
+        return frame;
     }
 
     public void CheckAnswer(string word)
@@ -132,7 +161,7 @@ public class WordRegion : Component, ILayout
         Board.Crossword(gameLevel, ConfigController.Config.isRightToLeftLanguage);
 
     /// <summary>Where the cells of the board lie in a room of this size.</summary>
-    protected virtual BoardLayout Measure(Board board, Vector2 room) => BoardLayout.Crossword(board, CellSize, room);
+    protected virtual BoardLayout Measure(Board board, Vector2 room) => BoardLayout.Crossword(board, CellSize * (1 + CellGrowth * Growth), room);
 
     protected virtual void Animate(Cell cell) => cell.Animate();
 

@@ -37,13 +37,6 @@ public static class BoardCreator
         return null;
     }
 
-    /// <summary>Generates on a thread of its own, and calls back on the main thread unless the scene ends first.</summary>
-    public static void CreateBoardAsync(
-        IReadOnlyList<string> words, int preferredRows, int preferredCols, int seed, Action<BoardData?> finishedCallback) =>
-        WorkerBehaviour.StartWorker(
-            new BoardCreatorWorker(words, preferredRows, preferredCols, seed == 0 ? Dice.Next(1, int.MaxValue) : seed, Log),
-            worker => finishedCallback(worker.FinishedBoardDada));
-
     private static bool PlaceWords(Board board, IReadOnlyList<string> words, int index, Random random, ref int budget)
     {
         if (index == words.Count)

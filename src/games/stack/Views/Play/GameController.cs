@@ -119,7 +119,7 @@ public sealed class GameController : Component
     {
         var play = Play;
         view.Grid.Lock();
-        BoardCreator.CreateBoardAsync(play.UnfoundWords, size.Rows, size.Cols, seed: 0, board =>
+        BoardCreatorWorker.Start(play.UnfoundWords, size.Rows, size.Cols, seed: 0, board =>
         {
             if (play != Play)
                 return;

@@ -1,4 +1,4 @@
-namespace RagamKata.Desktop;
+namespace RagamKata.App;
 
 /// <summary>The panel that takes the place of a rewarded video.</summary>
 public sealed class StandInVideo : Component

@@ -1,6 +1,6 @@
 using System.Text.Json;
 
-namespace RagamKata.Desktop;
+namespace RagamKata.App;
 
 /// <summary>What settings.json holds. The pass phrase goes to the host alone; the app has to ask for it.</summary>
 public sealed class DesktopSettings(AppSettings app, string contentPassPhrase)

@@ -1,4 +1,4 @@
-namespace RagamKata.Desktop;
+namespace RagamKata.App;
 
 /// <summary>
 /// The host on a desktop. It has no adverts, so those calls show nothing, and the rewarded video is a stand-in.

@@ -1,4 +1,4 @@
-namespace RagamKata.Desktop;
+namespace RagamKata.App;
 
 /// <summary>A short message near the bottom of the window, above everything.</summary>
 internal sealed class HostToast : Box
