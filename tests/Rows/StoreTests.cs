@@ -134,6 +134,8 @@ public sealed class StoreTests : RowsFixture
             Player.OpenMenu();
             App.Wait(0.5f);
             Assert.True(App.Sees(SaveNotice.Of(new Unsaved(DataServiceSQLiteDB.DatabaseName, SaveFault.Held))));
+            Player.Open();
+            Player.WinLevel();
         }
 
         App.Restart();
