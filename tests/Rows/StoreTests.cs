@@ -121,6 +121,29 @@ public sealed class StoreTests : RowsFixture
     }
 
     [Fact]
+    public void AStoreHeldByAnotherProgramIsToldAsHeldAndPlaysOnceItIsLetGo()
+    {
+        Player.Open();
+        Player.WinLevel();
+        App.Close();
+        using (var other = new SQLite.SQLiteConnection(App.FileAt(DataServiceSQLiteDB.DatabaseName)))
+        {
+            other.Execute("BEGIN EXCLUSIVE");
+            App.ExpectError("db_puzzle.db");
+            App.Start();
+            Player.OpenMenu();
+            App.Wait(0.5f);
+            Assert.True(App.Sees(SaveNotice.Of(new Unsaved(DataServiceSQLiteDB.DatabaseName, SaveFault.Held))));
+            Player.Open();
+            Player.WinLevel();
+        }
+
+        App.Restart();
+        Player.Open();
+        Assert.Equal("G1 - 2", Player.Puzzle.Resposta);
+    }
+
+    [Fact]
     public void RowsAreStoredWithTheirSlotsAsNestedTextAndReadOnlyWhenSound()
     {
         const string stored = """

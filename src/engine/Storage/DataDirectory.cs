@@ -245,12 +245,20 @@ public sealed class DataDirectory : IDisposable
         }
     }
 
-    /// <summary>Leaves a file that could not be read as it is for the rest of the run, and tells the player so from now on.</summary>
-    private T? LeaveAlone<T>(string name, SaveFault fault, string why) where T : class
+    /// <summary>
+    /// Leaves a file that could not be read as it is for the rest of the run, and tells the player so from now on, as of
+    /// a save that cannot be made.
+    /// </summary>
+    public void LeaveAlone(string name, SaveFault fault, string why)
     {
         if (unreadable.TryAdd(name, fault))
             Log.Error($"{name} {why}, and is left as it is.");
         unsaved.TryAdd(name, (() => { }, fault));
+    }
+
+    private T? LeaveAlone<T>(string name, SaveFault fault, string why) where T : class
+    {
+        LeaveAlone(name, fault, why);
         return null;
     }
 

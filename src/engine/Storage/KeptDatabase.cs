@@ -4,8 +4,9 @@ namespace RagamKata.Engine;
 
 /// <summary>
 /// A database of the data folder whose owner can build it again. A file that is damaged, of another shape or cannot be
-/// opened (a folder in its place, one that may not be read) is set aside and an empty one takes its place. Changes that the disk refuses are kept, in order, and tried again until it
-/// takes them; reads see them meanwhile.
+/// opened (a folder in its place, one that may not be read) is set aside and an empty one takes its place. One that
+/// another program holds is left as it is, and the run has an empty store in memory in its place. Changes that the disk
+/// refuses are kept, in order, and tried again until it takes them; reads see them meanwhile.
 /// </summary>
 public sealed class KeptDatabase : IDisposable
 {
@@ -13,7 +14,8 @@ public sealed class KeptDatabase : IDisposable
     private readonly string name;
     private readonly SQLiteConnection connection;
     private readonly List<Action<SQLiteConnection>> pending = [];
-    private SQLiteConnection? inMemory;
+    private readonly bool isStandIn;
+    private SQLiteConnection? changedCopy;
     private bool isApplying;
 
     /// <exception cref="SQLiteException">Not even an empty file can be used.</exception>
@@ -29,6 +31,11 @@ public sealed class KeptDatabase : IDisposable
             folder.SetAside(name, damage.Message);
             connection = Database.Open(folder, name, tables);
         }
+        catch (SQLiteException held) when (Database.IsHeld(held))
+        {
+            folder.LeaveAlone(name, SaveFault.Held, $"is held by another program: {held.Message}");
+            (connection, isStandIn) = (new SQLiteConnection(":memory:"), true);
+        }
     }
 
     /// <summary>
@@ -36,6 +43,12 @@ public sealed class KeptDatabase : IDisposable
     /// </summary>
     public bool Change(Action<SQLiteConnection> changes)
     {
+        if (isStandIn)
+        {
+            Database.Transact(connection, () => changes(connection));
+            return false;
+        }
+
         pending.Add(changes);
         try
         {
@@ -61,19 +74,19 @@ public sealed class KeptDatabase : IDisposable
 
         try
         {
-            return ReadChanged(inMemory ?? connection, read);
+            return ReadChanged(changedCopy ?? connection, read);
         }
-        catch (SQLiteException failure) when (inMemory is null && !Database.IsDamage(failure))
+        catch (SQLiteException failure) when (changedCopy is null && !Database.IsDamage(failure))
         {
             Log.Warning($"{name} takes no change, so it is read from a copy in memory meanwhile: {failure.Message}");
-            inMemory = CopyIntoMemory();
-            return ReadChanged(inMemory, read);
+            changedCopy = CopyIntoMemory();
+            return ReadChanged(changedCopy, read);
         }
     }
 
     public void Dispose()
     {
-        inMemory?.Dispose();
+        changedCopy?.Dispose();
         connection.Dispose();
     }
 
@@ -116,8 +129,8 @@ public sealed class KeptDatabase : IDisposable
             pending.Clear();
 
             // The file holds all that the copy did.
-            inMemory?.Dispose();
-            inMemory = null;
+            changedCopy?.Dispose();
+            changedCopy = null;
         }
         finally
         {

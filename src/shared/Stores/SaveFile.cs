@@ -12,22 +12,28 @@ internal sealed partial class SaveFile
 {
     private readonly OrderedDictionary<string, string> sections = [];
 
-    /// <summary>Null, or an exception, when the text is not a save file.</summary>
+    /// <summary>
+    /// Null, or an exception, when the text is not a save file. Only the names of the sections are held apart from the
+    /// text, so that reading a file costs little more memory than its text does.
+    /// </summary>
     public static SaveFile? Parse(string text)
     {
-        if (ParseValue(text) is not JsonObject root)
+        using var document = JsonDocument.Parse(AsJson(text), new JsonDocumentOptions { AllowDuplicateProperties = false });
+        if (document.RootElement.ValueKind != JsonValueKind.Object)
             return null;
 
+        using var names = document.RootElement.EnumerateObject().Select(member => member.Name).GetEnumerator();
         var file = new SaveFile();
         int depth = 0, start = -1;
-        foreach (Match token in Token().Matches(text))
+        foreach (var token in Token().EnumerateMatches(text))
         {
-            if (depth == 1 && token.Value is ":")
+            var mark = token.Length == 1 ? text[token.Index] : ' ';
+            if (depth == 1 && mark is ':')
                 start = token.Index + 1;
-            else if (depth == 1 && token.Value is "," or "}" && start >= 0)
-                file.sections[root.GetAt(file.sections.Count).Key] = text[start..token.Index].Trim();
+            else if (depth == 1 && mark is ',' or '}' && start >= 0 && names.MoveNext())
+                file.sections[names.Current] = text[start..token.Index].Trim();
 
-            depth += token.Value switch { "{" or "[" => 1, "}" or "]" => -1, _ => 0 };
+            depth += mark switch { '{' or '[' => 1, '}' or ']' => -1, _ => 0 };
         }
 
         return file;
@@ -76,11 +82,13 @@ internal sealed partial class SaveFile
         $"{{{string.Join(',', sections.Select(section => $"{Json.Write(section.Key)}:{section.Value}"))}}}";
 
     private static JsonNode? ParseValue(string text) =>
-        JsonNode.Parse(
-            Token().Replace(
-                text,
-                token => token.Groups["bare"].Success && !Literal().IsMatch(token.Value) ? Json.Write(token.Value) : token.Value),
-            documentOptions: new() { AllowDuplicateProperties = false });
+        JsonNode.Parse(AsJson(text), documentOptions: new() { AllowDuplicateProperties = false });
+
+    /// <summary>The text with its bare tokens quoted.</summary>
+    private static string AsJson(string text) =>
+        Token().Replace(
+            text,
+            token => token.Groups["bare"].Success && !Literal().IsMatch(token.Value) ? Json.Write(token.Value) : token.Value);
 
     [
         GeneratedRegex(
