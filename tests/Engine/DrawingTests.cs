@@ -8,6 +8,33 @@ public sealed class DrawingTests : IDisposable
 
     public void Dispose() => app.Dispose();
 
+    /// <summary>
+    /// A scene that makes room for a notice, a little at a time, covers the same pixels with more units each time: a cached
+    /// picture follows it.
+    /// </summary>
+    [Fact]
+    public void ACachedPictureFollowsTheScaleOfItsScene()
+    {
+        app.Stage(new Node { Layout = new FitCanvas(Stage.StandardCanvas), Children = [new Backdrop()] });
+        for (var room = 0; room <= 240; room += 40)
+        {
+            app.Run.Stage.TopRoom = room;
+            app.Step();
+            app.Screenshot().Dispose();
+        }
+
+        using var scaled = SKBitmap.FromImage(app.Screenshot());
+
+        // A window a pixel wider for a moment paints the picture again, at the scale it has now.
+        app.Resize(541, 960);
+        app.Step();
+        app.Screenshot().Dispose();
+        app.Resize(540, 960);
+        app.Step();
+        using var afresh = SKBitmap.FromImage(app.Screenshot());
+        Assert.True(scaled.GetPixelSpan().SequenceEqual(afresh.GetPixelSpan()));
+    }
+
     [Theory]
     [InlineData(FillMode.LeftToRight, -40, 40, 40, 40)]
     [InlineData(FillMode.BottomToTop, 40, 40, 40, -40)]

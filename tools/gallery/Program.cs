@@ -2,8 +2,8 @@ using RagamKata.Gallery;
 
 var chapters = Chapters.All;
 
-// The design's own shape, and a tall phone's, in which screens take the whole height.
-string[] sizes = ["540x960", "540x1170"];
+// The design's own shape, a tall phone's and the tallest, 9:21, in which screens take the whole height.
+string[] sizes = ["540x960", "540x1170", "540x1260"];
 
 if (args is not [var folder, ..] || folder.StartsWith('-') || args.Length % 2 == 0)
 {

@@ -3,8 +3,8 @@ using SkiaSharp;
 namespace RagamKata.Engine;
 
 /// <summary>
-/// A large, costly and unmoving graphic. It is painted once at the window's resolution, and again only when its size or
-/// <see cref="Look"/> changes. The picture outlives the node, so the next scene's graphic of the same type reuses it.
+/// A large, costly and unmoving graphic. It is painted once at the window's resolution, and again only when its size, in
+/// units or in pixels, or <see cref="Look"/> changes. The picture outlives the node, so the next scene's graphic of the same type reuses it.
 /// </summary>
 public abstract class CachedGraphic : Graphic
 {
@@ -20,7 +20,8 @@ public abstract class CachedGraphic : Graphic
             return;
 
         var cache = RunState<Cache>();
-        var key = HashCode.Combine(Look, pixels);
+        // The extent too: a scene that is scaled, as when it makes room for a notice, covers the same pixels with more units.
+        var key = HashCode.Combine(Look, pixels, extent);
         if (!cache.TryGetValue(GetType(), out var entry) || entry.Key != key)
         {
             entry.Image?.Dispose();

@@ -22,6 +22,13 @@ public sealed class FitCanvas(Vector2 size) : ILayout
         node.Scale = new Vector2(MathF.Min(room.X / shaped.X, room.Y / shaped.Y));
     }
 
+    /// <summary>How far a canvas of the <paramref name="design"/> size has grown towards its tallest shape, from 0 to 1.</summary>
+    public static float Growth(Vector2 design, Vector2 shaped)
+    {
+        var most = MathF.Max(design.Y, design.X * TallestShape) - design.Y;
+        return most > 0 ? Math.Clamp((shaped.Y - design.Y) / most, 0, 1) : 0;
+    }
+
     /// <summary>The design size, grown in height towards the shape of <paramref name="room"/>.</summary>
     public static Vector2 Shape(Vector2 design, Vector2 room)
     {

@@ -20,7 +20,7 @@ public sealed class ThemeScreen : Screen
         list = new ScrollView(
             new Node("themes") { Layout = new Grid(2, ThemeListItem.ItemSize, new Vector2(20)) { Hug = true, Padding = 10 } });
         themeListItemPool = new ObjectPool(() => new ThemeListItem(), 1, list.Content);
-        Node.Add(new Sheet("Tema", Icons.Paints, Close, list));
+        Node.Add(new Sheet("Tema", Icons.Paints, Close, list) { Holds = list.Content });
         Node.Attach(new BackKey(Close));
     }
 

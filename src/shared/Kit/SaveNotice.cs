@@ -125,6 +125,6 @@ public sealed class SaveWatch : Component
         if (room == wanted || AppRun.Current.Input.IsDown)
             return;
         room = Math.Clamp(room + MathF.Sign(wanted - room) * Clock.Delta / RoomSeconds, 0, 1);
-        AppRun.Current.Stage.TopRoom = SaveNotice.Room * Ease.InOut(room);
+        AppRun.Current.Stage.TopRoom = SaveNotice.Room * (room is 0 or 1 ? room : Ease.InOut(room));
     }
 }

@@ -6,6 +6,11 @@ public sealed class TopBar : SingletonComponent<TopBar>
     /// <summary>Where the game screen begins.</summary>
     public const float Bottom = 290;
 
+    /// <summary>The lower edge of the count and the clock, a little above <see cref="Bottom"/>.</summary>
+    public const float StatusBottom = Shared.TopBar.Bottom - 4 + StatusHeight;
+
+    private const float StatusHeight = 96;
+
     private const float MainContentAway = -300;
     private const float GameContentAway = 1200;
 
@@ -41,7 +46,7 @@ public sealed class TopBar : SingletonComponent<TopBar>
         mainScreenContent = frame.Title.Parent!;
         var status = new Box
         {
-            Place = Place.Top(96, Shared.TopBar.Bottom - 4, Space.Medium),
+            Place = Place.Top(StatusHeight, Shared.TopBar.Bottom - 4, Space.Medium),
             Color = Palette.Surface,
             Radius = Box.Round,
             Layout = new Row(Space.Medium) { Padding = 32 },

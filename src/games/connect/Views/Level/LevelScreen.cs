@@ -8,10 +8,7 @@ public sealed class LevelScreen : Node, ILayout
 {
     private const float ToolSide = 128;
 
-    private const float DesignedHeight = 1280;
-
-    /// <summary>How much taller than the design a canvas grows, up to the tallest shape.</summary>
-    private const float MostExtraHeight = 1680 - DesignedHeight;
+    private static readonly float DesignedHeight = WheelGame.Canvas.Y;
 
     /// <summary>The room's distance from the top bar's buttons.</summary>
     private const float BarMargin = 16;
@@ -70,7 +67,7 @@ public sealed class LevelScreen : Node, ILayout
 
     public void Arrange(Node node)
     {
-        var growth = Math.Clamp((Height - DesignedHeight) / MostExtraHeight, 0, 1);
+        var growth = FitCanvas.Growth(WheelGame.Canvas, Extent);
         var wheel = WheelGrowth * growth;
         var wheelSide = values.Wheel.Size.Y;
         var (sides, top, bottom) = (values.Board.Sides, values.Board.Top, values.Board.Bottom);

@@ -1,12 +1,19 @@
 namespace RagamKata.Games.Search;
 
-/// <summary>The word list over the letter grid, and whatever the state of the board puts on top of them.</summary>
-public sealed class UIGameScreen : UIScreen
+/// <summary>
+/// The word list over the letter grid, and whatever the state of the board puts on top of them. The grid's cells are
+/// held by the width of the window, so what a taller one adds is shared evenly by the bands above the list, between it
+/// and the grid, and below the grid.
+/// </summary>
+public sealed class UIGameScreen : UIScreen, ILayout
 {
     public const string ScreenId = "game";
 
     private const float BoardSide = 1080 - 2 * Space.Medium;
     private const float BoardLip = 12;
+    private const float BoardGap = 20;
+    private const float BottomGap = 36;
+    private const float CardHeight = 1920 - TopBar.Bottom - (BoardSide + BoardLip + BoardGap + BottomGap);
 
     private readonly WordSearchController game;
     private readonly UIScreenController screens;
@@ -18,6 +25,8 @@ public sealed class UIGameScreen : UIScreen
     };
 
     private readonly Label instruction = new("", Fonts.Caption) { Place = Place.Top(44, 24), Color = Palette.InkSoft };
+    private readonly Box card;
+    private readonly Box board;
     private FailureNotice? failure;
 
     public UIGameScreen(WordSearchController game, UIScreenController screens, AudioManager audio) : base(ScreenId)
@@ -25,26 +34,27 @@ public sealed class UIGameScreen : UIScreen
         (this.game, this.screens, this.audio) = (game, screens, audio);
         Dialogs.Add(completePopup = new ResultPopup(OnNewGameButtonClicked, OnMainMenuButtonClicked));
         game.WordList.Place = Place.Inset(0, 88, 0, 40);
-        Node.Add(
-            new Box
-            {
-                Place = Place.Inset(Space.Medium, TopBar.Bottom, Space.Medium, BoardSide + BoardLip + 56),
-                Color = Palette.Surface,
-                Radius = Corner.Large,
-                Lip = BoardLip,
-                Children = [instruction, game.WordList],
-            },
-            new Box
-            {
-                Place = Place.Bottom(BoardSide + BoardLip, 36, Space.Medium),
-                Color = Palette.Tile,
-                Radius = Corner.Large,
-                BorderWidth = Space.Small,
-                BorderColor = Palette.Accent,
-                Lip = BoardLip,
-                Children = [game.CharacterGrid, loadingObject],
-            });
+        card = new Box
+        {
+            Place = Place.Top(CardHeight, TopBar.Bottom, Space.Medium),
+            Color = Palette.Surface,
+            Radius = Corner.Large,
+            Lip = BoardLip,
+            Children = [instruction, game.WordList],
+        };
+        board = new Box
+        {
+            Place = Place.Bottom(BoardSide + BoardLip, BottomGap, Space.Medium),
+            Color = Palette.Tile,
+            Radius = Corner.Large,
+            BorderWidth = Space.Small,
+            BorderColor = Palette.Accent,
+            Lip = BoardLip,
+            Children = [game.CharacterGrid, loadingObject],
+        };
+        Node.Add(card, board);
         game.CharacterGrid.Place = Place.Inset(Space.Small, Space.Small, Space.Small, Space.Small + BoardLip);
+        Node.Layout = this;
     }
 
     /// <summary>The layer of this screen's dialogs, which belongs over the top bar.</summary>
@@ -55,6 +65,14 @@ public sealed class UIGameScreen : UIScreen
         game.OnBoardStateChanged += Refresh;
         game.OnBoardStateChanged += PlayEndSound;
         screens.OnSwitchingScreens += (_, _, _) => Refresh();
+    }
+
+    public void Arrange(Node node)
+    {
+        var topGap = TopBar.Bottom - TopBar.StatusBottom;
+        var bands = SpareRoom.Share([topGap, BoardGap, BottomGap], node.Height - Stage.StandardCanvas.Y);
+        card.Place = Place.Top(CardHeight, TopBar.StatusBottom + bands[0], Space.Medium);
+        board.Place = Place.Bottom(BoardSide + BoardLip, bands[2], Space.Medium);
     }
 
     public void OnNewGameButtonClicked() => game.StartCategory(game.ActiveCategory!);

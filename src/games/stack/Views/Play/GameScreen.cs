@@ -1,10 +1,20 @@
 namespace RagamKata.Games.Stack;
 
-/// <summary>The play screen: the words to find, the stack, and the row of helps under it.</summary>
-public sealed class GameScreen : Screen
+/// <summary>
+/// The play screen: the words to find, the stack, and the row of helps under it. A window taller than the design gives
+/// the stack as much more room as its tiles may grow, and shares the rest evenly between the bands around the card and
+/// the stack.
+/// </summary>
+public sealed class GameScreen : Screen, ILayout
 {
     private const float CardHeight = 400;
     private const float ToolsHeight = 230;
+    private const float BoardGap = 20;
+
+    /// <summary>Between the top bar's buttons and the card.</summary>
+    private const float TopGap = 24;
+
+    private const float DesignedBoardHeight = 1920 - TopBar.Bottom - CardHeight - BoardGap - ToolsHeight;
 
     private readonly GameManager manager;
     private readonly TopBar topBar = TopCorner.Bar(() => NewScreenManager.Instance?.Back());
@@ -15,7 +25,7 @@ public sealed class GameScreen : Screen
         Wraps = false,
     };
 
-    private readonly Scenery scenery = new() { Place = Place.Inset(0, CardHeight + 20, 0, 0) };
+    private readonly Scenery scenery = new() { Place = Place.Inset(0, CardHeight + BoardGap, 0, 0) };
     private readonly FlyingLetters flyingLetters = new();
 
     public GameScreen(GameManager manager) : base("game")
@@ -50,6 +60,7 @@ public sealed class GameScreen : Screen
             ],
         };
         Node.Add(topBar, BoardContainer, tools, flyingLetters, LevelComplete);
+        Node.Layout = this;
     }
 
     public GameController Controller { get; }
@@ -65,6 +76,16 @@ public sealed class GameScreen : Screen
     public ExtraWordsButton ExtraWordsButton { get; }
 
     public LevelCompleteHandler LevelComplete { get; }
+
+    public void Arrange(Node node)
+    {
+        var extra = node.Height - Stage.StandardCanvas.Y;
+        var board = MathF.Min(extra, DesignedBoardHeight * GridHandler.TileGrowth * FitCanvas.Growth(Stage.StandardCanvas, node.Extent));
+        var bands = SpareRoom.Share([TopGap, BoardGap, 0], extra - board);
+        BoardContainer.Place = Place.Inset(Space.Large, TopBar.Bottom - TopGap + bands[0], Space.Large, ToolsHeight + bands[2]);
+        scenery.Place = Place.Inset(0, CardHeight + bands[1], 0, 0);
+        SelectedWord.Place = Place.Top(0, CardHeight + bands[1] / 2);
+    }
 
     /// <summary>Shows a level, all but its board.</summary>
     public void Setup(LevelData level, LevelSaveData saved)

@@ -2,10 +2,14 @@ namespace RagamKata.Games.Stack;
 
 /// <summary>
 /// Shows the board as tiles. They take their new cells at once and move there afterwards, and until they have arrived the
-/// grid takes no input. When the grid changes size, the board is fitted again and the tiles are set in their cells.
+/// grid takes no input. When the grid changes size, the board is fitted again and the tiles are set in their cells; a
+/// window taller than the design lets them grow larger than designed.
 /// </summary>
 public sealed partial class GridHandler : UIScenoid, ILayout
 {
+    /// <summary>How much larger than designed the tiles may grow, in the tallest window.</summary>
+    public const float TileGrowth = 0.35f;
+
     private readonly ObjectPool letterTilePool;
     private readonly Dictionary<GridCell, GridLetterTile> tiles = [];
     private LevelPlay? play;
@@ -120,7 +124,8 @@ public sealed partial class GridHandler : UIScenoid, ILayout
     private void FitBoard()
     {
         fitted = Node.Extent;
-        activeTileSize = MathF.Min(LetterTile.Side, MathF.Min(fitted.X / Board.Cols, fitted.Y / Board.Rows));
+        var largest = LetterTile.Side * (1 + TileGrowth * FitCanvas.Growth(Stage.StandardCanvas, Scenes.Root.Extent));
+        activeTileSize = MathF.Min(largest, MathF.Min(fitted.X / Board.Cols, fitted.Y / Board.Rows));
     }
 
     /// <summary>The columns are centred, and row 0 stands on the bottom edge.</summary>
