@@ -27,7 +27,7 @@ public sealed class RoomTests(ITestOutputHelper output)
             ["hub Pencapaian"] = (app => Open(app, "Pencapaian"), null, false),
             [AchievmentPrefs.RIVORAVA] = (app => new SearchPlayer(app).Open(), app => app.Find<SearchCell>(), false),
             [AchievmentPrefs.RADIRERUDIR] = (app => ConnectPlayer.RadiRerudir(app).Open(), ConnectCellOf, true),
-            [$"{AchievmentPrefs.RADIRERUDIR} 3"] = (app => ConnectPlayer.RadiRerudir(app).JumpTo(3), ConnectCellOf, true),
+            [$"{AchievmentPrefs.RADIRERUDIR} 3"] = (app => ConnectPlayer.RadiRerudir(app).JumpTo(3), ConnectCellOf, false),
             [AchievmentPrefs.VEVIVODORIZOVU] = (app => new CrosswordPlayer(app).Open(), app => app.Find<CrosswordCell>().Node, false),
             [AchievmentPrefs.DUDUDAZOVO] = (app => new StackPlayer(app).Open(), app => app.Find<StackCell>().Node, false),
             [AchievmentPrefs.ROREVUVEV] = (app => ConnectPlayer.ZovedOdid(app).Open(), ConnectCellOf, true),

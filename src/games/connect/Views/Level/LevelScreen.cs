@@ -82,12 +82,18 @@ public sealed class LevelScreen : Node, ILayout
         var frame = Board.FrameFor(room, growth).Y;
         var below = bottom - wheelSide - values.Wheel.Position.Y;
         var margin = (designed.Y - designedFrame) / 2;
-        var bands = SpareRoom.Share(
-            [BarMargin + margin, margin + below, -values.Wheel.Position.Y], room.Y - frame - 2 * margin);
+        // A crossword's frame shares the room too, in its bands above and below its cells, so that a board that the width
+        // already holds leaves no one band outgrowing the rest.
+        float[] designedBands = [BarMargin + margin, margin + below, -values.Wheel.Position.Y];
+        if (Board.InnerBand is { } inner)
+            designedBands = [.. designedBands, inner, inner];
+        var bands = SpareRoom.Share(designedBands, room.Y - frame - 2 * margin);
+        Board.Padding = Board.InnerBand is { } band ? 2 * (bands[3] - band) : 0;
 
         // The board keeps its room, which its frame is centred in, and moves to its band; the wheel rises to its own.
         var lift = bands[2] + values.Wheel.Position.Y;
-        Board.Node.Place = Place.Inset(sides, top, sides, Height - top - room.Y).Move(0, bands[0] - BarMargin - (room.Y - frame) / 2);
+        Board.Node.Place = Place.Inset(sides, top, sides, Height - top - room.Y)
+            .Move(0, bands[0] - BarMargin - (room.Y - frame - Board.Padding) / 2);
         Pan.Node.Place = values.Wheel.Move(0, -wheelSide * wheel / 2);
         preview.Node.Place = values.Preview.Move(0, -wheelSide * wheel - lift);
         play.Place = Place.Fill.Move(0, -lift);

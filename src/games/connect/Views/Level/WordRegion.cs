@@ -45,6 +45,25 @@ public class WordRegion : Component, ILayout
         }
     }
 
+    /// <summary>
+    /// The frame's band above and below its cells, in the design's canvas, which a taller room may widen; none where the
+    /// frame spreads its cells over the room itself.
+    /// </summary>
+    public virtual float? InnerBand => 40;
+
+    /// <summary>How much taller than its cells need the frame is drawn, its cells staying in its middle.</summary>
+    public float Padding
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            fitted = default;
+        }
+    }
+
     protected TextPreview TextPreview { get; }
 
     protected Compliment Compliment { get; } = new();
@@ -77,7 +96,7 @@ public class WordRegion : Component, ILayout
 
         fitted = node.Extent;
         var layout = Measure(Board, fitted);
-        frame.Size = layout.Frame;
+        frame.Size = layout.Frame + new Vector2(0, Padding);
         foreach (var (divider, x) in dividers.Zip(layout.Dividers))
             divider.Place = Place.Center(3, frame.Height - 90).Move(x, -5);
         foreach (var (position, cell) in cells)

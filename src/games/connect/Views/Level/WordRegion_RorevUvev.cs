@@ -10,6 +10,8 @@ public sealed class WordRegion_RorevUvev(TextPreview textPreview, ExtraWord extr
     private const float DesignedHeight = 664;
     private static readonly Vector2 Margins = new(40, 56);
 
+    public override float? InnerBand => null;
+
     protected override Board Build(GameLevel gameLevel) => Board.Rows(gameLevel);
 
     /// <summary>
