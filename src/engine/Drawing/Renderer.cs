@@ -22,16 +22,16 @@ internal sealed partial class Renderer : IDisposable
     private readonly Painter painter = new();
     private readonly SKPaint copy = new() { BlendMode = SKBlendMode.Src };
     private readonly List<Run> list = [];
-    private readonly List<SKSurface> layers = [], spareLayers = [];
+    private readonly List<Offscreen> layers = [], spareLayers = [];
     private readonly List<MovingRoot> roots = [];
     private readonly List<(Matrix3x2 ToPixels, Vector2 Extent)> clips = [];
     private readonly SKPictureRecorder recorder = new();
     private SKPicture? ground;
-    private SKImage? groundImage;
+    private Offscreen? groundLayer;
     private SKCanvas canvas = null!;
     private Vector2 listSize;
     private bool hasList;
-    private SKSurface? spare;
+    private Offscreen? spare;
 
     /// <summary>
     /// Draws the pieces of a picture so that they match a whole picture pixel for pixel: the whole picture is drawn aside
@@ -152,29 +152,29 @@ internal sealed partial class Renderer : IDisposable
             if (bounds.IsEmpty)
                 return;
 
-            var layer = Layer(target, bounds.Size).Canvas;
+            var layer = Layer(target, bounds.Size).Begin();
             layer.Save();
             layer.ClipRect(SKRect.Create(bounds.Width, bounds.Height));
             layer.Clear(SKColors.Transparent);
             layer.Translate(-bounds.Left, -bounds.Top);
             layer.DrawPicture(picture);
             layer.Restore();
-            list.Add(new Run(layers[^1].Snapshot(), bounds, null));
+            list.Add(new Run(layers[^1].Image, bounds, null));
         }
     }
 
     /// <summary>The picture of the first run, drawn on black as the frame that made the list drew it.</summary>
     private SKImage Ground(SKCanvas target)
     {
-        if (groundImage is null)
+        if (groundLayer is null)
         {
-            var layer = Layer(target, new SKSizeI((int)listSize.X, (int)listSize.Y));
-            layer.Canvas.Clear(SKColors.Black);
-            layer.Canvas.DrawPicture(ground);
-            groundImage = layer.Snapshot();
+            groundLayer = Layer(target, new SKSizeI((int)listSize.X, (int)listSize.Y));
+            var layer = groundLayer.Begin();
+            layer.Clear(SKColors.Black);
+            layer.DrawPicture(ground);
         }
 
-        return groundImage;
+        return groundLayer.Image;
     }
 
     /// <summary>
@@ -182,20 +182,19 @@ internal sealed partial class Renderer : IDisposable
     /// that the last list drew from where one is large enough, as its pictures are gone by now. On the graphics card a run
     /// drawn on a larger layer comes out a shade apart from the same run drawn afresh, so there a layer fits exactly.
     /// </summary>
-    private SKSurface Layer(SKCanvas target, SKSizeI size)
+    private Offscreen Layer(SKCanvas target, SKSizeI size)
     {
         var gpu = target.Context;
         var best = -1;
         for (var i = 0; i < spareLayers.Count; i++)
         {
-            var room = spareLayers[i].Canvas.DeviceClipBounds;
-            var fits = gpu is null ? room.Width >= size.Width && room.Height >= size.Height : room.Size == size;
-            if (fits && spareLayers[i].Context?.Handle == gpu?.Handle
-                && (best < 0 || PixelRects.Area(room) < PixelRects.Area(spareLayers[best].Canvas.DeviceClipBounds)))
+            var room = spareLayers[i].Room;
+            var fits = gpu is null ? room.Width >= size.Width && room.Height >= size.Height : room == size;
+            if (fits && spareLayers[i].IsLike(target) && (best < 0 || Area(room) < Area(spareLayers[best].Room)))
                 best = i;
         }
 
-        SKSurface layer;
+        Offscreen layer;
         if (best >= 0)
         {
             layer = spareLayers[best];
@@ -209,18 +208,15 @@ internal sealed partial class Renderer : IDisposable
                 : new SKImageInfo(
                     Math.Min(RoundUp(size.Width), Math.Max(size.Width, (int)listSize.X)),
                     Math.Min(RoundUp(size.Height), Math.Max(size.Height, (int)listSize.Y)));
-            layer = SurfaceLike(target, info);
+            layer = Offscreen.Like(target, info);
         }
 
         layers.Add(layer);
         return layer;
 
         static int RoundUp(int pixels) => (pixels + LayerStep - 1) / LayerStep * LayerStep;
+        static long Area(SKSizeI size) => (long)size.Width * size.Height;
     }
-
-    /// <summary>A surface of the target's own kind, on the graphics card where the target is, so that it draws alike.</summary>
-    private static SKSurface SurfaceLike(SKCanvas target, SKImageInfo info) =>
-        target.Context is { } gpu ? SKSurface.Create(gpu, true, info) : SKSurface.Create(info);
 
     /// <summary>Draws the list on all of the canvas, or only in the pieces given.</summary>
     /// <param name="isNew">Whether the list was made for this frame, which draws it whole.</param>
@@ -232,14 +228,14 @@ internal sealed partial class Renderer : IDisposable
         if (pieces is not null && DrawsPiecesExactly)
         {
             var size = target.DeviceClipBounds.Size;
-            if (spare?.Canvas.DeviceClipBounds.Size != size)
+            if (spare?.Room != size)
             {
                 spare?.Dispose();
-                spare = SurfaceLike(target, new SKImageInfo(size.Width, size.Height));
+                spare = Offscreen.Like(target, new SKImageInfo(size.Width, size.Height));
             }
 
-            Replay(spare.Canvas, SKRectI.Empty, isNew: false);
-            using var picture = spare.Snapshot();
+            Replay(spare.Begin(), SKRectI.Empty, isNew: false);
+            var picture = spare.Image;
             foreach (var piece in pieces)
                 target.DrawImage(picture, piece, piece, SKSamplingOptions.Default, copy);
             return;
@@ -304,12 +300,9 @@ internal sealed partial class Renderer : IDisposable
 
     private void DropList()
     {
-        foreach (var run in list)
-            run.Still?.Dispose();
         list.Clear();
-        groundImage?.Dispose();
         ground?.Dispose();
-        (ground, groundImage) = (null, null);
+        (ground, groundLayer) = (null, null);
         spareLayers.AddRange(layers);
         layers.Clear();
         roots.Clear();
@@ -400,7 +393,7 @@ internal sealed partial class Renderer : IDisposable
         canvas.Restore();
     }
 
-    private static void DropLayers(List<SKSurface> surfaces)
+    private static void DropLayers(List<Offscreen> surfaces)
     {
         foreach (var surface in surfaces)
             surface.Dispose();
@@ -409,7 +402,7 @@ internal sealed partial class Renderer : IDisposable
 
     /// <summary>
     /// An entry of the display list: a still run's picture, which it fills from its top left corner, and where that goes;
-    /// or a moving root.
+    /// or a moving root. The picture belongs to the run's layer.
     /// </summary>
     private readonly record struct Run(SKImage? Still, SKRectI Bounds, MovingRoot? Root);
 
