@@ -6,17 +6,17 @@ namespace RagamKata.Engine;
 public sealed class RenderTexture(int width, int height) : IDisposable
 {
     private readonly Offscreen picture = Offscreen.Like(null, new SKImageInfo(width, height));
-    private readonly Renderer renderer = new();
+    private readonly TreePainter painter = new();
 
     public Vector2 Size { get; } = new(width, height);
 
     /// <summary>Replaces the picture. To keep the node itself off the screen, give it a parent whose alpha is 0.</summary>
     /// <param name="viewHeight">How many world units the picture spans from top to bottom, around the window's middle.</param>
-    public void Render(Node node, float viewHeight) => renderer.Draw(node, picture.Begin(), Size, Size.Y / viewHeight);
+    public void Render(Node node, float viewHeight) => painter.Paint(node, picture.Begin(), Size, Size.Y / viewHeight);
 
     public void Dispose()
     {
-        renderer.Dispose();
+        painter.Dispose();
         picture.Dispose();
     }
 

@@ -20,6 +20,7 @@ public sealed class AppRun : IDisposable
     private readonly Dictionary<Type, object> services = [];
     private readonly ConcurrentQueue<Action> posted = new();
     private readonly Renderer renderer = new();
+    private ExactPieces? exactPieces;
     private bool hasEnded;
     private int inputSeen;
     private float secondsWithoutInput, secondsSinceDrawn;
@@ -130,8 +131,15 @@ public sealed class AppRun : IDisposable
     /// </summary>
     public bool DrawsPiecesExactly
     {
-        get => renderer.DrawsPiecesExactly;
-        set => renderer.DrawsPiecesExactly = value;
+        get => exactPieces is not null;
+        set
+        {
+            if (value == DrawsPiecesExactly)
+                return;
+
+            exactPieces?.Dispose();
+            exactPieces = value ? new ExactPieces() : null;
+        }
     }
 
     /// <summary>Draws the picture, and says which rectangles of the canvas it drew: null for all of it.</summary>
@@ -142,6 +150,8 @@ public sealed class AppRun : IDisposable
     {
         (secondsSinceDrawn, owesStoppedMotion) = (0, false);
         var drawn = renderer.Draw(Stage, canvas, keepsLastPicture);
+        if (drawn is not null)
+            exactPieces?.Redraw(renderer, canvas, drawn);
         Stage.Drawn(renderer.Animated);
         return drawn;
     }
@@ -194,6 +204,7 @@ public sealed class AppRun : IDisposable
             service.Dispose();
 
         renderer.Dispose();
+        exactPieces?.Dispose();
         Preferences.Dispose();
         Log.Dispose();
         DataFolder.Dispose();
