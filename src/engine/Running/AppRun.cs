@@ -157,6 +157,12 @@ public sealed class AppRun : IDisposable
     }
 
     /// <summary>
+    /// Draws the whole picture straight onto the canvas, with no display list: the yardstick that a frame drawn from the
+    /// list is measured against. It leaves what the next frame draws as it was.
+    /// </summary>
+    public void DrawStraight(SKCanvas canvas) => renderer.DrawStraight(Stage, canvas);
+
+    /// <summary>
     /// Draws the whole picture afresh, with a renderer of its own that keeps nothing from the frames before, and leaves
     /// what the next frame draws as it was.
     /// </summary>
