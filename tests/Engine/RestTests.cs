@@ -234,6 +234,26 @@ public sealed class RestTests : IDisposable
         Assert.Equal((0, 0, 0), (between.Draws, clipped.Draws, over.Draws));
     }
 
+    [Fact]
+    public void AChangeOfStillContentRecordsAgainOnlyTheRunItTouches()
+    {
+        var drifting = new Box { Place = Place.Center(60), Color = Palette.Gold, MovesForEver = true };
+        CountedBox untouched = new(() => drawsAsTheWindow) { Place = Place.Center(300, 200).Move(0, -300), Color = Palette.Surface, Radius = 30 },
+            changing = new(() => drawsAsTheWindow) { Place = Place.Center(300, 200).Move(0, 300), Color = Palette.Tile };
+        app.Stage(new SceneShell(null), untouched, drifting, changing);
+        drifting.Tween(100, t => drifting.X = 300 * MathF.Sin(t * 40));
+        app.Wait(1);
+        (untouched.Draws, changing.Draws) = (0, 0);
+
+        for (var i = 0; i < 10; i++)
+        {
+            changing.Color = i % 2 == 0 ? Palette.Rose : Palette.Tile;
+            app.Step();
+        }
+
+        Assert.Equal((0, 10), (untouched.Draws, changing.Draws));
+    }
+
     [Theory]
     [InlineData("text")]
     [InlineData("style")]

@@ -20,6 +20,7 @@ public sealed class AppRun : IDisposable
     private readonly Dictionary<Type, object> services = [];
     private readonly ConcurrentQueue<Action> posted = new();
     private readonly Renderer renderer = new();
+    private ExactPieces? exactPieces;
     private bool hasEnded;
     private int inputSeen;
     private float secondsWithoutInput, secondsSinceDrawn;
@@ -129,8 +130,15 @@ public sealed class AppRun : IDisposable
     /// </summary>
     public bool DrawsPiecesExactly
     {
-        get => renderer.DrawsPiecesExactly;
-        set => renderer.DrawsPiecesExactly = value;
+        get => exactPieces is not null;
+        set
+        {
+            if (value == DrawsPiecesExactly)
+                return;
+
+            exactPieces?.Dispose();
+            exactPieces = value ? new ExactPieces() : null;
+        }
     }
 
     /// <summary>Draws the picture, and says which rectangles of the canvas it drew: null for all of it.</summary>
@@ -141,9 +149,17 @@ public sealed class AppRun : IDisposable
     {
         (secondsSinceDrawn, owesStoppedMotion) = (0, false);
         var drawn = renderer.Draw(Stage, canvas, keepsLastPicture);
+        if (drawn is not null)
+            exactPieces?.Redraw(renderer, canvas, drawn);
         Stage.Drawn(renderer.Animated);
         return drawn;
     }
+
+    /// <summary>
+    /// Draws the whole picture straight onto the canvas, with no display list: the yardstick that a frame drawn from the
+    /// list is measured against. It leaves what the next frame draws as it was.
+    /// </summary>
+    public void DrawStraight(SKCanvas canvas) => renderer.DrawStraight(Stage, canvas);
 
     /// <summary>
     /// Draws the whole picture afresh, with a renderer of its own that keeps nothing from the frames before, and leaves
@@ -193,6 +209,7 @@ public sealed class AppRun : IDisposable
             service.Dispose();
 
         renderer.Dispose();
+        exactPieces?.Dispose();
         Preferences.Dispose();
         Log.Dispose();
         DataFolder.Dispose();

@@ -63,7 +63,7 @@ public partial class Node
             var changed = (change & (Change.Order | Change.Motion)) != 0 ? Parent ?? this : this;
             changed.Edits++;
             if (changed.IsActiveInTree)
-                live?.MarkChanged(changed);
+                live?.MarkChanged(changed, cuts: (change & (Change.Order | Change.Motion)) != 0);
         }
 
         if ((change & (Change.Presence | Change.Order)) != 0)

@@ -8,8 +8,12 @@ public sealed class Stage
 {
     public static readonly Vector2 StandardCanvas = new(1080, 1920);
 
+    /// <summary>Past this many changes of still content before a frame, it records the whole picture again.</summary>
+    private const int MostStillChanges = 64;
+
     private readonly List<Component> unstarted = [];
     private readonly List<Node> nodes = [];
+    private readonly List<Node> stillChanges = [];
     private readonly List<Component> components = [];
     private readonly List<Activity> activities = [];
     private Vector2 canvas = StandardCanvas;
@@ -51,6 +55,9 @@ public sealed class Stage
     /// <summary>What the next frame must draw again, for what has changed since the picture was last drawn.</summary>
     public Repaint Repaint { get; private set; } = Repaint.Whole;
 
+    /// <summary>The nodes of still content that changed since the picture was last drawn.</summary>
+    internal IReadOnlyList<Node> StillChanges => stillChanges;
+
     /// <summary>Whether the picture is being drawn, when no node may change.</summary>
     internal bool IsDrawing { get; set; }
 
@@ -90,8 +97,11 @@ public sealed class Stage
             throw new InvalidOperationException($"The node {node} changed while the picture was drawn.");
     }
 
-    /// <summary>A node's picture changed: that is motion if the node or one above it moves on its own.</summary>
-    internal void MarkChanged(Node node)
+    /// <summary>
+    /// A node's picture changed: that is motion if the node or one above it moves on its own, and otherwise a change of
+    /// still content, unless it changed where the picture is cut: what stands among a node's children or moves on its own.
+    /// </summary>
+    internal void MarkChanged(Node node, bool cuts)
     {
         if (Repaint == Repaint.Whole)
             return;
@@ -100,19 +110,31 @@ public sealed class Stage
         {
             if (above.InMotion)
             {
-                Repaint = Repaint.Motion;
+                Repaint = (Repaint)Math.Max((int)Repaint, (int)Repaint.Motion);
                 return;
             }
         }
 
-        Repaint = Repaint.Whole;
+        if (cuts || stillChanges.Count >= MostStillChanges)
+        {
+            Repaint = Repaint.Whole;
+            stillChanges.Clear();
+            return;
+        }
+
+        stillChanges.Add(node);
+        Repaint = Repaint.Still;
     }
 
     /// <summary>
     /// The picture has been drawn; <paramref name="left"/> is what it already knows to change again. No change can have
     /// been raised while it was drawn, so none is lost.
     /// </summary>
-    internal void Drawn(Repaint left) => Repaint = left;
+    internal void Drawn(Repaint left)
+    {
+        Repaint = left;
+        stillChanges.Clear();
+    }
 
     internal void AwaitStart(Component component) => unstarted.Add(component);
 
@@ -204,6 +226,9 @@ public enum Repaint
 
     /// <summary>Only what moves on its own, where it was and where it is.</summary>
     Motion,
+
+    /// <summary>The still runs that changes touch, and all of the window from the pictures of the others.</summary>
+    Still,
 
     /// <summary>Everything.</summary>
     Whole,

@@ -2,10 +2,12 @@ using SkiaSharp;
 
 namespace RagamKata.Engine;
 
-// Motion. Every frame notes where each graphic below the moving roots lies, and a frame of motion alone is drawn again
-// only where the last frame's notes and this one's differ: a graphic that is as it was, in the same place and the same
-// place in the order, is left out, and so is what a still, opaque graphic drawn over it hides.
-internal sealed partial class Renderer
+/// <summary>
+/// The motion notes. Every frame notes where each graphic below the moving roots lies, and a frame of motion alone is
+/// drawn again only where the last frame's notes and this one's differ: a graphic that is as it was, in the same place
+/// and the same place in the order, is left out, and so is what a still, opaque graphic drawn over it hides.
+/// </summary>
+internal sealed class MotionNotes
 {
     /// <summary>Past this share of the window, one whole picture costs less than its pieces.</summary>
     private const float LargestPart = 0.6f;
@@ -22,12 +24,12 @@ internal sealed partial class Renderer
     /// <summary>The most squares that a slanted moving graphic is noted as.</summary>
     private const int MostParts = 8;
 
-    private readonly List<Cover> covers = [];
     private readonly Dictionary<Graphic, Noted> notes = [];
     private readonly List<SKRectI> merged = [];
     private List<SKRectI> changed = [], changedLast = [];
     private List<Graphic> met = [], metLast = [];
     private SKRectI window;
+    private List<Cover> covers = [];
 
     // Counted from 1, so that a graphic never met, noted in frame 0, was not met in the last.
     private int frames = 1;
@@ -39,20 +41,17 @@ internal sealed partial class Renderer
     /// <summary>Where a graphic was last noted, in which frame, and whether it was marked as changed then.</summary>
     private readonly record struct Noted(Note Note, int Frame, bool Marked);
 
-    /// <summary>Pixels that a still graphic paints opaquely, over the moving roots before <paramref name="Above"/>.</summary>
-    private readonly record struct Cover(SKRectI Pixels, int Above);
-
     /// <summary>
     /// Notes where the graphics below the moving roots are, and says where the picture changed since the last frame,
     /// unless that is too much of the window to draw in pieces.
     /// </summary>
-    private List<SKRectI>? NoteMotion(Vector2 pixels, bool onCard)
+    public List<SKRectI>? NoteChanges(DisplayList list, bool onCard)
     {
-        (window, frames) = (new SKRectI(0, 0, (int)pixels.X, (int)pixels.Y), frames + 1);
+        (window, frames, covers) = (new SKRectI(0, 0, (int)list.Size.X, (int)list.Size.Y), frames + 1, list.Covers);
         (changed, changedLast, met, metLast) = (changedLast, changed, metLast, met);
         changed.Clear();
         met.Clear();
-        foreach (var root in roots)
+        foreach (var root in list.Roots)
         {
             var order = 0;
             NoteBelow(root.Node, root.Parent, root.Index, ref order);
@@ -142,27 +141,6 @@ internal sealed partial class Renderer
 
         if (!pixels.IsEmpty)
             changed.Add(pixels);
-    }
-
-    /// <summary>Keeps what a still graphic, drawn after a moving root, hides of it: only whole pixels, less the edges.</summary>
-    private void NoteCover(Graphic graphic, in Placement place)
-    {
-        if (roots.Count == 0 || place.Alpha < 1 || graphic.FillAmount < 1 || place.IsSlanted || Placement.Slants(place.ToPixels))
-            return;
-
-        var cover = graphic.Cover(place.Extent);
-        if (cover.X <= 0 || cover.Y <= 0)
-            return;
-
-        var covered = Placement.PixelBounds(2 * cover, place.ToPixels);
-        covered.Intersect(place.Visible);
-        var hides = new SKRectI(
-            (int)MathF.Ceiling(covered.Left) + 1,
-            (int)MathF.Ceiling(covered.Top) + 1,
-            (int)MathF.Floor(covered.Right) - 1,
-            (int)MathF.Floor(covered.Bottom) - 1);
-        if (hides.Width > 0 && hides.Height > 0)
-            covers.Add(new Cover(hides, roots.Count));
     }
 
     /// <summary>What a cover leaves of a rectangle where that is one rectangle, and all of it where it is not.</summary>
