@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using SDL;
 using static SDL.SDL3;
@@ -17,6 +18,8 @@ internal sealed unsafe class MainLoop(GameWindow window, SdlAudio audio, AppRun 
     private bool isUncovered = true;
     private long nextFrame;
 
+    /// <remarks>Optimised from the first frame: a loop that is never left would otherwise run unoptimised for long.</remarks>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Run()
     {
         Log.Info($"Drawing with {window.RendererName}; sound is {(audio.IsAvailable ? "on" : "not available")}.");
@@ -58,23 +61,30 @@ internal sealed unsafe class MainLoop(GameWindow window, SdlAudio audio, AppRun 
     /// <summary>
     /// Sleeps until the next frame is due, one frame period after the last was: so frames keep to the period however long
     /// each took. A display that paces the drawing has left nothing of it, and a frame that is late starts the count anew.
+    /// In quiet the period is that of the quiet rate, at which motion is drawn, and any event ends the wait.
     /// </summary>
     private void Rest()
     {
         var now = Stopwatch.GetTimestamp();
-        nextFrame += (long)(Stopwatch.Frequency / (double)Math.Max(1, Device.TargetFrameRate));
+        var isQuiet = run.IsQuiet;
+        nextFrame += (long)(Stopwatch.Frequency * (isQuiet ? AppRun.QuietFramePeriod : 1.0 / Math.Max(1, Device.TargetFrameRate)));
         if (run.IsPaused && isOpen)
         {
             SDL_WaitEventTimeout(null, PausedWaitMilliseconds);
             nextFrame = Stopwatch.GetTimestamp();
         }
-        else if (nextFrame > now)
+        else if (nextFrame <= now)
         {
-            SDL_DelayNS((ulong)((nextFrame - now) * (1e9 / Stopwatch.Frequency)));
+            nextFrame = now;
+        }
+        else if (isQuiet)
+        {
+            if (SDL_WaitEventTimeout(null, (int)Math.Ceiling(Stopwatch.GetElapsedTime(now, nextFrame).TotalMilliseconds)))
+                nextFrame = Stopwatch.GetTimestamp();
         }
         else
         {
-            nextFrame = now;
+            SDL_DelayNS((ulong)((nextFrame - now) * (1e9 / Stopwatch.Frequency)));
         }
     }
 

@@ -47,14 +47,14 @@ public sealed class InputTests : IDisposable
     }
 
     [Fact]
-    public void OnePressOfTheBackKeyReachesOnlyTheTopmostActiveHandler()
+    public void OnePressOfTheBackKeyGoesDownFromTheTopmostActiveHandlerToTheFirstThatUsesIt()
     {
         var hidden = new BackKey(() => clicks.Add("hidden"));
         hidden.Node.Active = false;
-        app.Stage(new BackKey(() => clicks.Add("scene")), new BackKey(() => clicks.Add("dialog")), hidden);
+        app.Stage(new BackKey(() => clicks.Add("scene")), new BackKey(() => clicks.Add("dialog")), new Declines(clicks), hidden);
         app.Back();
 
-        Assert.Equal(["dialog"], clicks);
+        Assert.Equal(["declined", "dialog"], clicks);
     }
 
     [Fact]
@@ -74,4 +74,14 @@ public sealed class InputTests : IDisposable
     }
 
     private Button ButtonAt(string name, float x) => new(() => clicks.Add(name)) { Place = Place.Center(200).Move(x, 0) };
+}
+
+/// <summary>Is offered the back key and leaves it to those below.</summary>
+file sealed class Declines(List<string> offers) : Component, IBackHandler
+{
+    public bool OnBack()
+    {
+        offers.Add("declined");
+        return false;
+    }
 }

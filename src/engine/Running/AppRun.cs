@@ -82,9 +82,12 @@ public sealed class AppRun : IDisposable
     {
         Repaint.None => false,
         Repaint.Motion when IsPaused => owesStoppedMotion,
-        Repaint.Motion => secondsWithoutInput < QuietSeconds || secondsSinceDrawn >= QuietFramePeriod * 0.9f,
+        Repaint.Motion => !IsQuiet || secondsSinceDrawn >= QuietFramePeriod * 0.9f,
         _ => true,
     };
+
+    /// <summary>Whether there has been no input for <see cref="QuietSeconds"/>, so that motion is drawn at the quiet rate.</summary>
+    public bool IsQuiet => secondsWithoutInput >= QuietSeconds;
 
     public void MakeCurrent() => CurrentRun.Value = this;
 

@@ -24,5 +24,5 @@ public static class Art
 
     /// <param name="color">By default the glow behind a prize on a card.</param>
     public static Picture TurningRays(Place place, Color? color = null) =>
-        new(Effects.Rays) { Place = place, Color = color ?? Palette.Glow, Components = [new CRotate(14)] };
+        new TurningRays(14) { Place = place, Color = color ?? Palette.Glow };
 }

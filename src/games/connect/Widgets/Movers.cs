@@ -6,14 +6,6 @@ public sealed record TweenArgs(float Speed = TweenArgs.DefaultSpeed, Loop LoopTy
     public const float DefaultSpeed = 70;
 }
 
-/// <summary>Turns its node, in degrees a second.</summary>
-public sealed class CRotate(float speed) : Component
-{
-    protected override bool MovesItsNode => true;
-
-    protected override void OnUpdate() => Node.Rotation = (Node.Rotation + speed * Clock.Delta) % 360;
-}
-
 /// <summary>Carries its node round a point, counter-clockwise, in radians a second.</summary>
 public sealed class MoveOnCircle(Vector2 center, float radius = 100, float speed = 1) : Component
 {

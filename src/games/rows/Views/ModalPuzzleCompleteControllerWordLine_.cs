@@ -7,12 +7,7 @@ public sealed class ModalPuzzleCompleteControllerWordLine_ : BackableScenoidWord
     public ModalPuzzleCompleteControllerWordLine_(string title, int reward)
     {
         var owl = new Picture(Mascot.Cheering) { Place = Place.Center(270) };
-        var rays = new Picture(Effects.Rays)
-        {
-            Place = Place.Center(400),
-            Color = Palette.Glow,
-            Components = [new RotatorWordLine_(0.5f)],
-        };
+        var rays = new TurningRays(-22.5f) { Place = Place.Center(400), Color = Palette.Glow };
         Node prize = reward > 0
             ? new Chip($"+{reward}", new Tone(Palette.TileInk, Palette.OnColor), Icons.Coin, 92)
             : DialogFrame.Paragraph("Hadiah level ini sudah kamu terima.");
