@@ -392,6 +392,19 @@ public sealed class RestTests : IDisposable
     }
 
     [Fact]
+    public void AGraphicThatDrawsPastItsReachFailsInsteadOfLeavingStalePixels()
+    {
+        var spilling = new Spilling { Place = Place.Center(60), Color = Palette.Gold, MovesForEver = true };
+        var failure = Assert.ThrowsAny<Exception>(() =>
+        {
+            app.Stage(new Backdrop(), spilling);
+            spilling.Tween(100, t => spilling.X = 300 * MathF.Sin(t * 40));
+            app.Wait(AppRun.QuietSeconds + 1);
+        });
+        Assert.Contains("outside its reach", failure.Message);
+    }
+
+    [Fact]
     public void AChangeRaisedWhileThePictureIsDrawnFailsAndIsNotLost()
     {
         var restless = new Restless { Place = Place.Center(100), Color = Palette.Gold };
@@ -523,6 +536,12 @@ file sealed class Turner : Component
         if (Turns)
             Node.Rotation += 3;
     }
+}
+
+/// <summary>Draws a circle twice as wide as its rectangle, and says nothing of it.</summary>
+file sealed class Spilling : Graphic
+{
+    protected override void Draw(Painter painter, Vector2 extent) => painter.Circle(Vector2.Zero, extent.X, Color);
 }
 
 /// <summary>Changes its own colour while it is drawn, once asked to.</summary>

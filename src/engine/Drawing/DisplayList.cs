@@ -32,6 +32,9 @@ internal sealed class DisplayList : IDisposable
 
     public bool Exists => ground is not null;
 
+    /// <summary>All of the window, in pixels.</summary>
+    public SKRectI Window => SKRectI.Create((int)Size.X, (int)Size.Y);
+
     /// <summary>Lets go of all the list; its layers are kept for the next, and those it did not draw into are let go.</summary>
     public void Clear(Vector2 size)
     {
@@ -70,7 +73,7 @@ internal sealed class DisplayList : IDisposable
 
         using (picture)
         {
-            var bounds = SKRectI.Intersect(SKRectI.Ceiling(picture.CullRect, outwards: true), SKRectI.Create((int)Size.X, (int)Size.Y));
+            var bounds = SKRectI.Intersect(SKRectI.Ceiling(picture.CullRect, outwards: true), Window);
             if (bounds.IsEmpty)
                 return;
 
@@ -116,7 +119,7 @@ internal sealed class DisplayList : IDisposable
         if (!piece.IsEmpty)
             target.ClipRect(piece);
         var shown = target.DeviceClipBounds;
-        if (isNew || !SKRectI.Create((int)Size.X, (int)Size.Y).Contains(shown))
+        if (isNew || !Window.Contains(shown))
             target.Clear(SKColors.Black);
         if (isNew)
             target.DrawPicture(ground);

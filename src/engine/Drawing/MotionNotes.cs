@@ -28,8 +28,6 @@ internal sealed class MotionNotes
     private readonly List<SKRectI> merged = [];
     private List<SKRectI> changed = [], changedLast = [];
     private List<Graphic> met = [], metLast = [];
-    private SKRectI window;
-    private List<Cover> covers = [];
 
     // Counted from 1, so that a graphic never met, noted in frame 0, was not met in the last.
     private int frames = 1;
@@ -47,14 +45,14 @@ internal sealed class MotionNotes
     /// </summary>
     public List<SKRectI>? NoteChanges(DisplayList list, bool onCard)
     {
-        (window, frames, covers) = (new SKRectI(0, 0, (int)list.Size.X, (int)list.Size.Y), frames + 1, list.Covers);
+        frames++;
         (changed, changedLast, met, metLast) = (changedLast, changed, metLast, met);
         changed.Clear();
         met.Clear();
         foreach (var root in list.Roots)
         {
             var order = 0;
-            NoteBelow(root.Node, root.Parent, root.Index, ref order);
+            NoteBelow(list, root.Node, root.Parent, root.Index, ref order);
         }
 
         // The graphics met last time and not now have gone.
@@ -63,30 +61,30 @@ internal sealed class MotionNotes
             var noted = notes[graphic];
             if (noted.Frame != frames)
             {
-                Mark(noted.Note);
+                Mark(list, noted.Note);
                 notes.Remove(graphic);
             }
         }
 
-        return Merged(onCard ? PieceCostOnCard : 0);
+        return Merged(list.Window, onCard ? PieceCostOnCard : 0);
     }
 
-    private void NoteBelow(Node node, in Placement parent, int root, ref int order)
+    private void NoteBelow(DisplayList list, Node node, in Placement parent, int root, ref int order)
     {
         if (!node.Active || parent.Enter(node) is not { } place)
             return;
 
         if (node is Graphic { FillAmount: > 0 } graphic && place.Sees(graphic))
-            Meet(graphic, new Note(place.ToPixels, 2 * graphic.Reach(place.Extent), place.Reach(graphic), place.Visible,
+            Meet(list, graphic, new Note(place.ToPixels, 2 * graphic.Reach(place.Extent), place.Reach(graphic), place.Visible,
                 place.Alpha, graphic.Edits, root, order++));
 
         var inner = place.Within(node);
         for (var i = 0; i < node.Children.Count; i++)
-            NoteBelow(node.Children[i], inner, root, ref order);
+            NoteBelow(list, node.Children[i], inner, root, ref order);
     }
 
     /// <summary>The frame meets a moving graphic: it is noted where it is, and where it was if that went unnoted.</summary>
-    private void Meet(Graphic graphic, in Note note)
+    private void Meet(DisplayList list, Graphic graphic, in Note note)
     {
         var (was, frame, wasMarked) = notes.GetValueOrDefault(graphic);
         var metLastFrame = frame == frames - 1;
@@ -97,22 +95,22 @@ internal sealed class MotionNotes
             return;
 
         if (metLastFrame && !wasMarked)
-            Mark(was);
-        Mark(note);
+            Mark(list, was);
+        Mark(list, note);
     }
 
     /// <summary>
     /// Marks where a moving graphic is as changed. A slanted one that is long and thin, as a drifting pill is, is marked
     /// as the squares along its length, and not as the one square around it, which is mostly empty.
     /// </summary>
-    private void Mark(in Note note)
+    private void Mark(DisplayList list, in Note note)
     {
         var (size, toPixels) = (note.Size, note.ToPixels);
         var (length, width) = (MathF.Max(size.X, size.Y), MathF.Min(size.X, size.Y));
         var parts = Placement.Slants(toPixels) && width > 0 ? (int)MathF.Min(MostParts, MathF.Round(length / width)) : 1;
         if (parts < 2)
         {
-            Mark(note.Bounds, note);
+            Mark(list, note.Bounds, note);
             return;
         }
 
@@ -121,19 +119,19 @@ internal sealed class MotionNotes
         for (var i = 0; i < parts; i++)
         {
             var middle = (i + 0.5f - parts / 2f) * step;
-            Mark(Placement.PixelBounds(part, Matrix3x2.CreateTranslation(middle) * toPixels), note);
+            Mark(list, Placement.PixelBounds(part, Matrix3x2.CreateTranslation(middle) * toPixels), note);
         }
     }
 
     /// <summary>Marks pixels as changed, within the window and less what still graphics over the root hide.</summary>
-    private void Mark(SKRect bounds, in Note note)
+    private void Mark(DisplayList list, SKRect bounds, in Note note)
     {
         bounds.Intersect(note.Visible);
         if (bounds.IsEmpty)
             return;
 
-        var pixels = SKRectI.Intersect(SKRectI.Inflate(SKRectI.Ceiling(bounds), EdgeMargin, EdgeMargin), window);
-        foreach (var cover in covers)
+        var pixels = SKRectI.Intersect(SKRectI.Inflate(SKRectI.Ceiling(bounds), EdgeMargin, EdgeMargin), list.Window);
+        foreach (var cover in list.Covers)
         {
             if (cover.Above > note.Root)
                 pixels = Uncovered(pixels, cover.Pixels);
@@ -171,7 +169,7 @@ internal sealed class MotionNotes
     /// The rectangles that changed since the last frame, as fewer: two become one where the pixels that adds cost less
     /// than drawing one more piece, until no more do. Null where they cover too much of the window.
     /// </summary>
-    private List<SKRectI>? Merged(float pieceCost)
+    private List<SKRectI>? Merged(SKRectI window, float pieceCost)
     {
         merged.Clear();
         foreach (var rect in changedLast)

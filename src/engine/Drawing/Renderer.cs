@@ -17,6 +17,13 @@ internal sealed class Renderer : IDisposable
 
     public Renderer() => recording = new Recording(painter);
 
+    /// <summary>Whether each graphic's drawing is clipped to its reach, and fails where it draws past it.</summary>
+    public bool ChecksReach
+    {
+        get => painter.ChecksReach;
+        set => painter.ChecksReach = value;
+    }
+
     /// <summary>What the last picture already knows to change again: graphics drawn from the clock.</summary>
     public Repaint Animated => painter.Animated;
 

@@ -13,6 +13,12 @@ internal sealed class TreePainter : IDisposable
     /// <summary>What the pictures painted since this was last reset already know to change again: graphics drawn from the clock.</summary>
     public Repaint Animated { get; set; }
 
+    /// <summary>
+    /// Whether each graphic's drawing is clipped to its reach, and fails where it draws past it: for tests and pictures
+    /// taken for review, as a graphic that draws past its reach leaves stale pixels where it was.
+    /// </summary>
+    public bool ChecksReach { get; set; }
+
     /// <summary>Draws a node and all below it, whatever its ancestors' opacity, with the world's origin centred.</summary>
     public void Paint(Node node, SKCanvas target, Vector2 pixels, float pixelsPerUnit)
     {
@@ -65,6 +71,30 @@ internal sealed class TreePainter : IDisposable
             Animated = (Repaint)Math.Max((int)Animated, (int)ifAnimated);
 
         painter.Begin(canvas, place.ToPixels, place.Alpha);
+        if (!ChecksReach)
+        {
+            Draw(canvas, graphic, place);
+            return;
+        }
+
+        canvas.Save();
+        canvas.ClipRect(Painter.Bounds(Vector2.Zero, 2 * graphic.Reach(place.Extent)));
+        painter.CheckReach(graphic, place.Reach(graphic), place.Visible);
+        try
+        {
+            Draw(canvas, graphic, place);
+        }
+        finally
+        {
+            painter.CheckReach(null);
+            canvas.Restore();
+        }
+    }
+
+    public void Dispose() => painter.Dispose();
+
+    private void Draw(SKCanvas canvas, Graphic graphic, in Placement place)
+    {
         var amount = graphic.FillAmount;
         if (amount >= 1)
         {
@@ -92,6 +122,4 @@ internal sealed class TreePainter : IDisposable
         graphic.Draw(painter, place.Extent);
         canvas.Restore();
     }
-
-    public void Dispose() => painter.Dispose();
 }

@@ -144,6 +144,16 @@ public sealed class AppRun : IDisposable
         }
     }
 
+    /// <summary>
+    /// Clips each graphic's drawing to its reach, and logs an error where a graphic draws past it, which would leave
+    /// stale pixels where it was. It is for tests and pictures taken for review.
+    /// </summary>
+    public bool ChecksReach
+    {
+        get => renderer.ChecksReach;
+        set => renderer.ChecksReach = value;
+    }
+
     /// <summary>Draws the picture, and says which rectangles of the canvas it drew: null for all of it.</summary>
     /// <param name="keepsLastPicture">
     /// Whether the canvas still holds the last picture drawn on it, so that only what has changed need be drawn.
@@ -170,7 +180,7 @@ public sealed class AppRun : IDisposable
     /// </summary>
     public void DrawAfresh(SKCanvas canvas)
     {
-        using var fresh = new Renderer();
+        using var fresh = new Renderer { ChecksReach = ChecksReach };
         fresh.Draw(Stage, canvas);
     }
 

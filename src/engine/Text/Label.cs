@@ -36,7 +36,17 @@ public class Label(string text, TextStyle style) : Graphic
     /// <summary>Whether the text spills out of the rectangle even at its smallest.</summary>
     public bool Overflows => Text.Length > 0 && !Fit(Extent).Fits(Extent);
 
-    protected internal override Vector2 Reach(Vector2 extent) => extent / 2 + new Vector2(Style.Size);
+    /// <summary>The rectangle, or the text where it spills out of it, and a margin for the letters' ink.</summary>
+    protected internal override Vector2 Reach(Vector2 extent)
+    {
+        var margin = new Vector2(Style.Size);
+        if (Text.Length == 0)
+            return extent / 2 + margin;
+
+        var text = Fit(extent);
+        var middle = (extent - text.Size) * (Align - Anchor.Center);
+        return Vector2.Max(extent / 2, Vector2.Abs(middle) + text.Size / 2) + margin;
+    }
 
     protected internal override void Draw(Painter painter, Vector2 extent)
     {
