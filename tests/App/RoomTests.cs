@@ -28,6 +28,7 @@ public sealed class RoomTests(ITestOutputHelper output)
             [AchievmentPrefs.RIVORAVA] = (app => new SearchPlayer(app).Open(), app => app.Find<SearchCell>(), false),
             [AchievmentPrefs.RADIRERUDIR] = (app => ConnectPlayer.RadiRerudir(app).Open(), ConnectCellOf, true),
             [$"{AchievmentPrefs.RADIRERUDIR} 3"] = (app => ConnectPlayer.RadiRerudir(app).JumpTo(3), ConnectCellOf, false),
+            [$"{AchievmentPrefs.RADIRERUDIR} won"] = (WonRadiRerudir, ConnectCellOf, false),
             [AchievmentPrefs.VEVIVODORIZOVU] = (app => new CrosswordPlayer(app).Open(), app => app.Find<CrosswordCell>().Node, false),
             [AchievmentPrefs.DUDUDAZOVO] = (app => new StackPlayer(app).Open(), app => app.Find<StackCell>().Node, false),
             [AchievmentPrefs.ROREVUVEV] = (app => ConnectPlayer.ZovedOdid(app).Open(), ConnectCellOf, true),
@@ -73,6 +74,15 @@ public sealed class RoomTests(ITestOutputHelper output)
     }
 
     private static Node ConnectCellOf(HeadlessApp app) => app.Find<ConnectCell>().Node;
+
+    /// <summary>A level won and its dialog closed, which leaves a way onward in the place of the wheel.</summary>
+    private static void WonRadiRerudir(HeadlessApp app)
+    {
+        var player = ConnectPlayer.RadiRerudir(app);
+        player.Open();
+        player.WinLevel();
+        app.Back();
+    }
 
     private static void OpenLevels(HeadlessApp app)
     {
@@ -146,8 +156,8 @@ public sealed class RoomTests(ITestOutputHelper output)
 
         var lines = MathF.Min(label.PreferredHeight, label.Height);
         var middle = (label.Height - lines) * (label.Align.Y - 0.5f);
-        var (top, bottom) = (label.ToWorld(new Vector2(0, middle - lines / 2)), label.ToWorld(new Vector2(0, middle + lines / 2)));
-        return (app.Run.Stage.ToPixel(top).Y, app.Run.Stage.ToPixel(bottom).Y);
+        float Row(float y) => app.Run.Stage.ToPixel(label.ToWorld(new Vector2(0, y))).Y;
+        return (Row(middle - lines / 2), Row(middle + lines / 2));
     }
 
     /// <summary>The pixel row of a node's top (-1) or bottom (1) edge.</summary>
