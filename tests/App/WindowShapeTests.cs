@@ -135,7 +135,8 @@ public sealed class WindowShapeTests : IDisposable
         new CrosswordPlayer(app).Open();
         app.Wait(1);
         var (bar, board, panel) = (app.Find<TopBar>(), app.Find<BoardView>(), app.Find<GameQuestionController>().Node);
-        return (Edge(app, board, -1) - Edge(app, bar, 1), Edge(app, panel, -1) - Edge(app, board, 1), Edge(app, panel, 1) - Edge(app, panel, -1));
+        var (boardTop, boardBottom, panelTop) = (Edge(app, board, -1), Edge(app, board, 1), Edge(app, panel, -1));
+        return (boardTop - Edge(app, bar, 1), panelTop - boardBottom, Edge(app, panel, 1) - panelTop);
     }
 
     /// <summary>The pixel row of a node's top (-1) or bottom (1) edge.</summary>

@@ -1,6 +1,8 @@
 namespace RagamKata.Games.Crossword;
 
-/// <summary>Links the controllers of the play scene, puts the board and the clue panel in their places, and answers the way back.</summary>
+/// <summary>
+/// Links the controllers of the play scene, puts the board and the clue panel in their places, and answers the way back.
+/// </summary>
 public sealed class MainManager : Manager, IBackHandler, ILayout
 {
     /// <summary>Topmost first.</summary>
