@@ -108,6 +108,21 @@ public sealed class RestTests : IDisposable
     }
 
     [Fact]
+    public void ANodeThatStartsToMoveOnItsOwnIsDrawnInPiecesWithoutBeingToldOfIt()
+    {
+        var wheel = new Box { Place = Place.Center(120), Color = Palette.Gold, Components = [new Turner()] };
+        app.Stage(new Backdrop(), wheel, new Label("diam", Fonts.Title) { Place = Place.Center(400, 80).Move(0, 400) });
+        app.Wait(AppRun.QuietSeconds + 0.5f);
+
+        wheel.Get<Turner>()!.Turns = true;
+        app.Wait(1);
+        (inPieces, drawn) = (0, 0);
+        app.Wait(2);
+        Assert.True(drawn > 20, $"Only {drawn} frames were drawn.");
+        Assert.Equal(drawn, inPieces);
+    }
+
+    [Fact]
     public void MotionUnderAnOpaqueCardIsNotDrawnAgainAndMotionUnderATranslucentOneIs()
     {
         Box Mover(float y) => new() { Place = Place.Center(80).Move(0, y), Color = Palette.Gold, MovesForEver = true };
@@ -219,6 +234,26 @@ public sealed class RestTests : IDisposable
         Assert.Equal((0, 0, 0), (between.Draws, clipped.Draws, over.Draws));
     }
 
+    [Fact]
+    public void AChangeOfStillContentRecordsAgainOnlyTheRunItTouches()
+    {
+        var drifting = new Box { Place = Place.Center(60), Color = Palette.Gold, MovesForEver = true };
+        CountedBox untouched = new(() => drawsAsTheWindow) { Place = Place.Center(300, 200).Move(0, -300), Color = Palette.Surface, Radius = 30 },
+            changing = new(() => drawsAsTheWindow) { Place = Place.Center(300, 200).Move(0, 300), Color = Palette.Tile };
+        app.Stage(new SceneShell(null), untouched, drifting, changing);
+        drifting.Tween(100, t => drifting.X = 300 * MathF.Sin(t * 40));
+        app.Wait(1);
+        (untouched.Draws, changing.Draws) = (0, 0);
+
+        for (var i = 0; i < 10; i++)
+        {
+            changing.Color = i % 2 == 0 ? Palette.Rose : Palette.Tile;
+            app.Step();
+        }
+
+        Assert.Equal((0, 10), (untouched.Draws, changing.Draws));
+    }
+
     [Theory]
     [InlineData("text")]
     [InlineData("style")]
@@ -310,6 +345,75 @@ public sealed class RestTests : IDisposable
         Assert.Equal((before.Item1 + 1, before.Item2 + 1, before.Item3, before.Item4), calls());
         app.Step();
         Assert.Equal((before.Item1 + 1, before.Item2 + 1, before.Item3, before.Item4), calls());
+    }
+
+    [Theory]
+    [InlineData("text")]
+    [InlineData("sibling")]
+    [InlineData("sibling in a row")]
+    public void SizesComeUpBeforeAParentArrangesSoEachLayoutRunsOnce(string change)
+    {
+        checksLayout = false;
+        var label = new Label("kata", Fonts.Body) { Place = Place.Center(0, 60) };
+        var labelSizing = new Counted(Label.HugWidth);
+        label.Layout = labelSizing;
+        var after = new Node("after") { Size = new Vector2(30, 0) };
+        var row = new Counted(new Row(10));
+        var icon = new Node("icon") { Place = Place.Center(40) };
+        var fitted = new Counted(new BesideIcon(icon));
+        var beside = new Node("beside") { Place = Place.Center(400, 40).Move(0, 200), Children = [icon, new Node("fitted") { Place = Place.Center(0, 40), Layout = fitted }] };
+        if (change == "text")
+        {
+            app.Stage(new SceneShell(null), new Node("row") { Place = Place.Center(600, 60), Layout = row, Children = [label, after] });
+        }
+        else
+        {
+            beside.Layout = change == "sibling" ? null : row;
+            app.Stage(new SceneShell(null), beside);
+        }
+
+        app.Wait(1);
+        var before = (row.Arranges, labelSizing.Measures, fitted.Measures);
+        if (change == "text")
+            label.Text = "kata yang jauh lebih panjang";
+        else
+            icon.Size = new Vector2(90, 40);
+        app.Step();
+
+        var ran = (row.Arranges - before.Item1, labelSizing.Measures - before.Item2, fitted.Measures - before.Item3);
+        Assert.Equal(change switch { "text" => (1, 1, 0), "sibling" => (0, 0, 1), _ => (1, 0, 1) }, ran);
+        if (change == "text")
+            Assert.Equal(MathF.Ceiling(label.PreferredWidth), label.Width);
+        else
+            Assert.Equal(310, beside.Children[1].Width);
+        var placed = Places(beside, label.Parent ?? label);
+        app.Run.Stage.Window.LayOut();
+        Assert.Equal(placed, Places(beside, label.Parent ?? label));
+    }
+
+    [Fact]
+    public void AGraphicThatDrawsPastItsReachFailsInsteadOfLeavingStalePixels()
+    {
+        var spilling = new Spilling { Place = Place.Center(60), Color = Palette.Gold, MovesForEver = true };
+        var failure = Assert.ThrowsAny<Exception>(() =>
+        {
+            app.Stage(new Backdrop(), spilling);
+            spilling.Tween(100, t => spilling.X = 300 * MathF.Sin(t * 40));
+            app.Wait(AppRun.QuietSeconds + 1);
+        });
+        Assert.Contains("outside its reach", failure.Message);
+    }
+
+    [Fact]
+    public void AChangeRaisedWhileThePictureIsDrawnFailsAndIsNotLost()
+    {
+        var restless = new Restless { Place = Place.Center(100), Color = Palette.Gold };
+        app.Stage(new SceneShell(null), restless);
+        app.Wait(0.5f);
+
+        restless.Restyles = true;
+        var failure = Assert.ThrowsAny<Exception>(() => app.Wait(0.5f));
+        Assert.Contains("changed while the picture was drawn", failure.Message);
     }
 
     [Theory]
@@ -420,14 +524,57 @@ file sealed class CountedBox(Func<bool> counts) : Box
     }
 }
 
+/// <summary>Turns its node in every frame once asked to, and says so only by its answer.</summary>
+file sealed class Turner : Component
+{
+    public bool Turns { get; set; }
+
+    protected override bool MovesItsNode => Turns;
+
+    protected override void OnUpdate()
+    {
+        if (Turns)
+            Node.Rotation += 3;
+    }
+}
+
+/// <summary>Draws a circle twice as wide as its rectangle, and says nothing of it.</summary>
+file sealed class Spilling : Graphic
+{
+    protected override void Draw(Painter painter, Vector2 extent) => painter.Circle(Vector2.Zero, extent.X, Color);
+}
+
+/// <summary>Changes its own colour while it is drawn, once asked to.</summary>
+file sealed class Restless : Box
+{
+    public bool Restyles { get; set; }
+
+    protected override void Draw(Painter painter, Vector2 extent)
+    {
+        if (Restyles)
+            (Restyles, Color) = (false, Palette.Rose);
+        base.Draw(painter, extent);
+    }
+}
+
 /// <summary>Counts the calls of the layout it stands for.</summary>
 file sealed class Counted(ILayout layout) : ILayout
 {
-    public int Calls { get; private set; }
+    public int Calls => Arranges;
+
+    public int Arranges { get; private set; }
+
+    public int Measures { get; private set; }
+
+    public void Measure(Node node)
+    {
+        Measures++;
+        layout.Measure(node);
+    }
 
     public void Arrange(Node node)
     {
-        Calls++;
+        Arranges++;
         layout.Arrange(node);
     }
 }
@@ -435,5 +582,7 @@ file sealed class Counted(ILayout layout) : ILayout
 /// <summary>Takes the width that a sibling leaves, as a button's label does beside its icon.</summary>
 file sealed class BesideIcon(Node icon) : ILayout
 {
-    public void Arrange(Node node) => node.Size = node.Size with { X = node.Parent!.Width - icon.Size.X };
+    public void Measure(Node node) => node.Size = node.Size with { X = node.Parent!.Width - icon.Size.X };
+
+    public void Arrange(Node node) { }
 }

@@ -65,6 +65,34 @@ internal sealed class Figures : IDisposable
         Print($"{name}: allocation in an idle frame", $"{IdleAllocation(app)} bytes");
     }
 
+    /// <summary>
+    /// Times the frames that follow a change of still content, as the window draws them, turn about with the same
+    /// pictures drawn straight onto the window with no display list.
+    /// </summary>
+    /// <param name="change">Given the frame's number, it changes still content. It is not timed.</param>
+    public void AfterStillChanges(string name, HeadlessApp app, Action<int> change)
+    {
+        List<double> listed = [], straight = [];
+        DrawKept(app);
+        for (var frame = -FrameCount / 4; frame < FrameCount; frame++)
+        {
+            change(frame + FrameCount / 4);
+            app.Step();
+            var drawn = Milliseconds(() => DrawKept(app));
+            var bare = Milliseconds(() => app.Run.DrawStraight(surface.Canvas));
+            if (frame < 0)
+                continue;
+
+            listed.Add(drawn);
+            straight.Add(bare);
+        }
+
+        var (median, yardstick) = (Percentile(listed, 0.5), Percentile(straight, 0.5));
+        Print(
+            $"{name}: a frame after a change of still content",
+            $"median {median:0.00} ms = {median / yardstick:0.00} x drawing straight onto the window ({yardstick:0.00} ms)");
+    }
+
     public void Draw(HeadlessApp app) => app.Run.Draw(surface.Canvas);
 
     /// <summary>Draws on a canvas that keeps the picture from one frame to the next, as a window does.</summary>

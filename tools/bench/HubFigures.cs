@@ -13,6 +13,11 @@ internal static class HubFigures
                 MenuManager.Instance!.AddCoinsAnimate(60, null, 0);
         });
 
+        var title = app.All<Label>().First(label => label.Text.Length > 0);
+        var ink = title.Color;
+        figures.AfterStillChanges("rain, a label changing colour", app, frame => title.Color = frame % 2 == 0 ? Palette.Rose : ink);
+        title.Color = ink;
+
         app.Tap("Pencapaian");
         figures.Frames("achievements", app);
     }

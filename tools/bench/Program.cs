@@ -12,6 +12,8 @@ Dictionary<string, Action<Figures>> chapters = new()
     ["stack"] = StackFigures.Measure,
 };
 
+// What is measured is the program as it is shipped, which does not check its graphics' drawing.
+HeadlessApp.ChecksReach = false;
 using var figures = new Figures();
 foreach (var (name, measure) in chapters.Where(chapter => args.Length == 0 || args.Contains(chapter.Key)))
 {

@@ -57,6 +57,12 @@ public sealed partial class HeadlessApp : IDisposable
 
     public string Scene => Run.Scenes.CurrentName;
 
+    /// <summary>
+    /// Whether the apps started from now on check that every graphic draws within its reach, as tests and the gallery do;
+    /// measurements turn it off.
+    /// </summary>
+    public static bool ChecksReach { get; set; } = true;
+
     /// <summary>A fresh install, started and at the hub.</summary>
     public static HeadlessApp Started(int seed = 1) => new HeadlessApp(seed).Start();
 
@@ -79,6 +85,7 @@ public sealed partial class HeadlessApp : IDisposable
         Run = RagamKataApp.Start(
             platform, Settings, host, [new SceneDefinition(nameof(Stage), () => stagedNodes), .. MoreScenes]);
         Run.Stage.Resize(pixelSize);
+        Run.ChecksReach = ChecksReach;
         Step();
         return this;
     }

@@ -9,17 +9,17 @@ public class Box : Graphic
     /// <summary>Lips and shadows lean towards brown, not grey.</summary>
     private static readonly Color Shade = new(0.24f, 0.1f, 0);
 
-    public float Radius { get; set => SetPainted(ref field, value); }
+    public float Radius { get; set => Set(ref field, value, Change.Paint); }
 
-    public float BorderWidth { get; set => SetPainted(ref field, value); }
+    public float BorderWidth { get; set => Set(ref field, value, Change.Paint); }
 
-    public Color BorderColor { get; set => SetPainted(ref field, value); }
+    public Color BorderColor { get; set => Set(ref field, value, Change.Paint); }
 
     /// <summary>The height of the darker lower edge.</summary>
-    public float Lip { get; set => SetPainted(ref field, value); }
+    public float Lip { get; set => Set(ref field, value, Change.Paint); }
 
     /// <summary>How far the shadow spreads.</summary>
-    public float Shadow { get; set => SetPainted(ref field, value); }
+    public float Shadow { get; set => Set(ref field, value, Change.Paint); }
 
     protected internal override Vector2 Reach(Vector2 extent) => extent / 2 + new Vector2(3 * Shadow);
 

@@ -23,32 +23,32 @@ public abstract class CachedGraphic : Graphic
         var key = HashCode.Combine(Look, pixels);
         if (!cache.TryGetValue(GetType(), out var entry) || entry.Key != key)
         {
-            entry.Image?.Dispose();
+            entry.Picture?.Dispose();
             cache[GetType()] = entry = (key, Render(extent, pixels));
         }
 
-        painter.Image(entry.Image, extent);
+        painter.Image(entry.Picture.Image, extent);
     }
 
     /// <summary>Paints every pixel of the rectangle, opaquely.</summary>
     protected abstract void Paint(Painter painter, Vector2 extent);
 
-    private SKImage Render(Vector2 extent, Vector2 pixels)
+    private Offscreen Render(Vector2 extent, Vector2 pixels)
     {
-        using var surface = SKSurface.Create(
-            new SKImageInfo((int)pixels.X, (int)pixels.Y, SKImageInfo.PlatformColorType, SKAlphaType.Opaque));
+        var picture = Offscreen.Like(
+            null, new SKImageInfo((int)pixels.X, (int)pixels.Y, SKImageInfo.PlatformColorType, SKAlphaType.Opaque));
         using var painter = new Painter();
-        painter.Begin(surface.Canvas, Matrix3x2.CreateScale(pixels / extent) * Matrix3x2.CreateTranslation(pixels / 2), 1);
+        painter.Begin(picture.Begin(), Matrix3x2.CreateScale(pixels / extent) * Matrix3x2.CreateTranslation(pixels / 2), 1);
         Paint(painter, extent);
-        return surface.Snapshot();
+        return picture;
     }
 
-    private sealed class Cache : Dictionary<Type, (int Key, SKImage Image)>, IDisposable
+    private sealed class Cache : Dictionary<Type, (int Key, Offscreen Picture)>, IDisposable
     {
         public void Dispose()
         {
-            foreach (var (_, image) in Values)
-                image.Dispose();
+            foreach (var (_, picture) in Values)
+                picture.Dispose();
         }
     }
 }

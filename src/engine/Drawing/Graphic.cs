@@ -12,12 +12,12 @@ public enum FillMode
 /// <summary>A node that draws something, under its children.</summary>
 public abstract class Graphic : Node
 {
-    public Color Color { get; set => SetPainted(ref field, value); } = Color.White;
+    public Color Color { get; set => Set(ref field, value, Change.Paint); } = Color.White;
 
     /// <summary>How much of the graphic shows, from 0 to 1.</summary>
-    public float FillAmount { get; set => SetPainted(ref field, value); } = 1;
+    public float FillAmount { get; set => Set(ref field, value, Change.Paint); } = 1;
 
-    public FillMode FillMode { get; set => SetPainted(ref field, value); }
+    public FillMode FillMode { get; set => Set(ref field, value, Change.Paint); }
 
     /// <summary>
     /// Half the size of the rectangle about the origin of local space outside which the graphic draws nothing; it is
@@ -32,12 +32,12 @@ public abstract class Graphic : Node
     protected internal virtual Vector2 Cover(Vector2 extent) => Vector2.Zero;
 
     /// <summary>
-    /// Whether the graphic looks different in every frame without telling, as one drawn from the clock does: it then moves
-    /// on its own. A subclass whose answer changes says so with <see cref="Node.RefreshMotion"/>.
+    /// Whether the graphic looks different in every frame without reporting it, as one drawn from the clock does: it is
+    /// then drawn again in every frame, and moves on its own. The answer may change at any time.
     /// </summary>
     protected internal virtual bool IsAnimated => false;
 
-    private protected override bool RunsForEver => IsAnimated || base.RunsForEver;
+    protected internal override bool MovesOnItsOwn => IsAnimated || base.MovesOnItsOwn;
 
     /// <summary>Draws in local space: the origin is the middle of a rectangle of the given extent.</summary>
     protected internal abstract void Draw(Painter painter, Vector2 extent);

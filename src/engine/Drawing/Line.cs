@@ -9,7 +9,7 @@ public class Line : Graphic
 
     public PointList Points { get; }
 
-    public float Thickness { get; set => SetPainted(ref field, value); } = 8;
+    public float Thickness { get; set => Set(ref field, value, Change.Paint); } = 8;
 
     /// <summary>
     /// The points may lie anywhere, whatever the node's extent. Asked of every moving line in every frame, so by index:
@@ -32,31 +32,31 @@ public class Line : Graphic
         {
             foreach (var point in points)
                 Items.Add(point);
-            line.Invalidate();
+            line.Report(Change.Paint);
         }
 
         protected override void InsertItem(int index, Vector2 item)
         {
             base.InsertItem(index, item);
-            line.Invalidate();
+            line.Report(Change.Paint);
         }
 
         protected override void SetItem(int index, Vector2 item)
         {
             base.SetItem(index, item);
-            line.Invalidate();
+            line.Report(Change.Paint);
         }
 
         protected override void RemoveItem(int index)
         {
             base.RemoveItem(index);
-            line.Invalidate();
+            line.Report(Change.Paint);
         }
 
         protected override void ClearItems()
         {
             base.ClearItems();
-            line.Invalidate();
+            line.Report(Change.Paint);
         }
     }
 }

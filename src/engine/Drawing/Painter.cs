@@ -9,6 +9,9 @@ public sealed class Painter : IDisposable
     private readonly Dictionary<float, SKMaskFilter> blurs = [];
     private float opacity = 1;
 
+    /// <summary>While a graphic's drawing is checked: where it may draw and what can be seen, in pixels, and the graphic.</summary>
+    private (SKRect Reach, SKRect Visible, Graphic Graphic)? check;
+
     /// <summary>How many pixels one unit of the graphic's local space covers.</summary>
     public float PixelsPerUnit { get; private set; } = 1;
 
@@ -17,26 +20,38 @@ public sealed class Painter : IDisposable
     public void Rect(Vector2 center, Vector2 size, float radius, Color color, float stroke = 0)
     {
         if (size.X > 0 && size.Y > 0 && Dip(color, stroke))
+        {
+            Claim(Bounds(center, size), stroke);
             RoundRect(center, size, radius);
+        }
     }
 
     public void Circle(Vector2 center, float radius, Color color, float stroke = 0)
     {
         if (Dip(color, stroke))
+        {
+            Claim(Bounds(center, new Vector2(2 * radius)), stroke);
             Canvas.DrawCircle(center.X, center.Y, radius, paint);
+        }
     }
 
     /// <summary>Part of a ring, in degrees clockwise from the top.</summary>
     public void Arc(Vector2 center, float radius, float start, float sweep, Color color, float stroke)
     {
         if (sweep != 0 && Dip(color, stroke))
+        {
+            Claim(Bounds(center, new Vector2(2 * radius)), stroke);
             Canvas.DrawArc(Bounds(center, new Vector2(2 * radius)), start - 90, sweep, false, paint);
+        }
     }
 
     public void Segment(Vector2 from, Vector2 to, float thickness, Color color)
     {
         if (Dip(color, thickness))
+        {
+            Claim(SKRect.Create(MathF.Min(from.X, to.X), MathF.Min(from.Y, to.Y), MathF.Abs(to.X - from.X), MathF.Abs(to.Y - from.Y)), thickness);
             Canvas.DrawLine(from.X, from.Y, to.X, to.Y, paint);
+        }
     }
 
     public void Polyline(IReadOnlyList<Vector2> points, float thickness, Color color)
@@ -64,6 +79,7 @@ public sealed class Painter : IDisposable
             blurs[blur] = filter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, blur * 0.6f);
 
         paint.MaskFilter = filter;
+        Claim(Bounds(center, size), 2 * 3 * blur * 0.6f);
         RoundRect(center, size, radius);
         paint.MaskFilter = null;
     }
@@ -74,6 +90,7 @@ public sealed class Painter : IDisposable
         SKColor[] colors = [top.ToSkia(opacity), bottom.ToSkia(opacity)];
         using var shader = SKShader.CreateLinearGradient(new(0, -size.Y / 2), new(0, size.Y / 2), colors, SKShaderTileMode.Clamp);
         using var gradient = new SKPaint { Shader = shader, IsDither = true };
+        Claim(Bounds(Vector2.Zero, size), 0);
         Canvas.DrawRect(Bounds(Vector2.Zero, size), gradient);
     }
 
@@ -109,19 +126,26 @@ public sealed class Painter : IDisposable
     internal void Path(SKPath path, Color color, float stroke)
     {
         if (Dip(color, stroke))
+        {
+            Claim(path.Bounds, stroke);
             Canvas.DrawPath(path, paint);
+        }
     }
 
     internal void Text(SKTextBlob text, Vector2 baseline, Color color)
     {
         if (Dip(color, 0))
+        {
+            // Letters are only clipped while checked: a text's bounds are known only loosely, as wide as its font allows.
             Canvas.DrawText(text, baseline.X, baseline.Y, paint);
+        }
     }
 
     /// <summary>Copies an image pixel for pixel onto the rectangle it was made for.</summary>
     internal void Image(SKImage image, Vector2 size)
     {
         var corner = Canvas.TotalMatrix.MapPoint(-size.X / 2, -size.Y / 2);
+        Claim(Bounds(Vector2.Zero, size), 0);
         Canvas.ResetMatrix();
         if (!Dip(Color.White, 0))
             return;
@@ -132,8 +156,15 @@ public sealed class Painter : IDisposable
     internal void StretchedImage(SKImage image, Vector2 size)
     {
         if (Dip(Color.White, 0))
+        {
+            Claim(Bounds(Vector2.Zero, size), 0);
             Canvas.DrawImage(image, Bounds(Vector2.Zero, size), new SKSamplingOptions(SKFilterMode.Linear), paint);
+        }
     }
+
+    /// <summary>Checks from now on that what a graphic draws where it can be seen stays within its reach; null ends the check.</summary>
+    internal void CheckReach(Graphic? graphic, SKRect reach = default, SKRect visible = default) =>
+        check = graphic is null ? null : (reach, visible, graphic);
 
     /// <summary>The radius that a rounded rectangle of this size is drawn with: at most half its shorter side.</summary>
     internal static float CornerRadius(Vector2 size, float radius) =>
@@ -143,6 +174,23 @@ public sealed class Painter : IDisposable
     {
         radius = CornerRadius(size, radius);
         Canvas.DrawRoundRect(Bounds(center, size), radius, radius, paint);
+    }
+
+    /// <summary>Fails, while a check is on, where a shape of local space, with its stroke, reaches past where it may draw.</summary>
+    private void Claim(SKRect bounds, float stroke)
+    {
+        if (check is not { } within)
+            return;
+
+        bounds.Inflate(stroke / 2, stroke / 2);
+        var pixels = Canvas.TotalMatrix.MapRect(bounds);
+        pixels.Intersect(within.Visible);
+
+        // Smoothed edges may touch a pixel beyond.
+        var allowed = within.Reach;
+        allowed.Inflate(1, 1);
+        if (!pixels.IsEmpty && !allowed.Contains(pixels))
+            throw new InvalidOperationException($"{within.Graphic} draws at {pixels}, outside its reach {within.Reach}.");
     }
 
     private bool Dip(Color color, float stroke)

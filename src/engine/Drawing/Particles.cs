@@ -40,15 +40,7 @@ public sealed class Particles : Graphic
     }
 
     /// <summary>Particles born each second, besides any bursts. While they are, the node moves on its own.</summary>
-    public float Rate
-    {
-        get;
-        set
-        {
-            field = value;
-            RefreshMotion();
-        }
-    }
+    public float Rate { get; set; }
 
     public int Count => alive.Count;
 
@@ -62,7 +54,7 @@ public sealed class Particles : Graphic
     }
 
     /// <summary>While particles fly, and while they are born for ever, the node moves on its own.</summary>
-    private protected override bool RunsForEver => Rate > 0 || alive.Count > 0 || base.RunsForEver;
+    protected internal override bool MovesOnItsOwn => Rate > 0 || alive.Count > 0 || base.MovesOnItsOwn;
 
     public void Burst(int count)
     {
@@ -84,15 +76,13 @@ public sealed class Particles : Graphic
             });
         }
 
-        Invalidate();
-        RefreshMotion();
+        Report(Change.Paint);
     }
 
     public void Clear()
     {
         alive.Clear();
-        Invalidate();
-        RefreshMotion();
+        Report(Change.Paint);
     }
 
     protected internal override void Draw(Painter painter, Vector2 extent)
@@ -116,7 +106,7 @@ public sealed class Particles : Graphic
         {
             yield return Wait.Frame;
             if (alive.Count > 0)
-                Invalidate();
+                Report(Change.Paint);
 
             var seconds = Clock.Delta;
             owed += Rate * seconds;
@@ -134,8 +124,7 @@ public sealed class Particles : Graphic
                 alive[i] = particle;
             }
 
-            if (alive.RemoveAll(static particle => particle.Life <= 0) > 0)
-                RefreshMotion();
+            alive.RemoveAll(static particle => particle.Life <= 0);
         }
     }
 

@@ -14,23 +14,27 @@ public sealed class Grid(int columns, Vector2 cell, Vector2 spacing) : ILayout
 
     public float Padding { get; init; }
 
+    public void Measure(Node node)
+    {
+        if (!Hug)
+            return;
+
+        // Cells that fill grow with the node, so the node is never shorter than it is.
+        var rows = Rows(node);
+        var needed = MathF.Max(0, rows * (cell.Y + spacing.Y) - spacing.Y) + 2 * Padding;
+        node.Size += new Vector2(0, (Fills && rows > 0 ? MathF.Max(needed, node.Height) : needed) - node.Height);
+    }
+
     public void Arrange(Node node)
     {
         var children = node.Children;
-        var count = 0;
-        for (var i = 0; i < children.Count; i++)
-            count += children[i].Active ? 1 : 0;
-
-        var rows = (count + columns - 1) / columns;
+        var rows = Rows(node);
         var size = cell;
         if (Fills && rows > 0)
             size.Y = MathF.Max(cell.Y, (node.Height - 2 * Padding - (rows - 1) * spacing.Y) / rows);
 
         var step = size + spacing;
         var block = Vector2.Max(new Vector2(columns, rows) * step - spacing, Vector2.Zero);
-        if (Hug)
-            node.Size += new Vector2(0, block.Y + 2 * Padding - node.Height);
-
         var first = (size - block) / 2;
         var index = 0;
         for (var i = 0; i < children.Count; i++)
@@ -41,5 +45,15 @@ public sealed class Grid(int columns, Vector2 cell, Vector2 spacing) : ILayout
             var (row, column) = Math.DivRem(index++, columns);
             children[i].Place = Place.Center(size) with { Position = first + new Vector2(column, row) * step };
         }
+    }
+
+    private int Rows(Node node)
+    {
+        var children = node.Children;
+        var count = 0;
+        for (var i = 0; i < children.Count; i++)
+            count += children[i].Active ? 1 : 0;
+
+        return (count + columns - 1) / columns;
     }
 }

@@ -21,23 +21,17 @@ public abstract class LinearLayout(int axis, float spacing) : ILayout
     /// <summary>The node takes the length of its line.</summary>
     public bool Hug { get; init; }
 
+    public void Measure(Node node)
+    {
+        // The difference first: a size that is already right then stays exactly as it is.
+        if (Hug)
+            node.Size = node.Size.WithElement(axis, node.Size[axis] + (Line(node).Length - node.Extent[axis]));
+    }
+
     public void Arrange(Node node)
     {
         var children = node.Children;
-        float length = 2 * Padding, flex = 0, count = 0;
-        for (var i = 0; i < children.Count; i++)
-        {
-            if (children[i] is not { Active: true } child)
-                continue;
-
-            length += (child.Flex > 0 ? 0 : child.Size[axis]) + (count++ > 0 ? spacing : 0);
-            flex += child.Flex;
-        }
-
-        // The difference first: a size that is already right then stays exactly as it is.
-        if (Hug)
-            node.Size = node.Size.WithElement(axis, node.Size[axis] + (length - node.Extent[axis]));
-
+        var (length, flex) = Line(node);
         var spare = node.Extent[axis] - length;
         var cursor = Padding + (flex > 0 ? 0 : spare * Align);
         for (var i = 0; i < children.Count; i++)
@@ -52,5 +46,22 @@ public abstract class LinearLayout(int axis, float spacing) : ILayout
             child.Position = child.Position.WithElement(axis, cursor + size * child.Pivot[axis]);
             cursor += size + spacing;
         }
+    }
+
+    /// <summary>The length that the children of a fixed size take with the spacing and padding, and their total flex.</summary>
+    private (float Length, float Flex) Line(Node node)
+    {
+        var children = node.Children;
+        float length = 2 * Padding, flex = 0, count = 0;
+        for (var i = 0; i < children.Count; i++)
+        {
+            if (children[i] is not { Active: true } child)
+                continue;
+
+            length += (child.Flex > 0 ? 0 : child.Size[axis]) + (count++ > 0 ? spacing : 0);
+            flex += child.Flex;
+        }
+
+        return (length, flex);
     }
 }

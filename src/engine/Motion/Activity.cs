@@ -19,15 +19,9 @@ public abstract class Activity
             return;
 
         IsRunning = false;
-        if (IsEndless)
-            Owner?.RefreshMotion();
     }
 
-    private protected void BecomeEndless()
-    {
-        IsEndless = true;
-        Owner?.RefreshMotion();
-    }
+    private protected void BecomeEndless() => IsEndless = true;
 
     internal void Tick(float seconds)
     {

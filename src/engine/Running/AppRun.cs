@@ -20,6 +20,7 @@ public sealed class AppRun : IDisposable
     private readonly Dictionary<Type, object> services = [];
     private readonly ConcurrentQueue<Action> posted = new();
     private readonly Renderer renderer = new();
+    private ExactPieces? exactPieces;
     private bool hasEnded;
     private int inputSeen;
     private float secondsWithoutInput, secondsSinceDrawn;
@@ -133,8 +134,25 @@ public sealed class AppRun : IDisposable
     /// </summary>
     public bool DrawsPiecesExactly
     {
-        get => renderer.DrawsPiecesExactly;
-        set => renderer.DrawsPiecesExactly = value;
+        get => exactPieces is not null;
+        set
+        {
+            if (value == DrawsPiecesExactly)
+                return;
+
+            exactPieces?.Dispose();
+            exactPieces = value ? new ExactPieces() : null;
+        }
+    }
+
+    /// <summary>
+    /// Clips each graphic's drawing to its reach, and logs an error where a graphic draws past it, which would leave
+    /// stale pixels where it was. It is for tests and pictures taken for review.
+    /// </summary>
+    public bool ChecksReach
+    {
+        get => renderer.ChecksReach;
+        set => renderer.ChecksReach = value;
     }
 
     /// <summary>Draws the picture, and says which rectangles of the canvas it drew: null for all of it.</summary>
@@ -145,9 +163,17 @@ public sealed class AppRun : IDisposable
     {
         (secondsSinceDrawn, owesStoppedMotion) = (0, false);
         var drawn = renderer.Draw(Stage, canvas, keepsLastPicture);
+        if (drawn is not null)
+            exactPieces?.Redraw(renderer, canvas, drawn);
         Stage.Drawn(renderer.Animated);
         return drawn;
     }
+
+    /// <summary>
+    /// Draws the whole picture straight onto the canvas, with no display list: the yardstick that a frame drawn from the
+    /// list is measured against. It leaves what the next frame draws as it was.
+    /// </summary>
+    public void DrawStraight(SKCanvas canvas) => renderer.DrawStraight(Stage, canvas);
 
     /// <summary>
     /// Draws the whole picture afresh, with a renderer of its own that keeps nothing from the frames before, and leaves
@@ -155,7 +181,7 @@ public sealed class AppRun : IDisposable
     /// </summary>
     public void DrawAfresh(SKCanvas canvas)
     {
-        using var fresh = new Renderer();
+        using var fresh = new Renderer { ChecksReach = ChecksReach };
         fresh.Draw(Stage, canvas);
     }
 
@@ -197,6 +223,7 @@ public sealed class AppRun : IDisposable
             service.Dispose();
 
         renderer.Dispose();
+        exactPieces?.Dispose();
         Preferences.Dispose();
         Log.Dispose();
         DataFolder.Dispose();

@@ -27,7 +27,7 @@ public abstract class Component
 
     /// <summary>
     /// Whether the component changes its node's picture in every frame while it is enabled, as one that turns it does:
-    /// its node then moves on its own.
+    /// its node then moves on its own (see <see cref="Node.MovesOnItsOwn"/>). The answer may change at any time.
     /// </summary>
     protected internal virtual bool MovesItsNode => false;
 
@@ -90,8 +90,6 @@ public abstract class Component
             return;
 
         isEnabled = enabled;
-        if (MovesItsNode)
-            Node.RefreshMotion();
         if (enabled)
             Guard.Run(this, static component => component.OnEnable());
         else

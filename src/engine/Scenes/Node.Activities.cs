@@ -53,8 +53,9 @@ public partial class Node
             activities[i].Stop();
     }
 
-    internal void CollectActive(List<Component> activeComponents, List<Activity> runningActivities)
+    internal void CollectActive(List<Node> activeNodes, List<Component> activeComponents, List<Activity> runningActivities)
     {
+        activeNodes.Add(this);
         activeComponents.AddRange(components);
         if (activities is { Count: > 0 })
         {
@@ -65,7 +66,7 @@ public partial class Node
         foreach (var child in children)
         {
             if (child.Active)
-                child.CollectActive(activeComponents, runningActivities);
+                child.CollectActive(activeNodes, activeComponents, runningActivities);
         }
     }
 
@@ -87,7 +88,7 @@ public partial class Node
             activity.Stop();
         else
             (activities ??= []).Add(activity);
-        stage?.Reshaped();
+        Report(Change.Presence);
         return activity;
     }
 }

@@ -1,38 +1,39 @@
 namespace RagamKata.Engine;
 
-// Two marks follow a change. Paint: the stage learns that the next frame must draw again, only the motion or the whole
-// picture (see Stage.Repaint). Layout: a change of shape marks the node and its parent, whose layout reads its children,
-// and the way down to them; the frame's layout then runs there and nowhere else (see Node.Layout.cs).
+// Every change of a node is reported in one place, Report, which says what changed. It sets the layout marks (see
+// Node.Layout.cs) and tells the stage what the next frame must draw again: only the motion, or the whole picture (see
+// Stage.Repaint), and whether what the frame updates must be gathered anew. A change raised while the picture is drawn
+// fails there.
 public partial class Node
 {
     /// <summary>
     /// Moves on its own for ever, as a drifting background does. Its changes, and those of all below it, are motion: a
     /// frame in which only motion changed redraws only the places where it was and is.
     /// </summary>
-    public bool MovesForEver
-    {
-        get;
-        init
-        {
-            field = value;
-            RefreshMotion();
-        }
-    }
+    public bool MovesForEver { get; init; }
 
     /// <summary>
-    /// The one motion mark: whether this node moves on its own, being <see cref="MovesForEver"/>, running a looping tween
-    /// or making something for ever. It changes only in <see cref="RefreshMotion"/>.
+    /// The motion mark, which follows <see cref="MovesOnItsOwn"/>: the stage reads that anew in every frame, and a change
+    /// of it cuts the picture anew.
     /// </summary>
     internal bool InMotion { get; private set; }
 
     /// <summary>How many times the node's picture has changed.</summary>
     internal int Edits { get; private set; }
 
-    /// <summary>Whether something keeps the node moving on its own: a component that says so, or, in a subclass, particles.</summary>
-    private protected virtual bool RunsForEver
+    /// <summary>
+    /// The one way to say that the node moves on its own, so that a frame in which only that changed draws only where it
+    /// was and is: it does while it is <see cref="MovesForEver"/>, runs a looping tween or an endless routine, or has an
+    /// enabled component that moves it. A subclass that moves for as long as it likes, as particles in flight do, adds
+    /// to the answer; it may change at any time, as the stage asks in every frame.
+    /// </summary>
+    protected internal virtual bool MovesOnItsOwn
     {
         get
         {
+            if (MovesForEver || HasEndlessActivity())
+                return true;
+
             foreach (var component in components)
             {
                 if (component.MovesItsNode && component.IsEnabled)
@@ -43,54 +44,39 @@ public partial class Node
         }
     }
 
-    /// <summary>Tells the stage that this node's picture has changed in a way that none of its properties reports.</summary>
-    protected internal void Invalidate()
-    {
-        Edits++;
-        if (stage is not null && IsActiveInTree)
-            stage.Invalidate(this);
-    }
-
-    /// <summary>Tells the stage that this node's shape has changed, so that the layouts that read it run again.</summary>
-    protected internal void InvalidateLayout()
-    {
-        MarkForLayout();
-        Invalidate();
-    }
-
-    /// <summary>Sets a drawn value, and reports it if it differs. A live colour is stored even when it looks the same.</summary>
-    private protected void SetPainted<T>(ref T field, T value)
-    {
-        if (Store(ref field, value))
-            Invalidate();
-    }
-
     /// <summary>
-    /// Sets where the node lies in its parent, and reports it if it differs. Its parent's layout does not read that, but
-    /// a layout below it may, as one that covers the window does.
+    /// Reports a change of the node: what it draws, where it lies, its size, its place among its siblings, its presence or
+    /// its motion. A property of the node reports its own changes; a subclass reports what none of them does.
     /// </summary>
-    private protected void SetMoved<T>(ref T field, T value)
+    protected internal void Report(Change change)
     {
-        if (!Store(ref field, value))
-            return;
+        var live = stage ?? Parent?.stage;
+        live?.CheckNotDrawing(this);
+        if ((change & (Change.Size | Change.Order)) != 0)
+            MarkResized();
+        else if ((change & Change.Place) != 0)
+            MarkMoved();
 
-        MarkMoved();
-        Invalidate();
+        // A node that comes, goes, takes another place in the order or starts moving changes its parent's picture.
+        if ((change & ~Change.Presence) != 0)
+        {
+            var changed = (change & (Change.Order | Change.Motion)) != 0 ? Parent ?? this : this;
+            changed.Edits++;
+            if (changed.IsActiveInTree)
+                live?.MarkChanged(changed, cuts: (change & (Change.Order | Change.Motion)) != 0);
+        }
+
+        if ((change & (Change.Presence | Change.Order)) != 0)
+            live?.TreeChanged();
     }
 
-    /// <summary>Sets a value that layouts may read, and reports it if it differs.</summary>
-    private protected void SetShaped<T>(ref T field, T value)
-    {
-        if (Store(ref field, value))
-            InvalidateLayout();
-    }
-
-    /// <summary>Stores the value whether or not it looks the same, and says whether it differs.</summary>
-    private static bool Store<T>(ref T field, T value)
+    /// <summary>Sets a value, and reports the change if it differs. A live colour is stored even when it looks the same.</summary>
+    private protected void Set<T>(ref T field, T value, Change change)
     {
         var differs = !EqualityComparer<T>.Default.Equals(field, value);
         field = value;
-        return differs;
+        if (differs)
+            Report(change);
     }
 
     /// <summary>
@@ -99,11 +85,11 @@ public partial class Node
     /// </summary>
     internal void RefreshMotion()
     {
-        var moves = MovesForEver || HasEndlessActivity() || RunsForEver;
+        var moves = MovesOnItsOwn;
         if (moves == InMotion)
             return;
 
         InMotion = moves;
-        Parent?.Invalidate();
+        Report(Change.Motion);
     }
 }

@@ -11,35 +11,35 @@ public partial class Node
         set => (AnchorMin, AnchorMax, Pivot, Position, Size) = value;
     }
 
-    public Vector2 AnchorMin { get; set => SetShaped(ref field, value); }
+    public Vector2 AnchorMin { get; set => Set(ref field, value, Change.Size); }
 
-    public Vector2 AnchorMax { get; set => SetShaped(ref field, value); } = Vector2.One;
+    public Vector2 AnchorMax { get; set => Set(ref field, value, Change.Size); } = Vector2.One;
 
     /// <summary>The point of the rectangle, in fractions of it, that <see cref="Position"/> places.</summary>
-    public Vector2 Pivot { get; set => SetShaped(ref field, value); } = Anchor.Center;
+    public Vector2 Pivot { get; set => Set(ref field, value, Change.Size); } = Anchor.Center;
 
     /// <summary>The offset from the anchors.</summary>
-    public Vector2 Position { get; set => SetMoved(ref field, value); }
+    public Vector2 Position { get; set => Set(ref field, value, Change.Place); }
 
     /// <summary>What is added to the span between the anchors: the plain size, where they coincide.</summary>
-    public Vector2 Size { get; set => SetShaped(ref field, value); }
+    public Vector2 Size { get; set => Set(ref field, value, Change.Size); }
 
     /// <summary>An offset that layouts leave alone, for shakes and entrances.</summary>
-    public Vector2 Shift { get; set => SetMoved(ref field, value); }
+    public Vector2 Shift { get; set => Set(ref field, value, Change.Place); }
 
-    public Vector2 Scale { get; set => SetMoved(ref field, value); } = Vector2.One;
+    public Vector2 Scale { get; set => Set(ref field, value, Change.Place); } = Vector2.One;
 
     /// <summary>Degrees, clockwise.</summary>
-    public float Rotation { get; set => SetMoved(ref field, value); }
+    public float Rotation { get; set => Set(ref field, value, Change.Place); }
 
     /// <summary>The point, in fractions of the rectangle, about which the node scales and turns.</summary>
-    public Vector2 Origin { get; set => SetMoved(ref field, value); } = Anchor.Center;
+    public Vector2 Origin { get; set => Set(ref field, value, Change.Place); } = Anchor.Center;
 
     /// <summary>The opacity of this node and all below it.</summary>
-    public float Alpha { get; set => SetPainted(ref field, value); } = 1;
+    public float Alpha { get; set => Set(ref field, value, Change.Paint); } = 1;
 
     /// <summary>Children are neither drawn nor hit outside this node's rectangle.</summary>
-    public bool ClipsChildren { get; set => SetPainted(ref field, value); }
+    public bool ClipsChildren { get; set => Set(ref field, value, Change.Paint); }
 
     /// <summary>When false, the pointer passes through this node and all below it.</summary>
     public bool Interactive { get; set; } = true;
@@ -47,11 +47,11 @@ public partial class Node
     /// <summary>The pointer stops here even though no component of the node handles it.</summary>
     public bool BlocksInput { get; set; }
 
-    /// <summary>Arranges the children, or sizes the node, at the end of a frame in which something it reads changed.</summary>
-    public ILayout? Layout { get; set => SetShaped(ref field, value); }
+    /// <summary>Sizes the node and places its children, at the end of a frame in which something that it reads changed.</summary>
+    public ILayout? Layout { get; set => Set(ref field, value, Change.Size); }
 
     /// <summary>This node's share of the room left over in its parent's <see cref="Row"/> or <see cref="Column"/>.</summary>
-    public float Flex { get; set => SetShaped(ref field, value); }
+    public float Flex { get; set => Set(ref field, value, Change.Size); }
 
     public float X
     {
@@ -82,7 +82,7 @@ public partial class Node
     }
 
     /// <summary>The scale by which a pressable node answers the pointer. It changes the picture, not what is hit.</summary>
-    internal float Swell { get; set => SetPainted(ref field, value); } = 1;
+    internal float Swell { get; set => Set(ref field, value, Change.Paint); } = 1;
 
     private Vector2 ParentExtent => Parent?.Extent ?? Vector2.Zero;
 

@@ -38,11 +38,7 @@ public partial class Node
         set
         {
             if (value != field)
-            {
-                MarkForLayout();
-                Parent?.Invalidate();
-                stage?.Reshaped();
-            }
+                Report(Change.Presence | Change.Order);
 
             field = value;
             RefreshActive();
@@ -73,11 +69,9 @@ public partial class Node
     {
         component.AttachTo(this);
         components.Add(component);
+        Report(Change.Presence);
         if (stage is not null)
-        {
-            stage.Reshaped();
             component.Create(stage);
-        }
 
         return component;
     }
@@ -98,9 +92,7 @@ public partial class Node
 
         DestroyChildren();
         OnDestroyed();
-        stage?.Reshaped();
-        Parent?.MarkChildChanged();
-        Parent?.Invalidate();
+        Report(Change.Presence | Change.Order);
         Parent?.children.Remove(this);
         Parent = null;
         stage = null;
@@ -148,14 +140,13 @@ public partial class Node
     internal void Detach(Component component)
     {
         components.Remove(component);
-        stage?.Reshaped();
+        Report(Change.Presence);
     }
 
     internal void Enter(Stage live)
     {
         stage = live;
         IsActiveInTree = Active && (Parent?.IsActiveInTree ?? true);
-        RefreshMotion();
         foreach (var child in children)
             child.Enter(live);
     }
@@ -165,14 +156,11 @@ public partial class Node
         if (node.IsDestroyed)
             throw new InvalidOperationException($"The node {node.Name} has been destroyed.");
 
-        node.Parent?.MarkChildChanged();
-        node.Parent?.Invalidate();
+        node.Report(Change.Presence | Change.Order);
         node.Parent?.children.Remove(node);
         node.Parent = this;
-        (stage ?? node.stage)?.Reshaped();
         children.Insert(Math.Min(index, children.Count), node);
-        node.MarkForLayout();
-        Invalidate();
+        node.Report(Change.Presence | Change.Order);
     }
 
     private void Admit(ReadOnlySpan<Node> nodes)

@@ -8,11 +8,16 @@ public sealed class Stage
 {
     public static readonly Vector2 StandardCanvas = new(1080, 1920);
 
+    /// <summary>Past this many changes of still content before a frame, it records the whole picture again.</summary>
+    private const int MostStillChanges = 64;
+
     private readonly List<Component> unstarted = [];
+    private readonly List<Node> nodes = [];
+    private readonly List<Node> stillChanges = [];
     private readonly List<Component> components = [];
     private readonly List<Activity> activities = [];
     private Vector2 canvas = StandardCanvas;
-    private int shape = 1, shapeCollected;
+    private int treeVersion = 1, gatheredVersion;
 
     internal Stage()
     {
@@ -50,8 +55,14 @@ public sealed class Stage
     /// <summary>What the next frame must draw again, for what has changed since the picture was last drawn.</summary>
     public Repaint Repaint { get; private set; } = Repaint.Whole;
 
+    /// <summary>The nodes of still content that changed since the picture was last drawn.</summary>
+    internal IReadOnlyList<Node> StillChanges => stillChanges;
+
+    /// <summary>Whether the picture is being drawn, when no node may change.</summary>
+    internal bool IsDrawing { get; set; }
+
     /// <summary>Draws everything again in the next frame: for a change that no node reports, such as a new theme.</summary>
-    public void Redraw() => Repaint = Repaint.Whole;
+    public void Redraw() => Window.Report(Change.Paint);
 
     public void Resize(Vector2 pixels)
     {
@@ -63,7 +74,7 @@ public sealed class Stage
         Root.Scale = new Vector2(MathF.Min(1, (Window.Size.Y - room) / Root.Size.Y));
         Root.Place = Place.Center(Root.Size).Move(0, room / 2);
         Window.LayOut();
-        Redraw();
+        Repaint = Repaint.Whole;
     }
 
     public Vector2 ToWorld(Vector2 pixel) => (pixel - PixelSize / 2) / PixelsPerUnit;
@@ -79,8 +90,18 @@ public sealed class Stage
         return Root;
     }
 
-    /// <summary>A node's picture changed: that is motion if the node or one above it moves on its own.</summary>
-    internal void Invalidate(Node node)
+    /// <summary>A change raised while the picture is drawn would be lost, or half drawn: it fails instead.</summary>
+    internal void CheckNotDrawing(Node node)
+    {
+        if (IsDrawing)
+            throw new InvalidOperationException($"The node {node} changed while the picture was drawn.");
+    }
+
+    /// <summary>
+    /// A node's picture changed: that is motion if the node or one above it moves on its own, and otherwise a change of
+    /// still content, unless it changed where the picture is cut: what stands among a node's children or moves on its own.
+    /// </summary>
+    internal void MarkChanged(Node node, bool cuts)
     {
         if (Repaint == Repaint.Whole)
             return;
@@ -89,24 +110,39 @@ public sealed class Stage
         {
             if (above.InMotion)
             {
-                Repaint = Repaint.Motion;
+                Repaint = (Repaint)Math.Max((int)Repaint, (int)Repaint.Motion);
                 return;
             }
         }
 
-        Repaint = Repaint.Whole;
+        if (cuts || stillChanges.Count >= MostStillChanges)
+        {
+            Repaint = Repaint.Whole;
+            stillChanges.Clear();
+            return;
+        }
+
+        stillChanges.Add(node);
+        Repaint = Repaint.Still;
     }
 
-    /// <summary>The picture has been drawn; <paramref name="left"/> is what it already knows to change again.</summary>
-    internal void Drawn(Repaint left) => Repaint = left;
+    /// <summary>
+    /// The picture has been drawn; <paramref name="left"/> is what it already knows to change again. No change can have
+    /// been raised while it was drawn, so none is lost.
+    /// </summary>
+    internal void Drawn(Repaint left)
+    {
+        Repaint = left;
+        stillChanges.Clear();
+    }
 
     internal void AwaitStart(Component component) => unstarted.Add(component);
 
     /// <summary>
-    /// A node or component came or went, a node was switched on or off, or a routine or tween began: what the next
-    /// frame updates must be gathered again.
+    /// A node or component came or went, a node was switched on or off or took another place in the order, or a routine
+    /// or tween began: what the next frame updates must be gathered again.
     /// </summary>
-    internal void Reshaped() => shape++;
+    internal void TreeChanged() => treeVersion++;
 
     internal void Update(float seconds)
     {
@@ -122,6 +158,7 @@ public sealed class Stage
 
         StartComponents();
         Window.LayOutChanges();
+        RefreshMotion();
     }
 
     /// <summary>Readies a new scene for its first picture.</summary>
@@ -130,6 +167,7 @@ public sealed class Stage
         Window.LayOut();
         StartComponents();
         Window.LayOut();
+        RefreshMotion();
     }
 
     internal void NotifyPause(bool paused)
@@ -144,19 +182,31 @@ public sealed class Stage
             component.SceneEnding();
     }
 
-    /// <summary>What the frame updates, in the order of the tree: gathered anew only when the tree has changed shape.</summary>
+    /// <summary>What the frame updates, in the order of the tree: gathered anew only when the tree has changed.</summary>
     private void Gather()
     {
-        if (shapeCollected == shape)
+        if (gatheredVersion == treeVersion)
         {
             activities.RemoveAll(static activity => !activity.IsRunning);
             return;
         }
 
+        nodes.Clear();
         components.Clear();
         activities.Clear();
-        Window.CollectActive(components, activities);
-        shapeCollected = shape;
+        Window.CollectActive(nodes, components, activities);
+        gatheredVersion = treeVersion;
+    }
+
+    /// <summary>Sets the motion marks anew from what each node now says, so that none is kept fresh by hand.</summary>
+    private void RefreshMotion()
+    {
+        Gather();
+        foreach (var node in nodes)
+        {
+            if (node.IsActiveInTree)
+                node.RefreshMotion();
+        }
     }
 
     private void StartComponents()
@@ -176,6 +226,9 @@ public enum Repaint
 
     /// <summary>Only what moves on its own, where it was and where it is.</summary>
     Motion,
+
+    /// <summary>The still runs that changes touch, and all of the window from the pictures of the others.</summary>
+    Still,
 
     /// <summary>Everything.</summary>
     Whole,

@@ -13,12 +13,12 @@ public class Label(string text, TextStyle style) : Graphic
     /// <summary>The layout that makes a label as tall as its wrapped text.</summary>
     public static ILayout HugHeight { get; } = new Hug(1);
 
-    public string Text { get; set => SetShaped(ref field, value); } = text;
+    public string Text { get; set => Set(ref field, value, Change.Size); } = text;
 
-    public TextStyle Style { get; set => SetShaped(ref field, value); } = style;
+    public TextStyle Style { get; set => Set(ref field, value, Change.Size); } = style;
 
     /// <summary>Where the text sits in the rectangle: one of the <see cref="Anchor"/> points.</summary>
-    public Vector2 Align { get; set => SetPainted(ref field, value); } = Anchor.Center;
+    public Vector2 Align { get; set => Set(ref field, value, Change.Paint); } = Anchor.Center;
 
     public bool Wraps { get; init; } = true;
 
@@ -36,7 +36,17 @@ public class Label(string text, TextStyle style) : Graphic
     /// <summary>Whether the text spills out of the rectangle even at its smallest.</summary>
     public bool Overflows => Text.Length > 0 && !Fit(Extent).Fits(Extent);
 
-    protected internal override Vector2 Reach(Vector2 extent) => extent / 2 + new Vector2(Style.Size);
+    /// <summary>The rectangle, or the text where it spills out of it, and a margin for the letters' ink.</summary>
+    protected internal override Vector2 Reach(Vector2 extent)
+    {
+        var margin = new Vector2(Style.Size);
+        if (Text.Length == 0)
+            return extent / 2 + margin;
+
+        var text = Fit(extent);
+        var middle = (extent - text.Size) * (Align - Anchor.Center);
+        return Vector2.Max(extent / 2, Vector2.Abs(middle) + text.Size / 2) + margin;
+    }
 
     protected internal override void Draw(Painter painter, Vector2 extent)
     {
@@ -81,11 +91,13 @@ public class Label(string text, TextStyle style) : Graphic
 
     private sealed class Hug(int axis) : ILayout
     {
-        public void Arrange(Node node)
+        public void Measure(Node node)
         {
             var label = (Label)node;
             var wanted = MathF.Ceiling(axis == 0 ? label.PreferredWidth : label.PreferredHeight);
             node.Size = node.Size.WithElement(axis, node.Size[axis] + (wanted - node.Extent[axis]));
         }
+
+        public void Arrange(Node node) { }
     }
 }

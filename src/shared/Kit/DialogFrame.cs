@@ -123,6 +123,8 @@ public sealed class DialogFrame : Component
 
     private sealed class HugBody(DialogFrame frame) : ILayout
     {
-        public void Arrange(Node node) => node.Size = node.Size with { Y = frame.Body.Y + frame.Body.Size.Y + Space.Huge };
+        public void Measure(Node node) => node.Size = node.Size with { Y = frame.Body.Y + frame.Body.Size.Y + Space.Huge };
+
+        public void Arrange(Node node) { }
     }
 }

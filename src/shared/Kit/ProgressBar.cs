@@ -12,7 +12,7 @@ public sealed class ProgressBar : Graphic
         set
         {
             field = value;
-            Invalidate();
+            Report(Change.Paint);
         }
     }
 

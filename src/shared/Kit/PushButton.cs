@@ -59,7 +59,9 @@ public class PushButton : Button
     /// <summary>As wide as the text, but no wider than the room beside the icon.</summary>
     private sealed class FitText(Node icon) : ILayout
     {
-        public void Arrange(Node node)
+        public void Arrange(Node node) { }
+
+        public void Measure(Node node)
         {
             var room = node.Parent!.Width - (icon.Active ? icon.Size.X + Space.Small : 0);
             // The row places the label along the button; this sets only its width, so that the two never undo each other.

@@ -30,7 +30,7 @@ public class Tile : Box
                 return;
 
             field = value;
-            InvalidateLayout();
+            Report(Change.Size);
         }
     }
 

@@ -107,6 +107,8 @@ public sealed class ExpandableListHandler<T>
 
     private void UpdateList()
     {
+        // The rows' places are read below, before the frame's layout runs.
+        ListContainer.Layout?.Measure(ListContainer);
         ListContainer.Layout?.Arrange(ListContainer);
         foreach (var index in views.Keys)
         {

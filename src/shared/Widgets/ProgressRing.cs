@@ -17,7 +17,7 @@ public sealed class ProgressRing : Graphic
     public void SetProgress(float percent)
     {
         Progress = Math.Clamp(percent, 0, 1);
-        Invalidate();
+        Report(Change.Paint);
     }
 
     protected override void Draw(Painter painter, Vector2 extent)

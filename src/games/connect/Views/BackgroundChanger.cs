@@ -15,12 +15,25 @@ public sealed class BackgroundChanger(IReadOnlyList<Drawing> sprites, IReadOnlyL
     /// <summary>Repeats a drawing as far as the window is wide.</summary>
     private sealed class Horizon(Drawing sprite) : Graphic
     {
+        /// <summary>The copies on either side pass the window's edges.</summary>
+        protected override Vector2 Reach(Vector2 extent)
+        {
+            var (copies, bottom) = (Copies(extent), new Vector2(0, (extent.Y - sprite.Size.Y) / 2));
+            var ends = Vector2.Max(
+                sprite.Reach(bottom + new Vector2(copies * sprite.Size.X, 0), sprite.Size),
+                sprite.Reach(bottom - new Vector2(copies * sprite.Size.X, 0), sprite.Size));
+            return Vector2.Max(extent / 2, ends);
+        }
+
         protected override void Draw(Painter painter, Vector2 extent)
         {
-            var reach = MathF.Ceiling(extent.X / sprite.Size.X / 2 - 0.501f);
-            for (var x = -reach; x <= reach; x++)
+            var copies = Copies(extent);
+            for (var x = -copies; x <= copies; x++)
                 sprite.Draw(painter, new Vector2(x * sprite.Size.X, (extent.Y - sprite.Size.Y) / 2), sprite.Size, Color);
         }
+
+        /// <summary>How many copies go on either side of the middle one.</summary>
+        private float Copies(Vector2 extent) => MathF.Ceiling(extent.X / sprite.Size.X / 2 - 0.501f);
     }
 }
 

@@ -14,7 +14,7 @@ public sealed class HintZoomControllerWordLine_ : Graphic
         set
         {
             field = value;
-            Invalidate();
+            Report(Change.Paint);
         }
     }
 

@@ -91,7 +91,7 @@ public sealed class SlotJogadaGuiadaControllerWordLine_(
             set
             {
                 field = value;
-                Invalidate();
+                Report(Change.Paint);
             }
         } = [];
 

@@ -2,10 +2,12 @@ using SkiaSharp;
 
 namespace RagamKata.Engine;
 
-// Motion. Every frame notes where each graphic below the moving roots lies, and a frame of motion alone is drawn again
-// only where the last frame's notes and this one's differ: a graphic that is as it was, in the same place and the same
-// place in the order, is left out, and so is what a still, opaque graphic drawn over it hides.
-internal sealed partial class Renderer
+/// <summary>
+/// The motion notes. Every frame notes where each graphic below the moving roots lies, and a frame of motion alone is
+/// drawn again only where the last frame's notes and this one's differ: a graphic that is as it was, in the same place
+/// and the same place in the order, is left out, and so is what a still, opaque graphic drawn over it hides.
+/// </summary>
+internal sealed class MotionNotes
 {
     /// <summary>Past this share of the window, one whole picture costs less than its pieces.</summary>
     private const float LargestPart = 0.6f;
@@ -22,12 +24,10 @@ internal sealed partial class Renderer
     /// <summary>The most squares that a slanted moving graphic is noted as.</summary>
     private const int MostParts = 8;
 
-    private readonly List<Cover> covers = [];
     private readonly Dictionary<Graphic, Noted> notes = [];
     private readonly List<SKRectI> merged = [];
     private List<SKRectI> changed = [], changedLast = [];
     private List<Graphic> met = [], metLast = [];
-    private SKRectI window;
 
     // Counted from 1, so that a graphic never met, noted in frame 0, was not met in the last.
     private int frames = 1;
@@ -39,23 +39,20 @@ internal sealed partial class Renderer
     /// <summary>Where a graphic was last noted, in which frame, and whether it was marked as changed then.</summary>
     private readonly record struct Noted(Note Note, int Frame, bool Marked);
 
-    /// <summary>Pixels that a still graphic paints opaquely, over the moving roots before <paramref name="Above"/>.</summary>
-    private readonly record struct Cover(SKRectI Pixels, int Above);
-
     /// <summary>
     /// Notes where the graphics below the moving roots are, and says where the picture changed since the last frame,
     /// unless that is too much of the window to draw in pieces.
     /// </summary>
-    private List<SKRectI>? NoteMotion(Vector2 pixels, bool onCard)
+    public List<SKRectI>? NoteChanges(DisplayList list, bool onCard)
     {
-        (window, frames) = (new SKRectI(0, 0, (int)pixels.X, (int)pixels.Y), frames + 1);
+        frames++;
         (changed, changedLast, met, metLast) = (changedLast, changed, metLast, met);
         changed.Clear();
         met.Clear();
-        foreach (var root in roots)
+        foreach (var root in list.Roots)
         {
             var order = 0;
-            NoteBelow(root.Node, root.Parent, root.Index, ref order);
+            NoteBelow(list, root.Node, root.Parent, root.Index, ref order);
         }
 
         // The graphics met last time and not now have gone.
@@ -64,30 +61,30 @@ internal sealed partial class Renderer
             var noted = notes[graphic];
             if (noted.Frame != frames)
             {
-                Mark(noted.Note);
+                Mark(list, noted.Note);
                 notes.Remove(graphic);
             }
         }
 
-        return Merged(onCard ? PieceCostOnCard : 0);
+        return Merged(list.Window, onCard ? PieceCostOnCard : 0);
     }
 
-    private void NoteBelow(Node node, in Placement parent, int root, ref int order)
+    private void NoteBelow(DisplayList list, Node node, in Placement parent, int root, ref int order)
     {
         if (!node.Active || parent.Enter(node) is not { } place)
             return;
 
         if (node is Graphic { FillAmount: > 0 } graphic && place.Sees(graphic))
-            Meet(graphic, new Note(place.ToPixels, 2 * graphic.Reach(place.Extent), place.Reach(graphic), place.Visible,
+            Meet(list, graphic, new Note(place.ToPixels, 2 * graphic.Reach(place.Extent), place.Reach(graphic), place.Visible,
                 place.Alpha, graphic.Edits, root, order++));
 
         var inner = place.Within(node);
         for (var i = 0; i < node.Children.Count; i++)
-            NoteBelow(node.Children[i], inner, root, ref order);
+            NoteBelow(list, node.Children[i], inner, root, ref order);
     }
 
     /// <summary>The frame meets a moving graphic: it is noted where it is, and where it was if that went unnoted.</summary>
-    private void Meet(Graphic graphic, in Note note)
+    private void Meet(DisplayList list, Graphic graphic, in Note note)
     {
         var (was, frame, wasMarked) = notes.GetValueOrDefault(graphic);
         var metLastFrame = frame == frames - 1;
@@ -98,22 +95,22 @@ internal sealed partial class Renderer
             return;
 
         if (metLastFrame && !wasMarked)
-            Mark(was);
-        Mark(note);
+            Mark(list, was);
+        Mark(list, note);
     }
 
     /// <summary>
     /// Marks where a moving graphic is as changed. A slanted one that is long and thin, as a drifting pill is, is marked
     /// as the squares along its length, and not as the one square around it, which is mostly empty.
     /// </summary>
-    private void Mark(in Note note)
+    private void Mark(DisplayList list, in Note note)
     {
         var (size, toPixels) = (note.Size, note.ToPixels);
         var (length, width) = (MathF.Max(size.X, size.Y), MathF.Min(size.X, size.Y));
         var parts = Placement.Slants(toPixels) && width > 0 ? (int)MathF.Min(MostParts, MathF.Round(length / width)) : 1;
         if (parts < 2)
         {
-            Mark(note.Bounds, note);
+            Mark(list, note.Bounds, note);
             return;
         }
 
@@ -122,19 +119,19 @@ internal sealed partial class Renderer
         for (var i = 0; i < parts; i++)
         {
             var middle = (i + 0.5f - parts / 2f) * step;
-            Mark(Placement.PixelBounds(part, Matrix3x2.CreateTranslation(middle) * toPixels), note);
+            Mark(list, Placement.PixelBounds(part, Matrix3x2.CreateTranslation(middle) * toPixels), note);
         }
     }
 
     /// <summary>Marks pixels as changed, within the window and less what still graphics over the root hide.</summary>
-    private void Mark(SKRect bounds, in Note note)
+    private void Mark(DisplayList list, SKRect bounds, in Note note)
     {
         bounds.Intersect(note.Visible);
         if (bounds.IsEmpty)
             return;
 
-        var pixels = SKRectI.Intersect(SKRectI.Inflate(SKRectI.Ceiling(bounds), EdgeMargin, EdgeMargin), window);
-        foreach (var cover in covers)
+        var pixels = SKRectI.Intersect(SKRectI.Inflate(SKRectI.Ceiling(bounds), EdgeMargin, EdgeMargin), list.Window);
+        foreach (var cover in list.Covers)
         {
             if (cover.Above > note.Root)
                 pixels = Uncovered(pixels, cover.Pixels);
@@ -142,27 +139,6 @@ internal sealed partial class Renderer
 
         if (!pixels.IsEmpty)
             changed.Add(pixels);
-    }
-
-    /// <summary>Keeps what a still graphic, drawn after a moving root, hides of it: only whole pixels, less the edges.</summary>
-    private void NoteCover(Graphic graphic, in Placement place)
-    {
-        if (roots.Count == 0 || place.Alpha < 1 || graphic.FillAmount < 1 || place.IsSlanted || Placement.Slants(place.ToPixels))
-            return;
-
-        var cover = graphic.Cover(place.Extent);
-        if (cover.X <= 0 || cover.Y <= 0)
-            return;
-
-        var covered = Placement.PixelBounds(2 * cover, place.ToPixels);
-        covered.Intersect(place.Visible);
-        var hides = new SKRectI(
-            (int)MathF.Ceiling(covered.Left) + 1,
-            (int)MathF.Ceiling(covered.Top) + 1,
-            (int)MathF.Floor(covered.Right) - 1,
-            (int)MathF.Floor(covered.Bottom) - 1);
-        if (hides.Width > 0 && hides.Height > 0)
-            covers.Add(new Cover(hides, roots.Count));
     }
 
     /// <summary>What a cover leaves of a rectangle where that is one rectangle, and all of it where it is not.</summary>
@@ -193,7 +169,7 @@ internal sealed partial class Renderer
     /// The rectangles that changed since the last frame, as fewer: two become one where the pixels that adds cost less
     /// than drawing one more piece, until no more do. Null where they cover too much of the window.
     /// </summary>
-    private List<SKRectI>? Merged(float pieceCost)
+    private List<SKRectI>? Merged(SKRectI window, float pieceCost)
     {
         merged.Clear();
         foreach (var rect in changedLast)
