@@ -7,15 +7,7 @@ namespace RagamKata.Shared;
 /// <param name="degreesPerSecond">Clockwise; counter-clockwise when negative.</param>
 public sealed class TurningRays(float degreesPerSecond) : Picture(Effects.Rays)
 {
-    /// <summary>
-    /// How far beyond their square the rectangle about a ray reaches when turned: each ray is counted by that rectangle,
-    /// and for a ray halfway between two sides its turned corner lies about an eighth further out than the ray itself.
-    /// </summary>
-    private const float Turned = 1.15f;
-
     protected override bool IsAnimated => true;
-
-    protected override Vector2 Reach(Vector2 extent) => new(MathF.Min(extent.X, extent.Y) / 2 * Turned);
 
     protected override void Draw(Painter painter, Vector2 extent)
     {
