@@ -77,4 +77,18 @@ public sealed class DrawingTests : IDisposable
             Assert.True(far < pixels / 100, $"{far} of {pixels} pixels are more than a shade apart from the picture's.");
         }
     }
+
+    /// <summary>Whatever draws the picture leaves the canvas's matrix and clip as they were, for what is drawn after it.</summary>
+    [Fact]
+    public void DrawingThePictureLeavesTheCanvasAsItWas()
+    {
+        app.Stage(new Box { Place = Place.Center(200) });
+        using var surface = SKSurface.Create(new SKImageInfo(540, 960));
+        foreach (var draw in new Action<SKCanvas>[] { canvas => app.Run.Draw(canvas), app.Run.DrawStraight, app.Run.DrawAfresh })
+        {
+            draw(surface.Canvas);
+            Assert.Equal(SKMatrix.Identity, surface.Canvas.TotalMatrix);
+            Assert.Equal(SKRectI.Create(540, 960), surface.Canvas.DeviceClipBounds);
+        }
+    }
 }
