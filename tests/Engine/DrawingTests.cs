@@ -64,4 +64,58 @@ public sealed class DrawingTests : IDisposable
         label.Size = new Vector2(120, 30);
         Assert.True(label.Overflows);
     }
+
+    /// <summary>
+    /// A sprite painted once shows what the same picture drawn afresh shows, but for a shade on smoothed edges, wherever
+    /// it has moved to by whole pixels, and is painted again for a new colour, a new drawing and a new size.
+    /// </summary>
+    [Fact]
+    public void ASpriteShowsWhatItsPictureShowsAfterItMovesAndChanges()
+    {
+        var sprite = new Sprite(Mascot.Cheering) { Place = Place.Center(200).Move(-160, 0) };
+        var picture = new Picture(Mascot.Cheering) { Place = Place.Center(200).Move(160, 0) };
+        app.Stage(sprite, picture);
+        foreach (var change in new Action[]
+        {
+            () => { },
+            () => (sprite.Y, picture.Y) = (sprite.Y + 60, picture.Y + 60),
+            () => (sprite.Color, picture.Color) = (Palette.Rose, Palette.Rose),
+            () => (sprite.Drawing, picture.Drawing) = (Mascot.Owl, Mascot.Owl),
+            () => (sprite.Size, picture.Size) = (new Vector2(260), new Vector2(260)),
+        })
+        {
+            change();
+            app.Step();
+            using var image = app.Screenshot();
+            using var shown = SKBitmap.FromImage(image);
+            // The window shows the canvas at half its size. Edges may be smoothed a shade apart, and nothing more.
+            var (side, top) = ((int)sprite.Size.X / 4 + 2, 480 + (int)sprite.Y / 2);
+            var (far, pixels) = (0, 0);
+            for (var y = top - side; y < top + side; y++)
+            {
+                for (var x = -side; x < side; x++, pixels++)
+                {
+                    SKColor have = shown.GetPixel(190 + x, y), want = shown.GetPixel(350 + x, y);
+                    var apart = Math.Max(Math.Abs(have.Red - want.Red), Math.Max(Math.Abs(have.Green - want.Green), Math.Abs(have.Blue - want.Blue)));
+                    far += apart > Shades.Most ? 1 : 0;
+                }
+            }
+
+            Assert.True(far < pixels / 100, $"{far} of {pixels} pixels are more than a shade apart from the picture's.");
+        }
+    }
+
+    /// <summary>Whatever draws the picture leaves the canvas's matrix and clip as they were, for what is drawn after it.</summary>
+    [Fact]
+    public void DrawingThePictureLeavesTheCanvasAsItWas()
+    {
+        app.Stage(new Box { Place = Place.Center(200) });
+        using var surface = SKSurface.Create(new SKImageInfo(540, 960));
+        foreach (var draw in new Action<SKCanvas>[] { canvas => app.Run.Draw(canvas), app.Run.DrawStraight, app.Run.DrawAfresh })
+        {
+            draw(surface.Canvas);
+            Assert.Equal(SKMatrix.Identity, surface.Canvas.TotalMatrix);
+            Assert.Equal(SKRectI.Create(540, 960), surface.Canvas.DeviceClipBounds);
+        }
+    }
 }

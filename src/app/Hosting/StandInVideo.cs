@@ -9,7 +9,7 @@ public sealed class StandInVideo : Component
     {
         var bar = new ProgressBar();
         var countdown = new Label("", Fonts.Strong) { Place = Place.Tall(52), Color = Palette.Ink };
-        var owl = new Picture(Mascot.Cheering) { Place = Place.Center(260) };
+        var owl = new Sprite(Mascot.Cheering) { Place = Place.Center(260) };
         owl.Bob(16, 0.4f);
 
         Node.Attach(new BackKey(() => Close(false)));

@@ -6,6 +6,9 @@ namespace RagamKata.Engine;
 public sealed class Painter : IDisposable
 {
     private readonly SKPaint paint = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
+
+    /// <summary>Where the check carries a path to the pixels.</summary>
+    private readonly SKPath placed = new();
     private readonly Dictionary<float, SKMaskFilter> blurs = [];
     private float opacity = 1;
 
@@ -107,6 +110,7 @@ public sealed class Painter : IDisposable
     public void Dispose()
     {
         paint.Dispose();
+        placed.Dispose();
         foreach (var filter in blurs.Values)
             filter.Dispose();
     }
@@ -127,7 +131,7 @@ public sealed class Painter : IDisposable
     {
         if (Dip(color, stroke))
         {
-            Claim(path.Bounds, stroke);
+            Claim(path, stroke);
             Canvas.DrawPath(path, paint);
         }
     }
@@ -176,14 +180,36 @@ public sealed class Painter : IDisposable
         Canvas.DrawRoundRect(Bounds(center, size), radius, radius, paint);
     }
 
+    /// <summary>
+    /// Fails, while a check is on, where a path, with its stroke, reaches past where it may draw. The path itself is carried
+    /// to the pixels, so that a turned one is held to where it lies and not to its turned rectangle.
+    /// </summary>
+    private void Claim(SKPath path, float stroke)
+    {
+        if (check is null)
+            return;
+
+        path.Transform(Canvas.TotalMatrix, placed);
+        var pixels = placed.TightBounds;
+        pixels.Inflate(stroke / 2 * PixelsPerUnit, stroke / 2 * PixelsPerUnit);
+        Claim(pixels);
+    }
+
     /// <summary>Fails, while a check is on, where a shape of local space, with its stroke, reaches past where it may draw.</summary>
     private void Claim(SKRect bounds, float stroke)
+    {
+        if (check is null)
+            return;
+
+        bounds.Inflate(stroke / 2, stroke / 2);
+        Claim(Canvas.TotalMatrix.MapRect(bounds));
+    }
+
+    private void Claim(SKRect pixels)
     {
         if (check is not { } within)
             return;
 
-        bounds.Inflate(stroke / 2, stroke / 2);
-        var pixels = Canvas.TotalMatrix.MapRect(bounds);
         pixels.Intersect(within.Visible);
 
         // Smoothed edges may touch a pixel beyond.

@@ -69,12 +69,13 @@ internal sealed class Renderer : IDisposable
     /// <summary>Draws the whole stage straight onto the canvas, with no list, as a frame did before there was one.</summary>
     public void DrawStraight(Stage stage, SKCanvas target)
     {
-        var animated = painter.Animated;
+        var (animated, depth) = (painter.Animated, target.Save());
         target.Clear(SKColors.Black);
         var window = SKRect.Create(stage.PixelSize.X, stage.PixelSize.Y);
         var toPixels = Matrix3x2.CreateScale(stage.PixelsPerUnit) * Matrix3x2.CreateTranslation(stage.PixelSize / 2);
         painter.Paint(target, stage.Window, new Placement(Vector2.Zero, toPixels, 1, window));
         painter.Animated = animated;
+        target.RestoreToCount(depth);
     }
 
     public void Dispose()

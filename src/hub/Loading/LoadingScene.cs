@@ -12,7 +12,7 @@ public static class LoadingScene
     private static IEnumerable<Node> Build()
     {
         var bar = new ProgressBar { Place = Place.Center(560, 28).Move(0, 480), TrackColor = Palette.Surface };
-        var owl = new Picture(Mascot.Cheering) { Place = Place.Center(340).Move(0, -420) };
+        var owl = new Sprite(Mascot.Cheering) { Place = Place.Center(340).Move(0, -420) };
         owl.Bob(14, 0.6f);
         return
         [

@@ -9,7 +9,7 @@ public sealed class DayliGiftPopUp : HubPopup
     public DayliGiftPopUp(int muchCoin, MenuManager hub) : base("Hadiah Harian", null, hasCross: false)
     {
         (MuchCoin, this.hub, textCoin) = (muchCoin, hub, Chip.Price(muchCoin, 104));
-        var gift = new Picture(Icons.Gift)
+        var gift = new Sprite(Icons.Gift)
         {
             Place = Place.Tall(300),
             Children = [new Particles(Effects.Sparks) { Place = Place.Center(200), Rate = 9 }],

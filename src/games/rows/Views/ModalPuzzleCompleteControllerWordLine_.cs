@@ -6,7 +6,7 @@ public sealed class ModalPuzzleCompleteControllerWordLine_ : BackableScenoidWord
     /// <param name="reward">What the win has paid; 0 for a puzzle that was won before.</param>
     public ModalPuzzleCompleteControllerWordLine_(string title, int reward)
     {
-        var owl = new Picture(Mascot.Cheering) { Place = Place.Center(270) };
+        var owl = new Sprite(Mascot.Cheering) { Place = Place.Center(270) };
         var rays = new TurningRays(-22.5f) { Place = Place.Center(400), Color = Palette.Glow };
         Node prize = reward > 0
             ? new Chip($"+{reward}", new Tone(Palette.TileInk, Palette.OnColor), Icons.Coin, 92)

@@ -8,7 +8,7 @@ public sealed class SwipeDemo : Component
 
     private readonly Vector2[] stops = [.. Word.Select((_, i) => Middle + new Vector2(-124, 0).Rotate(i * 90 - 45))];
     private readonly UILine line = new(8) { Color = Palette.Gold };
-    private readonly Picture hand = new(Mascot.Hand) { Place = Place.Center(104) with { Pivot = Mascot.Fingertip } };
+    private readonly Sprite hand = new(Mascot.Hand) { Place = Place.Center(104) with { Pivot = Mascot.Fingertip } };
     private readonly Tile[] beads;
     private readonly Tile[] cells;
 

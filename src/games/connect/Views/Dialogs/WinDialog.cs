@@ -12,7 +12,7 @@ public class WinDialog : Dialog
         Buttons = DialogFrame.Buttons(
             new PushButton("Menu", MenuClick, Icons.List) { Tone = Tone.Quiet }, new PushButton("Lanjut", NextClick, Icons.Play));
 
-        var owl = new Picture(Mascot.Cheering) { Place = Place.Center(280) };
+        var owl = new Sprite(Mascot.Cheering) { Place = Place.Center(280) };
         owl.Bob(14, 0.5f);
         Frame.With(
             new Node("owl") { Place = Place.Tall(340), Children = [Art.TurningRays(Place.Center(400)), owl] },

@@ -11,7 +11,7 @@ public sealed class Crest : Node
             Color = Palette.Accent,
             Radius = 120,
             Lip = 20,
-            Children = [new Picture(game.Emblem) { Place = Place.Center(370).Move(0, -10) }],
+            Children = [new Sprite(game.Emblem) { Place = Place.Center(370).Move(0, -10) }],
             Components = [new MoveOnLine(new Vector2(0, -110), new Vector2(0, -130)) { Speed = 14, Ease = Ease.InOut }],
         };
         Place = Place.Center(1000, 900);

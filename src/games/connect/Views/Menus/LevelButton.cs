@@ -30,7 +30,7 @@ public sealed class LevelButton : Button
 
         if (Level == unlocked)
         {
-            var owl = new Picture(Mascot.Owl) { Place = Place.Center(100).Move(0, -108) };
+            var owl = new Sprite(Mascot.Owl) { Place = Place.Center(100).Move(0, -108) };
             Node.Add(owl);
             owl.Bob(8, 0.6f);
             return;

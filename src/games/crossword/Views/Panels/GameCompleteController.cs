@@ -7,7 +7,7 @@ public sealed class GameCompleteController : Panel
 
     public GameCompleteController(MainManager main) : base(main, "TTS Selesai!", Emblems.Crossword)
     {
-        var owl = new Picture(Mascot.Cheering)
+        var owl = new Sprite(Mascot.Cheering)
         {
             Place = Place.Tall(300),
             Children = [new Particles(Effects.Sparks) { Place = Place.Center(360, 160), Rate = 7 }],

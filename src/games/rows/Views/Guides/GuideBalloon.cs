@@ -8,7 +8,7 @@ public sealed class GuideBalloon : Box
 
     public GuideBalloon(string text, PushButton? button = null)
     {
-        var owl = new Picture(Mascot.Owl) { Place = Place.At(Anchor.TopLeft, 200, 200).Move(Space.Medium, Space.Medium) };
+        var owl = new Sprite(Mascot.Owl) { Place = Place.At(Anchor.TopLeft, 200, 200).Move(Space.Medium, Space.Medium) };
         var height = TextHeight + (button is null ? 14 : PushButton.Height + Space.Large);
         (Place, Color, Radius, Lip) = (Place.Center(940, height), Palette.Surface, Corner.Large, 12);
         Add(owl, new Label(text, Fonts.Body)

@@ -1,7 +1,7 @@
 namespace RagamKata.Games.Rows;
 
 /// <summary>The mascot's hand. Its position is that of the fingertip, from the middle of its parent.</summary>
-public sealed class PointingHand : Picture
+public sealed class PointingHand : Sprite
 {
     public PointingHand() : base(Mascot.Hand)
     {

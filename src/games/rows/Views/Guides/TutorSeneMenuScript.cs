@@ -56,7 +56,7 @@ public sealed class TutorSeneMenuScript : BackableScenoidWordLine_
 
     private static Node Speech(Drawing pose, string text, PushButton button, float delay = 0)
     {
-        var owl = new Picture(pose) { Place = Place.Center(440).Move(0, 130) };
+        var owl = new Sprite(pose) { Place = Place.Center(440).Move(0, 130) };
         var bubble = new Box
         {
             Place = Place.Center(860, 270).Move(0, -290),

@@ -17,7 +17,7 @@ public sealed class LevelCompleteHandler : Component
     public LevelCompleteHandler(GameManager manager, Action nextLevel)
     {
         this.manager = manager;
-        var owl = new Picture(Mascot.Cheering)
+        var owl = new Sprite(Mascot.Cheering)
         {
             Place = Place.Tall(280),
             Children = [new Particles(Effects.Sparks) { Place = Place.Center(360, 160), Rate = 7 }],

@@ -7,7 +7,7 @@ public sealed class Prize : Node
 
     public Prize(Drawing drawing)
     {
-        picture = new Picture(drawing) { Place = Place.Top(280) };
+        picture = new Sprite(drawing) { Place = Place.Top(280) };
         picture.Bob();
         Amount.Place = Place.At(Anchor.Bottom, 0, 96);
         Place = Place.Tall(400);
