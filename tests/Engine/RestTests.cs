@@ -267,6 +267,8 @@ public sealed class RestTests : IDisposable
     [InlineData("points")]
     [InlineData("progress")]
     [InlineData("child")]
+    [InlineData("group")]
+    [InlineData("clip")]
     [InlineData("inactive")]
     [InlineData("theme")]
     public void OneChangeToStillContentUnderMotionIsDrawn(string change)
@@ -277,7 +279,18 @@ public sealed class RestTests : IDisposable
         var picture = new Picture(Icons.Coin) { Place = Place.Center(120).Move(-300, 0) };
         var line = new Line { Points = { new(-40, 0), new(40, 0) }, Place = Place.Center(100).Move(300, 0) };
         var bar = new ProgressBar { Place = Place.Center(400, 24).Move(0, 500) };
-        app.Stage(new SceneShell(null), drifting, label, box, picture, line, bar);
+        var group = new Node("group")
+        {
+            Place = Place.Center(200, 100).Move(-150, 150),
+            Children = [new Box { Place = Place.Center(80, 40).Move(90, 0), Color = Palette.Ink }],
+        };
+        var frame = new Node("frame")
+        {
+            Place = Place.Center(240, 100).Move(150, 150),
+            ClipsChildren = true,
+            Children = [new Box { Place = Place.Center(400, 160), Color = Palette.Tile, Radius = 20 }],
+        };
+        app.Stage(new SceneShell(null), drifting, label, box, picture, line, bar, group, frame);
         drifting.Tween(100, t => drifting.X = 300 * MathF.Sin(t * 40));
         app.Wait(AppRun.QuietSeconds + 0.5f);
 
@@ -295,6 +308,8 @@ public sealed class RestTests : IDisposable
             "points" => () => line.Points.Add(new Vector2(40, 60)),
             "progress" => () => bar.Value = 0.7f,
             "child" => () => box.Add(new Box { Place = Place.Center(40), Color = Palette.Ink }),
+            "group" => () => group.X += 70,
+            "clip" => () => frame.Size -= new Vector2(120, 40),
             "inactive" => () => label.Active = false,
             _ => () => ThemeManager.Instance!.SetActiveTheme(1),
         };
