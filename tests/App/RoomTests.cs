@@ -28,6 +28,7 @@ public sealed class RoomTests(ITestOutputHelper output)
             [AchievmentPrefs.RIVORAVA] = (app => new SearchPlayer(app).Open(), app => app.Find<SearchCell>(), false),
             [AchievmentPrefs.RADIRERUDIR] = (app => ConnectPlayer.RadiRerudir(app).Open(), ConnectCellOf, true),
             [$"{AchievmentPrefs.RADIRERUDIR} 3"] = (app => ConnectPlayer.RadiRerudir(app).JumpTo(3), ConnectCellOf, false),
+            [$"{AchievmentPrefs.RADIRERUDIR} won"] = (WonRadiRerudir, ConnectCellOf, false),
             [AchievmentPrefs.VEVIVODORIZOVU] = (app => new CrosswordPlayer(app).Open(), app => app.Find<CrosswordCell>().Node, false),
             [AchievmentPrefs.DUDUDAZOVO] = (app => new StackPlayer(app).Open(), app => app.Find<StackCell>().Node, false),
             [AchievmentPrefs.ROREVUVEV] = (app => ConnectPlayer.ZovedOdid(app).Open(), ConnectCellOf, true),
@@ -74,6 +75,15 @@ public sealed class RoomTests(ITestOutputHelper output)
 
     private static Node ConnectCellOf(HeadlessApp app) => app.Find<ConnectCell>().Node;
 
+    /// <summary>A level won and its dialog closed, which leaves a way onward in the place of the wheel.</summary>
+    private static void WonRadiRerudir(HeadlessApp app)
+    {
+        var player = ConnectPlayer.RadiRerudir(app);
+        player.Open();
+        player.WinLevel();
+        app.Back();
+    }
+
     private static void OpenLevels(HeadlessApp app)
     {
         new RowsPlayer(app).OpenMenu();
@@ -98,8 +108,8 @@ public sealed class RoomTests(ITestOutputHelper output)
 
     /// <summary>
     /// The rows of window pixels between blocks that nothing of the scene covers but a background or a panel. A block is a
-    /// graphic on show that holds no other, or one too short to hold a band; a taller one, a panel, is a block only at its
-    /// edges.
+    /// graphic on show, a text being as tall as its lines; one tall enough to hold a band that lies under others, a panel,
+    /// is a block only at its edges, so that the room left empty inside a panel counts as a band too.
     /// </summary>
     private static List<(float Top, float Bottom)> Bands(HeadlessApp app)
     {
@@ -109,13 +119,16 @@ public sealed class RoomTests(ITestOutputHelper output)
             .ToList();
 
         // What lies under the last cover of the whole window, such as a sheet's scrim, is no block of the screen on show.
-        var blocks = shown.Skip(shown.FindLastIndex(graphic => graphic.Layout is CoverWindow) + 1)
+        var graphics = shown.Skip(shown.FindLastIndex(graphic => graphic.Layout is CoverWindow) + 1)
             .Where(graphic => !IsBackground(graphic))
-            .Select(graphic => (Graphic: graphic, Top: Math.Clamp(Edge(app, graphic, -1), 0, height), Bottom: Math.Clamp(Edge(app, graphic, 1), 0, height)))
+            .Select(graphic => Rows(app, graphic))
+            .Select(rows => (Top: Math.Clamp(rows.Top, 0, height), Bottom: Math.Clamp(rows.Bottom, 0, height)))
             .Where(block => block.Bottom > block.Top)
-            .SelectMany(block => block.Bottom - block.Top < height / 10 || !block.Graphic.FindAll<Graphic>().Any(inner =>
-                inner != block.Graphic && HeadlessApp.IsShown(inner) && inner.Color.A > 0)
-                ? [(Top: block.Top, Bottom: block.Bottom)]
+            .ToList();
+        var blocks = graphics
+            .SelectMany((block, index) => block.Bottom - block.Top < height / 10 || !graphics.Skip(index + 1).Any(above =>
+                above.Top >= block.Top && above.Bottom <= block.Bottom && above != block)
+                ? [block]
                 : new[] { (Top: block.Top, Bottom: block.Top + 1), (Top: block.Bottom - 1, Bottom: block.Bottom) })
             .OrderBy(block => block.Top)
             .ToList();
@@ -134,6 +147,18 @@ public sealed class RoomTests(ITestOutputHelper output)
 
     private static bool IsBackground(Node node) =>
         node is Backdrop || node.Layout is CoverWindow || (node.Parent is { } parent && IsBackground(parent));
+
+    /// <summary>The pixel rows that a graphic covers: a text only those of its lines.</summary>
+    private static (float Top, float Bottom) Rows(HeadlessApp app, Graphic graphic)
+    {
+        if (graphic is not Label label)
+            return (Edge(app, graphic, -1), Edge(app, graphic, 1));
+
+        var lines = MathF.Min(label.PreferredHeight, label.Height);
+        var middle = (label.Height - lines) * (label.Align.Y - 0.5f);
+        float Row(float y) => app.Run.Stage.ToPixel(label.ToWorld(new Vector2(0, y))).Y;
+        return (Row(middle - lines / 2), Row(middle + lines / 2));
+    }
 
     /// <summary>The pixel row of a node's top (-1) or bottom (1) edge.</summary>
     private static float Edge(HeadlessApp app, Node node, int side) =>

@@ -80,12 +80,15 @@ public sealed class WindowShapeTests : IDisposable
     [Theory]
     [InlineData(1170)]
     [InlineData(1260)]
-    public void VeviVodoRizovusBoardKeepsToTheTopBarAndItsCluePanelTakesTheRoom(int height)
+    public void VeviVodoRizovusCluePanelGrowsUpToItsLimitAndTheRestIsSharedAroundTheBoard(int height)
     {
         using var designed = new HeadlessApp();
         var (tall, least) = (CrosswordBands(app, height), CrosswordBands(designed, 960));
-        Assert.InRange(tall.AboveBoard, 0, least.AboveBoard + 1);
-        Assert.InRange(tall.BelowBoard, 0, least.BelowBoard + 1);
+        Assert.InRange(tall.Panel, least.Panel + 1, least.Panel * 1.35f + 1);
+        Assert.True(tall.AboveBoard > least.AboveBoard + 1, $"{tall.AboveBoard} against {least.AboveBoard} pixels");
+        // The bands above the board and below it are as wide in the design, and grow alike.
+        var grown = tall.AboveBoard - least.AboveBoard;
+        Assert.InRange(tall.BelowBoard - least.BelowBoard, grown - 1, grown + 1);
     }
 
     [Theory]
@@ -125,14 +128,15 @@ public sealed class WindowShapeTests : IDisposable
     }
 
     /// <summary>The bare bands of VEVI VODO RIZOVU's first crossword: above its board and below it, in pixels.</summary>
-    private static (float AboveBoard, float BelowBoard) CrosswordBands(HeadlessApp app, int height)
+    private static (float AboveBoard, float BelowBoard, float Panel) CrosswordBands(HeadlessApp app, int height)
     {
         app.Resize(540, height);
         app.Start();
         new CrosswordPlayer(app).Open();
         app.Wait(1);
         var (bar, board, panel) = (app.Find<TopBar>(), app.Find<BoardView>(), app.Find<GameQuestionController>().Node);
-        return (Edge(app, board, -1) - Edge(app, bar, 1), Edge(app, panel, -1) - Edge(app, board, 1));
+        var (boardTop, boardBottom, panelTop) = (Edge(app, board, -1), Edge(app, board, 1), Edge(app, panel, -1));
+        return (boardTop - Edge(app, bar, 1), panelTop - boardBottom, Edge(app, panel, 1) - panelTop);
     }
 
     /// <summary>The pixel row of a node's top (-1) or bottom (1) edge.</summary>

@@ -27,11 +27,11 @@ public static class PuzzleScene
 
 /// <summary>
 /// Where the parts of the puzzle screen lie: the board below the top bar, the clue and the keyboard above the bottom
-/// bar, and the board taking whatever height the canvas has between them.
+/// bar, and the board taking whatever height the canvas has between them, up to what its rows fill.
 /// </summary>
 public static class PuzzleLayout
 {
-    private const float Sides = 30;
+    public const float Sides = 30;
     private const float BoardTop = TopBar.Bottom - 4;
     private const float KeyboardBottom = 184;
     private const float KeyboardHeight = 372;
@@ -47,6 +47,21 @@ public static class PuzzleLayout
     public static readonly Place Keyboard = Place.Bottom(KeyboardHeight, KeyboardBottom, Sides);
     public static readonly Place PowerUp =
         Place.At(Anchor.BottomRight, PowerUpSide, PowerUpSide).Move(-PowerUpRight, -32);
+
+    /// <summary>
+    /// The board's place in a canvas of the given height, for a board whose rows fill a panel of the given height. Room
+    /// that they leave is shared evenly above the board, inside it above and below its rows, and below it.
+    /// </summary>
+    public static Place BoardFor(float canvas, float filled)
+    {
+        var spare = canvas - BoardTop - BoardBottom - filled;
+        if (spare <= 0)
+            return Board;
+
+        var margin = BoardScroll.Margin;
+        var bands = SpareRoom.Share([Gap, margin, margin, Gap], spare);
+        return Place.Inset(Sides, BoardTop + bands[0] - Gap, Sides, BoardBottom + bands[3] - Gap);
+    }
 
     /// <summary>The strip along the right edge, beside the board and the controls, in which nothing lies.</summary>
     public static readonly Place Lane = Place.Right(Sides);

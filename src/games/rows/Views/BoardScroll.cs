@@ -54,13 +54,23 @@ public sealed class BoardScroll : Component, ILayout
         return Vector2.Truncate(new Vector2(MathF.Min(widest, height * 1.25f), height));
     }
 
+    /// <summary>The band between the panel's edges and its rows, in a panel that its rows fill.</summary>
+    public static float Margin => Rim + Padding;
+
+    /// <summary>The height of a panel of the given width that shows its rows with their cells at their largest.</summary>
+    public float HeightFor(float width)
+    {
+        var cell = CellFor(new Vector2(width - 2 * Gutter, float.PositiveInfinity), columns, rows.Count);
+        return rows.Count * cell.Y + 2 * Margin;
+    }
+
     public void Arrange(Node node)
     {
         if (node.Extent == fitted)
             return;
 
         fitted = node.Extent;
-        var room = fitted - 2 * new Vector2(Gutter, Rim + Padding);
+        var room = fitted - 2 * new Vector2(Gutter, Margin);
         var cell = CellFor(room, columns, rows.Count);
         foreach (var row in rows)
             row.Fit(cell);

@@ -1,7 +1,8 @@
 namespace RagamKata.Games.Rows;
 
 /// <summary>The board: it turns taps and keys into moves of the rules, and shows what the rules make of them.</summary>
-public sealed partial class PuzzleControllerWordLine_ : Component, IPuzzleControllerWordLine_, IKeyboardKeyClickHandlerWordLine_
+public sealed partial class PuzzleControllerWordLine_
+    : Component, IPuzzleControllerWordLine_, IKeyboardKeyClickHandlerWordLine_, ILayout
 {
     private readonly PuzzleSceneControllerWordLine_ screen;
     private readonly SoundManagerWordLine_ sound;
@@ -33,6 +34,7 @@ public sealed partial class PuzzleControllerWordLine_ : Component, IPuzzleContro
 
         var tray = new Box { Place = PuzzleLayout.Keyboard, Color = Palette.Accent, Radius = Corner.Medium };
         Node.Add(Scroll, clue, tray, keyboard, finished, powerUpContainer, inputBlocker);
+        Node.Layout = this;
         ShowControls(!puzzle.IsSolved);
         puzzle.SelecionarPrimeiraCifraVazia(update: true);
         ShowSelection();
@@ -46,6 +48,9 @@ public sealed partial class PuzzleControllerWordLine_ : Component, IPuzzleContro
 
     /// <summary>True while an answer or the win is being animated.</summary>
     public bool InputBlocked => inputBlocker.Active;
+
+    public void Arrange(Node node) =>
+        Scroll.Place = PuzzleLayout.BoardFor(node.Height, Scroll.HeightFor(node.Width - 2 * PuzzleLayout.Sides));
 
     public void OnCifraClick(CifraControllerWordLine_ row) => Play(() => Puzzle.SelecionarCifra(row.Cifra, update: true));
 

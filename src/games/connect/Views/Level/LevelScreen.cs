@@ -23,6 +23,12 @@ public sealed class LevelScreen : Node, ILayout
     private readonly StandardCanvas chrome = new();
     private readonly TopBar topBar;
 
+    /// <summary>The way onward that takes the wheel's place once the level is won.</summary>
+    private PushButton? onward;
+
+    /// <summary>How far the wheel's middle rises above its place in the design's canvas.</summary>
+    private float wheelRise;
+
     public LevelScreen(LevelSceneValues values, TextPreview preview, WordRegion board, ExtraWord extra)
     {
         (this.values, this.preview, Board, Extra) = (values, preview, board, extra);
@@ -97,6 +103,9 @@ public sealed class LevelScreen : Node, ILayout
         Pan.Node.Place = values.Wheel.Move(0, -wheelSide * wheel / 2);
         preview.Node.Place = values.Preview.Move(0, -wheelSide * wheel - lift);
         play.Place = Place.Fill.Move(0, -lift);
+        wheelRise = lift + wheelSide * wheel / 2;
+        if (onward is not null)
+            onward.Place = OnwardPlace;
     }
 
     public void Load(GameLevel gameLevel, int level, string title)
@@ -117,12 +126,12 @@ public sealed class LevelScreen : Node, ILayout
     /// <summary>Puts a way onward in the place of the wheel.</summary>
     public void OfferNext(Action next)
     {
-        var button = new PushButton("Level Berikutnya", next, Icons.Play)
-        {
-            Place = Place.At(Anchor.Bottom, 640, 148).Move(0, -266),
-        };
+        onward = new PushButton("Level Berikutnya", next, Icons.Play) { Place = OnwardPlace };
         play.Active = false;
-        chrome.Add(button);
-        button.Node.PopIn();
+        chrome.Add(onward);
+        onward.Node.PopIn();
     }
+
+    /// <summary>In the middle of where the wheel was, which a taller canvas raises.</summary>
+    private Place OnwardPlace => Place.At(Anchor.Bottom, 640, 148).Move(0, -266 - wheelRise);
 }

@@ -1,7 +1,9 @@
 namespace RagamKata.Games.Crossword;
 
-/// <summary>Links the controllers of the play scene, and answers the way back.</summary>
-public sealed class MainManager : Manager, IBackHandler
+/// <summary>
+/// Links the controllers of the play scene, puts the board and the clue panel in their places, and answers the way back.
+/// </summary>
+public sealed class MainManager : Manager, IBackHandler, ILayout
 {
     /// <summary>Topmost first.</summary>
     private readonly Panel[] panels;
@@ -10,7 +12,7 @@ public sealed class MainManager : Manager, IBackHandler
     {
         Audio = audio;
         GameCrosswordController = new GameCrosswordController(this, values);
-        GameQuestionController = new GameQuestionController(this) { Place = values.QuestionPanel };
+        GameQuestionController = new GameQuestionController(this);
         GameHintsController = new GameHintsController(this);
         GameCompleteController = new GameCompleteController(this);
 
@@ -21,6 +23,7 @@ public sealed class MainManager : Manager, IBackHandler
 
         panels = [settings, reward, GameHintsController, GameCompleteController];
         Node.Add([GameCrosswordController, GameQuestionController, .. Enumerable.Reverse(panels), MainTopBarController, Counter]);
+        Node.Layout = this;
     }
 
     public AudioManager Audio { get; }
@@ -48,6 +51,13 @@ public sealed class MainManager : Manager, IBackHandler
         else
             MenuScene.Open();
         IsHardwareBackButtonClicked = false;
+    }
+
+    public void Arrange(Node node)
+    {
+        var (shift, panel) = PlayScene.Room(node.Extent);
+        GameCrosswordController.Place = Place.Fill.Move(0, shift);
+        GameQuestionController.Place = panel;
     }
 
     public bool OnBack()
