@@ -7,7 +7,8 @@ namespace RagamKata.Engine;
 /// every time with the clips, matrix and opacity of their place. Run 0, the ground under all that moves, is drawn on
 /// black over all of the window: the frame that records it draws it straight onto the canvas, and its picture is made
 /// only when a later frame draws the list again, the same way. Every other still run is drawn once, on a clear layer as
-/// large as what it shows. The pictures are copied pixel for pixel, so a piece shows what a whole frame shows.
+/// large as what it shows, and after a change that touched only some of its pixels, again only in them. The pictures are
+/// copied pixel for pixel, so a piece shows what a whole frame shows.
 /// </summary>
 internal sealed class DisplayList : IDisposable
 {
