@@ -275,6 +275,7 @@ public sealed class RestTests : IDisposable
     {
         var drifting = new Box { Place = Place.Center(60), Color = Palette.Gold, MovesForEver = true };
         var label = new Label("diam", Fonts.Body) { Place = Place.Center(400, 80).Move(0, -300), Color = Palette.Ink };
+        var card = new Box { Place = Place.Center(420, 160).Move(-60, 330), Color = Palette.Tile, Shadow = 10, Radius = 24 };
         var box = new Box { Place = Place.Center(300, 100).Move(0, 300), Color = Palette.Surface, BorderColor = Palette.Ink };
         var picture = new Picture(Icons.Coin) { Place = Place.Center(120).Move(-300, 0) };
         var line = new Line { Points = { new(-40, 0), new(40, 0) }, Place = Place.Center(100).Move(300, 0) };
@@ -290,7 +291,7 @@ public sealed class RestTests : IDisposable
             ClipsChildren = true,
             Children = [new Box { Place = Place.Center(400, 160), Color = Palette.Tile, Radius = 20 }],
         };
-        app.Stage(new SceneShell(null), drifting, label, box, picture, line, bar, group, frame);
+        app.Stage(new SceneShell(null), drifting, label, card, box, picture, line, bar, group, frame);
         drifting.Tween(100, t => drifting.X = 300 * MathF.Sin(t * 40));
         app.Wait(AppRun.QuietSeconds + 0.5f);
 
