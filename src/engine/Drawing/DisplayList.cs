@@ -15,6 +15,9 @@ internal sealed class DisplayList : IDisposable
     /// <summary>The pixels by which the size of a new layer is rounded up.</summary>
     private const int LayerStep = 64;
 
+    /// <summary>Past this share of a run's layer, drawing the run again aside and copying costs more than drawing it all.</summary>
+    private const float LargestAside = 0.5f;
+
     private readonly SKPaint copy = new() { BlendMode = SKBlendMode.Src };
     private readonly List<Still?> stills = [];
     private readonly List<Offscreen> spareLayers = [];
@@ -75,9 +78,11 @@ internal sealed class DisplayList : IDisposable
             var bounds = SKRectI.Intersect(SKRectI.Ceiling(picture.CullRect, outwards: true), Window);
             if (changed is { } change && stills[run] is { } kept && kept.Bounds == bounds && kept.Layer.IsLike(target))
             {
-                var pixels = SKRectI.Intersect(change.Pixels, bounds);
-                if (!pixels.IsEmpty)
-                    DrawAgain(kept.Layer, picture, bounds, pixels, SKRectI.Intersect(change.Drawn, bounds), target);
+                var (pixels, drawn) = (SKRectI.Intersect(change.Pixels, bounds), SKRectI.Intersect(change.Drawn, bounds));
+                if (PixelRects.Area(drawn) > LargestAside * PixelRects.Area(bounds))
+                    Draw(kept.Layer, picture, bounds, bounds);
+                else if (!pixels.IsEmpty)
+                    DrawAgain(kept.Layer, picture, bounds, pixels, drawn, target);
                 return;
             }
 
