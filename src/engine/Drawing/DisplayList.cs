@@ -129,7 +129,7 @@ internal sealed class DisplayList : IDisposable
         var aside = Layer(target, bounds.Size);
         Draw(aside, picture, bounds, drawn);
         var from = SKRectI.Create(pixels.Left - bounds.Left, pixels.Top - bounds.Top, pixels.Width, pixels.Height);
-        layer.Begin().DrawImage(aside.Image, from, from, SKSamplingOptions.Default, copy);
+        aside.Copy(layer.Begin(), from, copy);
         spareLayers.Add(aside);
     }
 
