@@ -267,17 +267,31 @@ public sealed class RestTests : IDisposable
     [InlineData("points")]
     [InlineData("progress")]
     [InlineData("child")]
+    [InlineData("group")]
+    [InlineData("clip")]
     [InlineData("inactive")]
     [InlineData("theme")]
     public void OneChangeToStillContentUnderMotionIsDrawn(string change)
     {
         var drifting = new Box { Place = Place.Center(60), Color = Palette.Gold, MovesForEver = true };
         var label = new Label("diam", Fonts.Body) { Place = Place.Center(400, 80).Move(0, -300), Color = Palette.Ink };
+        var card = new Box { Place = Place.Center(420, 160).Move(-60, 330), Color = Palette.Tile, Shadow = 10, Radius = 24 };
         var box = new Box { Place = Place.Center(300, 100).Move(0, 300), Color = Palette.Surface, BorderColor = Palette.Ink };
         var picture = new Picture(Icons.Coin) { Place = Place.Center(120).Move(-300, 0) };
         var line = new Line { Points = { new(-40, 0), new(40, 0) }, Place = Place.Center(100).Move(300, 0) };
         var bar = new ProgressBar { Place = Place.Center(400, 24).Move(0, 500) };
-        app.Stage(new SceneShell(null), drifting, label, box, picture, line, bar);
+        var group = new Node("group")
+        {
+            Place = Place.Center(200, 100).Move(-150, 150),
+            Children = [new Box { Place = Place.Center(80, 40).Move(90, 0), Color = Palette.Ink }],
+        };
+        var frame = new Node("frame")
+        {
+            Place = Place.Center(240, 100).Move(150, 150),
+            ClipsChildren = true,
+            Children = [new Box { Place = Place.Center(400, 160), Color = Palette.Tile, Radius = 20 }],
+        };
+        app.Stage(new SceneShell(null), drifting, label, card, box, picture, line, bar, group, frame);
         drifting.Tween(100, t => drifting.X = 300 * MathF.Sin(t * 40));
         app.Wait(AppRun.QuietSeconds + 0.5f);
 
@@ -295,6 +309,8 @@ public sealed class RestTests : IDisposable
             "points" => () => line.Points.Add(new Vector2(40, 60)),
             "progress" => () => bar.Value = 0.7f,
             "child" => () => box.Add(new Box { Place = Place.Center(40), Color = Palette.Ink }),
+            "group" => () => group.X += 70,
+            "clip" => () => frame.Size -= new Vector2(120, 40),
             "inactive" => () => label.Active = false,
             _ => () => ThemeManager.Instance!.SetActiveTheme(1),
         };

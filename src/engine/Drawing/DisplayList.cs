@@ -7,12 +7,16 @@ namespace RagamKata.Engine;
 /// every time with the clips, matrix and opacity of their place. Run 0, the ground under all that moves, is drawn on
 /// black over all of the window: the frame that records it draws it straight onto the canvas, and its picture is made
 /// only when a later frame draws the list again, the same way. Every other still run is drawn once, on a clear layer as
-/// large as what it shows. The pictures are copied pixel for pixel, so a piece shows what a whole frame shows.
+/// large as what it shows, and after a change that touched only some of its pixels, again only in them. The pictures are
+/// copied pixel for pixel, so a piece shows what a whole frame shows.
 /// </summary>
 internal sealed class DisplayList : IDisposable
 {
     /// <summary>The pixels by which the size of a new layer is rounded up.</summary>
     private const int LayerStep = 64;
+
+    /// <summary>Past this share of a run's layer, drawing the run again aside and copying costs more than drawing it all.</summary>
+    private const float LargestAside = 0.5f;
 
     private readonly SKPaint copy = new() { BlendMode = SKBlendMode.Src };
     private readonly List<Still?> stills = [];
@@ -47,26 +51,24 @@ internal sealed class DisplayList : IDisposable
         Covers.Clear();
     }
 
-    /// <summary>Readies the list to record again only the runs given, keeping the others and the moving roots as they are.</summary>
-    public void Reopen(Func<int, bool> isDirty)
-    {
-        for (var run = 0; run < stills.Count; run++)
-        {
-            if (isDirty(run))
-                Forget(run);
-        }
+    /// <summary>
+    /// Readies the list to record again only some runs, keeping the moving roots as they are and the other runs' pictures,
+    /// each of which the recording either keeps or lays anew.
+    /// </summary>
+    public void Reopen() => Covers.Clear();
 
-        Covers.Clear();
-    }
-
-    /// <summary>Lays a still run's recording into the list: the ground as it is, any other on a layer of its own.</summary>
-    public void Keep(int run, SKPicture picture, SKCanvas target)
+    /// <summary>
+    /// Lays a still run's recording into the list: the ground as it is, any other on a layer of its own. Where only some
+    /// pixels changed, and the run covers what it did, its layer is drawn again only in them (see <see cref="StillChange"/>).
+    /// </summary>
+    public void Keep(int run, SKPicture picture, SKCanvas target, StillChange? changed = null)
     {
         while (stills.Count <= run)
             stills.Add(null);
 
         if (run == 0)
         {
+            Forget(run);
             (ground, groundIsNew) = (picture, true);
             return;
         }
@@ -74,17 +76,22 @@ internal sealed class DisplayList : IDisposable
         using (picture)
         {
             var bounds = SKRectI.Intersect(SKRectI.Ceiling(picture.CullRect, outwards: true), Window);
+            if (changed is { } change && stills[run] is { } kept && kept.Bounds == bounds && kept.Layer.IsLike(target))
+            {
+                var (pixels, drawn) = (SKRectI.Intersect(change.Pixels, bounds), SKRectI.Intersect(change.Drawn, bounds));
+                if (PixelRects.Area(drawn) > LargestAside * PixelRects.Area(bounds))
+                    Draw(kept.Layer, picture, bounds, bounds);
+                else if (!pixels.IsEmpty)
+                    DrawAgain(kept.Layer, picture, bounds, pixels, drawn, target);
+                return;
+            }
+
+            Forget(run);
             if (bounds.IsEmpty)
                 return;
 
             var layer = Layer(target, bounds.Size);
-            var canvas = layer.Begin();
-            canvas.Save();
-            canvas.ClipRect(SKRect.Create(bounds.Width, bounds.Height));
-            canvas.Clear(SKColors.Transparent);
-            canvas.Translate(-bounds.Left, -bounds.Top);
-            canvas.DrawPicture(picture);
-            canvas.Restore();
+            Draw(layer, picture, bounds, bounds);
             stills[run] = new Still(layer, bounds);
         }
     }
@@ -110,6 +117,32 @@ internal sealed class DisplayList : IDisposable
         Clear(Vector2.Zero);
         DropLayers();
         copy.Dispose();
+    }
+
+    /// <summary>
+    /// Draws a run's picture on its layer again in the pixels given. A blurred shadow that a clip cuts comes out a shade
+    /// apart from one drawn whole, so the picture is drawn aside, on a layer of the same size, over all that the graphics
+    /// touching those pixels draw, and only they are copied.
+    /// </summary>
+    private void DrawAgain(Offscreen layer, SKPicture picture, SKRectI bounds, SKRectI pixels, SKRectI drawn, SKCanvas target)
+    {
+        var aside = Layer(target, bounds.Size);
+        Draw(aside, picture, bounds, drawn);
+        var from = SKRectI.Create(pixels.Left - bounds.Left, pixels.Top - bounds.Top, pixels.Width, pixels.Height);
+        aside.Copy(layer.Begin(), from, copy);
+        spareLayers.Add(aside);
+    }
+
+    /// <summary>Draws a run's picture on its layer again within the pixels given, on a clear ground.</summary>
+    private static void Draw(Offscreen layer, SKPicture picture, SKRectI bounds, SKRectI pixels)
+    {
+        var canvas = layer.Begin();
+        canvas.Save();
+        canvas.Translate(-bounds.Left, -bounds.Top);
+        canvas.ClipRect(pixels);
+        canvas.Clear(SKColors.Transparent);
+        canvas.DrawPicture(picture);
+        canvas.Restore();
     }
 
     private void Replay(SKCanvas target, SKRectI piece, bool isNew, TreePainter painter)
@@ -233,6 +266,12 @@ internal sealed class DisplayList : IDisposable
     /// <summary>A still run's layer, which its picture fills from the top left corner, and where that goes.</summary>
     private sealed record Still(Offscreen Layer, SKRectI Bounds);
 }
+
+/// <summary>
+/// The pixels of a still run that a change touched, and all that the graphics touching them draw, which the run is drawn
+/// again in so that no graphic among them is cut.
+/// </summary>
+internal readonly record struct StillChange(SKRectI Pixels, SKRectI Drawn);
 
 /// <summary>A node that moves on its own, with its place, the clips it is under, and its place among the others.</summary>
 internal sealed record MovingRoot(Node Node, Placement Parent, (Matrix3x2 ToPixels, Vector2 Extent)[] Clips, int Index);

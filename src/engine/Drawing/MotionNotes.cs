@@ -18,9 +18,6 @@ internal sealed class MotionNotes
     /// </summary>
     private const float PieceCostOnCard = 64 * 64;
 
-    /// <summary>Pixels beyond a graphic's bounds that its smoothed edges may touch.</summary>
-    private const int EdgeMargin = 2;
-
     /// <summary>The most squares that a slanted moving graphic is noted as.</summary>
     private const int MostParts = 8;
 
@@ -130,7 +127,7 @@ internal sealed class MotionNotes
         if (bounds.IsEmpty)
             return;
 
-        var pixels = SKRectI.Intersect(SKRectI.Inflate(SKRectI.Ceiling(bounds), EdgeMargin, EdgeMargin), list.Window);
+        var pixels = Placement.Touched(bounds, list.Window);
         foreach (var cover in list.Covers)
         {
             if (cover.Above > note.Root)

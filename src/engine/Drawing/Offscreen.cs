@@ -28,6 +28,15 @@ internal sealed class Offscreen : IDisposable
     /// <summary>Whether it lies where the target does: both in memory, or both on the same graphics card.</summary>
     public bool IsLike(SKCanvas target) => surface.Context?.Handle == target.Context?.Handle;
 
+    /// <summary>Copies what it holds in a rectangle onto a canvas, in the same place, handing out no image.</summary>
+    public void Copy(SKCanvas target, SKRectI rect, SKPaint paint)
+    {
+        target.Save();
+        target.ClipRect(rect);
+        surface.Draw(target, 0, 0, paint);
+        target.Restore();
+    }
+
     /// <summary>The canvas, to draw on anew: the image handed out before is let go, so none is copied.</summary>
     public SKCanvas Begin()
     {

@@ -5,6 +5,13 @@ namespace RagamKata.Engine;
 /// <summary>Where a node is drawn: the extent and matrix of its rectangle, its opacity, and what its parents' clips leave.</summary>
 internal readonly record struct Placement(Vector2 Extent, Matrix3x2 ToPixels, float Alpha, SKRect Visible, bool IsSlanted = false)
 {
+    /// <summary>Pixels beyond a graphic's bounds that its smoothed edges may touch.</summary>
+    private const int EdgeMargin = 2;
+
+    /// <summary>The whole pixels that drawing within bounds may touch, within the window.</summary>
+    public static SKRectI Touched(SKRect bounds, SKRectI window) =>
+        SKRectI.Intersect(SKRectI.Inflate(SKRectI.Ceiling(bounds), EdgeMargin, EdgeMargin), window);
+
     /// <summary>Whether anything of the matrix turns or shears.</summary>
     public static bool Slants(in Matrix3x2 matrix) => matrix.M12 != 0 || matrix.M21 != 0;
 
@@ -44,4 +51,11 @@ internal readonly record struct Placement(Vector2 Extent, Matrix3x2 ToPixels, fl
     public SKRect Reach(Graphic graphic) => PixelBounds(2 * graphic.Reach(Extent), ToPixels);
 
     public bool Sees(Graphic graphic) => Reach(graphic).IntersectsWith(Visible);
+
+    /// <summary>The whole pixels that the graphic may touch where it can be seen, within the window.</summary>
+    public SKRectI Touched(Graphic graphic, SKRectI window)
+    {
+        var seen = SKRect.Intersect(Reach(graphic), Visible);
+        return seen.IsEmpty ? SKRectI.Empty : Touched(seen, window);
+    }
 }

@@ -5,19 +5,27 @@ namespace RagamKata.Engine;
 /// <summary>
 /// Records the display list: one walk of the tree, back to front, that draws the still content into runs and cuts a run
 /// at each node that moves on its own, which it leaves to the list. It owns the recorder, the clips that the walk is
-/// inside, the run being recorded and which runs each node's drawing falls in, so that a later change of still content
-/// records again only the run that it touches, and the list keeps the others as they are.
+/// inside, the run being recorded and which runs and pixels each node's drawing falls in, so that a later change of still
+/// content records again only the run that it touches, and the list draws that run's layer again only in the pixels that
+/// the change's nodes covered before and cover now, keeping the rest and the other runs as they are.
 /// </summary>
 internal sealed class Recording(TreePainter painter) : IDisposable
 {
-    private static readonly (int First, int Last) Unseen = (-1, -1);
+    private static readonly Span Unseen = new(-1, -1, SKRectI.Empty);
 
     private readonly SKPictureRecorder recorder = new();
     private readonly List<(Matrix3x2 ToPixels, Vector2 Extent)> clips = [];
-    private readonly Dictionary<Node, (int First, int Last)> spans = [];
+    private readonly Dictionary<Node, Span> spans = [];
 
     /// <summary>The runs to record, by number: all of them where this is empty.</summary>
     private readonly List<bool> dirty = [];
+
+    /// <summary>By run, the pixels that the changed nodes covered in the last walk, and the changed nodes.</summary>
+    private readonly List<SKRectI> touched = [];
+    private readonly List<Node> changes = [];
+
+    /// <summary>Where each graphic of the run being recorded again is drawn, while only some runs are.</summary>
+    private readonly List<SKRectI> drawn = [];
 
     /// <summary>The list being recorded, the canvas that it is for, and the number of the run being recorded.</summary>
     private (DisplayList List, SKCanvas Target, SKNoDrawCanvas? Nowhere, int Run) walk;
@@ -37,18 +45,27 @@ internal sealed class Recording(TreePainter painter) : IDisposable
     public bool Record(Stage stage, DisplayList list, SKCanvas target, IReadOnlyList<Node> changed)
     {
         dirty.Clear();
+        touched.Clear();
+        changes.Clear();
+        drawn.Clear();
         foreach (var node in changed)
         {
-            var (first, last) = Span(node);
+            var (first, last, pixels) = Span(node);
             if (first < 0 || first != last)
                 return false;
 
             while (dirty.Count <= first)
+            {
                 dirty.Add(false);
+                touched.Add(SKRectI.Empty);
+            }
+
             dirty[first] = true;
+            touched[first] = Join(touched[first], pixels);
+            changes.Add(node);
         }
 
-        list.Reopen(IsDirty);
+        list.Reopen();
         Walk(stage, list, target);
         return true;
     }
@@ -57,8 +74,12 @@ internal sealed class Recording(TreePainter painter) : IDisposable
 
     private bool IsDirty(int run) => dirty.Count == 0 || (run < dirty.Count && dirty[run]);
 
-    /// <summary>The runs that a node's drawing fell in, the last time the walk met it or the nearest node above it.</summary>
-    private (int First, int Last) Span(Node node)
+    private static SKRectI Join(SKRectI a, SKRectI b) => a.IsEmpty ? b : b.IsEmpty ? a : SKRectI.Union(a, b);
+
+    /// <summary>
+    /// The runs and pixels that a node's drawing fell in, the last time the walk met it or the nearest node above it.
+    /// </summary>
+    private Span Span(Node node)
     {
         for (var above = node; above is not null; above = above.Parent)
         {
@@ -96,34 +117,40 @@ internal sealed class Recording(TreePainter painter) : IDisposable
     /// <summary>
     /// Draws a node and all below it into the run being recorded, where that is to be recorded again. At a node that moves
     /// on its own, it ends the run, leaves the node to the list, and begins the next run on <paramref name="canvas"/>.
+    /// It says which pixels the node's drawing may touch.
     /// </summary>
-    private void Record(Node node, in Placement parent, ref SKCanvas canvas)
+    private SKRectI Record(Node node, in Placement parent, ref SKCanvas canvas)
     {
         if (!node.Active)
-            return;
+            return SKRectI.Empty;
 
         if (node.InMotion)
         {
             EndRun();
             TakeRoot(new MovingRoot(node, parent, [.. clips], walk.Run));
-            spans[node] = (walk.Run, walk.Run + 1);
+            spans[node] = new Span(walk.Run, walk.Run + 1, SKRectI.Empty);
             walk.Run++;
             canvas = BeginRun();
-            return;
+            return SKRectI.Empty;
         }
 
         if (parent.Enter(node) is not { } place)
         {
             spans[node] = Unseen;
-            return;
+            return SKRectI.Empty;
         }
 
         var first = walk.Run;
+        var pixels = SKRectI.Empty;
         if (node is Graphic { FillAmount: > 0 } graphic)
         {
             if (IsDirty(walk.Run))
                 painter.Paint(canvas, graphic, place, Repaint.Whole);
             NoteCover(graphic, place);
+            if (place.Sees(graphic))
+                pixels = place.Touched(graphic, walk.List.Window);
+            if (dirty.Count > 0 && IsDirty(walk.Run) && !pixels.IsEmpty)
+                drawn.Add(pixels);
         }
 
         if (node.ClipsChildren)
@@ -135,7 +162,7 @@ internal sealed class Recording(TreePainter painter) : IDisposable
 
         var inner = place.Within(node);
         for (var i = 0; i < node.Children.Count; i++)
-            Record(node.Children[i], inner, ref canvas);
+            pixels = Join(pixels, Record(node.Children[i], inner, ref canvas));
 
         if (node.ClipsChildren)
         {
@@ -143,7 +170,8 @@ internal sealed class Recording(TreePainter painter) : IDisposable
             clips.RemoveAt(clips.Count - 1);
         }
 
-        spans[node] = (first, walk.Run);
+        spans[node] = new Span(first, walk.Run, pixels);
+        return pixels;
     }
 
     /// <summary>
@@ -184,10 +212,39 @@ internal sealed class Recording(TreePainter painter) : IDisposable
         return canvas;
     }
 
+    /// <summary>
+    /// Ends the run being recorded, where it was to be recorded again: all of its layer is drawn again where the whole list
+    /// is recorded, and otherwise only the pixels that the changed nodes in it covered before or cover now.
+    /// </summary>
     private void EndRun()
     {
-        if (IsDirty(walk.Run))
-            walk.List.Keep(walk.Run, recorder.EndRecording(), walk.Target);
+        var run = walk.Run;
+        if (!IsDirty(run))
+            return;
+
+        StillChange? changed = null;
+        if (dirty.Count > 0)
+        {
+            var pixels = touched[run];
+            foreach (var node in changes)
+            {
+                var span = Span(node);
+                if (span.First == run)
+                    pixels = Join(pixels, span.Pixels);
+            }
+
+            var reach = pixels;
+            foreach (var rect in drawn)
+            {
+                if (rect.IntersectsWith(pixels))
+                    reach = Join(reach, rect);
+            }
+
+            drawn.Clear();
+            changed = new StillChange(pixels, reach);
+        }
+
+        walk.List.Keep(run, recorder.EndRecording(), walk.Target, changed);
     }
 
     /// <summary>Keeps what a still graphic, drawn after a moving root, hides of it: only whole pixels, less the edges.</summary>
@@ -211,3 +268,6 @@ internal sealed class Recording(TreePainter painter) : IDisposable
             walk.List.Covers.Add(new Cover(hides, walk.Run));
     }
 }
+
+/// <summary>The runs that a node's drawing falls in, from the first to the last, and the pixels that it may touch.</summary>
+internal readonly record struct Span(int First, int Last, SKRectI Pixels);
