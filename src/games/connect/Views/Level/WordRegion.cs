@@ -33,17 +33,7 @@ public class WordRegion : Component, ILayout
     public IReadOnlyDictionary<Position, Cell> Cells => cells;
 
     /// <summary>How far the canvas has grown taller than designed, from 0 to 1: the cells may grow with it.</summary>
-    public float Growth
-    {
-        get;
-        set
-        {
-            if (field == value)
-                return;
-            field = value;
-            fitted = default;
-        }
-    }
+    public float Growth { get; set => Refit(ref field, value); }
 
     /// <summary>
     /// The frame's band above and below its cells, in the design's canvas, which a taller room may widen; none where the
@@ -52,17 +42,7 @@ public class WordRegion : Component, ILayout
     public virtual float? InnerBand => 40;
 
     /// <summary>How much taller than its cells need the frame is drawn, its cells staying in its middle.</summary>
-    public float Padding
-    {
-        get;
-        set
-        {
-            if (field == value)
-                return;
-            field = value;
-            fitted = default;
-        }
-    }
+    public float Padding { get; set => Refit(ref field, value); }
 
     protected TextPreview TextPreview { get; }
 
@@ -104,6 +84,15 @@ public class WordRegion : Component, ILayout
             cell.Fit(layout.CellSize);
             cell.Node.Position = layout.Centers[position] - new Vector2(0, frame.Lip / 2);
         }
+    }
+
+    /// <summary>Sets a value that the cells' places follow, so that the next layout fits them again.</summary>
+    private void Refit(ref float field, float value)
+    {
+        if (field == value)
+            return;
+        field = value;
+        fitted = default;
     }
 
     /// <summary>The frame that the board would have in a room of this size, in a canvas grown this far.</summary>
