@@ -161,11 +161,7 @@ public sealed class ProgressTests : IDisposable
     public void TheGiftComesOncePerDayAndPaysOnce(string stamp, bool isDue)
     {
         sample.SaveFile = $$"""{"daily_gift_manager":{"timestamp":"{{stamp}}"} }""";
-        app.OpenGame(StackGame.Card);
-        app.Wait(1.5f);
-        Assert.Equal(isDue, app.Sees("Hadiah Harian"));
-        if (isDue)
-            app.DoubleTap(app.Find("Ambil"));
+        OpenAndTakeTheGiftIf(isDue);
         app.Kill();
         Assert.Contains("\"timestamp\":\"20260310\"", sample.SaveFile);
         app.Start();
@@ -179,13 +175,19 @@ public sealed class ProgressTests : IDisposable
         foreach (var (days, isDue) in (ReadOnlySpan<(int, bool)>)[(400, true), (-400, false), (1, true)])
         {
             app.Calendar.Advance(TimeSpan.FromDays(days));
-            app.OpenGame(StackGame.Card);
-            app.Wait(1.5f);
-            Assert.Equal(isDue, app.Sees("Hadiah Harian"));
-            if (isDue)
-                app.DoubleTap(app.Find("Ambil"));
+            OpenAndTakeTheGiftIf(isDue);
             app.Restart();
         }
+    }
+
+    /// <summary>Opens the game from the hub, checks whether the daily gift is offered, and takes it if it is.</summary>
+    private void OpenAndTakeTheGiftIf(bool isDue)
+    {
+        app.OpenGame(StackGame.Card);
+        app.Wait(1.5f);
+        Assert.Equal(isDue, app.Sees("Hadiah Harian"));
+        if (isDue)
+            app.DoubleTap(app.Find("Ambil"));
     }
 
     [Theory]
