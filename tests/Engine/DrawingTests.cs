@@ -90,18 +90,119 @@ public sealed class DrawingTests : IDisposable
             using var shown = SKBitmap.FromImage(image);
             // The window shows the canvas at half its size. Edges may be smoothed a shade apart, and nothing more.
             var (side, top) = ((int)sprite.Size.X / 4 + 2, 480 + (int)sprite.Y / 2);
-            var (far, pixels) = (0, 0);
-            for (var y = top - side; y < top + side; y++)
-            {
-                for (var x = -side; x < side; x++, pixels++)
-                {
-                    SKColor have = shown.GetPixel(190 + x, y), want = shown.GetPixel(350 + x, y);
-                    var apart = Math.Max(Math.Abs(have.Red - want.Red), Math.Max(Math.Abs(have.Green - want.Green), Math.Abs(have.Blue - want.Blue)));
-                    far += apart > Shades.Most ? 1 : 0;
-                }
-            }
+            var (far, pixels) = FarApart(shown, (190, 350), top, side);
 
             Assert.True(far < pixels / 100, $"{far} of {pixels} pixels are more than a shade apart from the picture's.");
+        }
+    }
+
+    /// <summary>
+    /// A group painted once and copied while it moves shows, frame by frame, what the same group drawn as it is shows:
+    /// after it moves by whole pixels, and after something below it changes colour, goes, comes back, or moves within it,
+    /// and while it is turned or faded.
+    /// </summary>
+    [Fact]
+    public void AGroupPaintedOnceShowsWhatItsGraphicsShowAfterEachChange()
+    {
+        Box Group(float x, bool once) => new()
+        {
+            Place = Place.Center(200, 160).Move(x, 0),
+            Color = Palette.Accent,
+            Radius = 40,
+            Lip = 14,
+            MovesForEver = true,
+            PaintedOnce = once,
+            Children = [new Box { Place = Place.Center(80), Color = Palette.Gold, Radius = 20 }, new Label("Aa", Fonts.Title)],
+        };
+        Box group = Group(-160, once: true), twin = Group(160, once: false);
+        app.Stage(group, twin);
+        var changes = new Action<Box>[]
+        {
+            _ => { },
+            box => box.Y += 40,
+            box => ((Box)box.Children[0]).Color = Palette.Rose,
+            box => box.Children[1].Active = false,
+            box => box.Children[1].Active = true,
+            box => box.Children[0].X += 20,
+            box => box.Rotation = 30,
+            box => box.Alpha = 0.5f,
+        };
+        for (var i = 0; i < changes.Length; i++)
+        {
+            changes[i](group);
+            changes[i](twin);
+            app.Step();
+            using var image = app.Screenshot();
+            using var shown = SKBitmap.FromImage(image);
+            var (far, pixels) = FarApart(shown, (190, 350), 480 + (int)group.Y / 2, 70);
+            Assert.True(far < pixels / 100, $"After change {i}, {far} of {pixels} pixels are more than a shade from the group drawn as it is.");
+        }
+    }
+
+    /// <summary>
+    /// Turning rays are copied from pictures painted once a step, half of them mirrored: at each step of a whole sector,
+    /// mirrored ones included, they show what the rays turned that far and drawn afresh show.
+    /// </summary>
+    [Fact]
+    public void TurningRaysShowAtEachStepWhatTheRaysTurnedThatFarShow()
+    {
+        // 60 degrees a second turns 5 degrees in a frame at the quiet rate, so a sector of 30 has six steps.
+        const float speed = 60;
+        var sprite = new TurningSprite(Effects.Rays, speed, Effects.RayCount, mirrored: true)
+        {
+            Place = Place.Center(400).Move(-230, 0),
+            Color = Palette.Gold,
+        };
+        var turned = new Turned(speed) { Place = Place.Center(400).Move(230, 0), Color = Palette.Gold };
+        app.Stage(sprite, turned);
+        HashSet<int> seen = [];
+        for (var frame = 0; seen.Count < 6 && frame < 600; frame++)
+        {
+            app.Step();
+            var degrees = Clock.Time * speed;
+            if (Math.Abs(degrees / 5 - Math.Round(degrees / 5)) > 1e-3)
+                continue;
+
+            seen.Add((int)Math.Round(degrees / 5) % 6);
+            using var image = app.Screenshot();
+            using var shown = SKBitmap.FromImage(image);
+            // A mirrored step smooths its edges a shade apart from the same edges drawn turned, and nothing more.
+            var (far, pixels) = FarApart(shown, (155, 385), 480, 100);
+            Assert.True(far < pixels / 100, $"At {degrees % 30:0} degrees, {far} pixels are more than a shade from the turned rays'.");
+        }
+
+        Assert.Equal(6, seen.Count);
+    }
+
+    /// <summary>
+    /// How many pixels of a square about the row <paramref name="top"/> are more than a shade apart between two columns of
+    /// the picture, of how many.
+    /// </summary>
+    private static (int Far, int Pixels) FarApart(SKBitmap shown, (int Have, int Want) columns, int top, int side)
+    {
+        var (far, pixels) = (0, 0);
+        for (var y = top - side; y < top + side; y++)
+        {
+            for (var x = -side; x < side; x++, pixels++)
+            {
+                SKColor have = shown.GetPixel(columns.Have + x, y), want = shown.GetPixel(columns.Want + x, y);
+                var apart = Math.Max(Math.Abs(have.Red - want.Red), Math.Max(Math.Abs(have.Green - want.Green), Math.Abs(have.Blue - want.Blue)));
+                far += apart > Shades.Most ? 1 : 0;
+            }
+        }
+
+        return (far, pixels);
+    }
+
+    /// <summary>The rays turned as they were before they turned in steps: drawn afresh, turned by the clock.</summary>
+    private sealed class Turned(float degreesPerSecond) : Picture(Effects.Rays)
+    {
+        protected override bool IsAnimated => true;
+
+        protected override void Draw(Painter painter, Vector2 extent)
+        {
+            using var _ = painter.Transformed(Vector2.Zero, degrees: (float)(Clock.Time * degreesPerSecond % 360));
+            base.Draw(painter, extent);
         }
     }
 

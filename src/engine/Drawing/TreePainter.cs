@@ -34,6 +34,15 @@ internal sealed class TreePainter : IDisposable
         if (!node.Active || parent.Enter(node) is not { } place)
             return;
 
+        if (node.PaintedOnce && (node.Picture ??= new GroupPicture()).Draw(canvas, node, place, this))
+            return;
+
+        PaintEntered(canvas, node, place);
+    }
+
+    /// <summary>Draws a node that has entered its place, and all below it.</summary>
+    public void PaintEntered(SKCanvas canvas, Node node, in Placement place)
+    {
         if (node is Graphic { FillAmount: > 0 } graphic)
             Paint(canvas, graphic, place, Repaint.Motion);
 

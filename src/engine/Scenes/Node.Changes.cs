@@ -22,6 +22,19 @@ public partial class Node
     internal int Edits { get; private set; }
 
     /// <summary>
+    /// It and all below it move as one and seldom change, as a bobbing medal does: while it moves, it is painted once into
+    /// a picture, copied at whole pixels wherever it goes, and painted again only when something below it or its own look
+    /// changes. Nothing below it may be drawn from the clock, or it is drawn as it is.
+    /// </summary>
+    public bool PaintedOnce { get; set => Set(ref field, value, Change.Paint); }
+
+    /// <summary>How many times something that the picture of a node <see cref="PaintedOnce"/> shows has changed.</summary>
+    internal int PictureEdits { get; private set; }
+
+    /// <summary>The picture of a node <see cref="PaintedOnce"/>, once it is drawn.</summary>
+    internal GroupPicture? Picture { get; set; }
+
+    /// <summary>
     /// The one way to say that the node moves on its own, so that a frame in which only that changed draws only where it
     /// was and is: it does while it is <see cref="MovesForEver"/>, runs a looping tween or an endless routine, or has an
     /// enabled component that moves it. A subclass that moves for as long as it likes, as particles in flight do, adds
@@ -68,6 +81,14 @@ public partial class Node
 
         if ((change & (Change.Presence | Change.Order)) != 0)
             live?.TreeChanged();
+
+        // What moves its own picture, and nothing more, leaves the picture as it is.
+        var showsOtherwise = (change & ~(Change.Place | Change.Motion)) != 0;
+        for (var node = showsOtherwise ? this : Parent; node is not null; node = node.Parent)
+        {
+            if (node.PaintedOnce)
+                node.PictureEdits++;
+        }
     }
 
     /// <summary>Sets a value, and reports the change if it differs. A live colour is stored even when it looks the same.</summary>

@@ -91,6 +91,8 @@ public partial class Node
             component.Destroy();
 
         DestroyChildren();
+        Picture?.Dispose();
+        Picture = null;
         OnDestroyed();
         Report(Change.Presence | Change.Order);
         Parent?.children.Remove(this);

@@ -14,6 +14,8 @@ public sealed class PhaseCircleImage : SpawnObject
     {
         this.rows = rows;
         Node.Add(new Box { Color = color, Radius = Box.Round }, endMarker);
+        // It keeps its slant and its look all the way, so it is painted once and copied as it slides.
+        Node.PaintedOnce = true;
     }
 
     public override void Spawned()

@@ -25,10 +25,13 @@ public static class Effects
         Spin = 520,
     };
 
+    /// <summary>How many <see cref="Rays"/> there are, evenly apart.</summary>
+    public const int RayCount = 12;
+
     /// <summary>Twelve rays from the middle, to turn behind a prize. Their colour is <see cref="Palette.Glow"/>.</summary>
-    public static readonly Drawing Rays = Enumerable.Range(0, 12).Aggregate(new Drawing(100), (rays, i) =>
+    public static readonly Drawing Rays = Enumerable.Range(0, RayCount).Aggregate(new Drawing(100), (rays, i) =>
     {
-        Vector2 left = Tip(i * 30 - 8), right = Tip(i * 30 + 8);
+        Vector2 left = Tip(i * 360 / RayCount - 8), right = Tip(i * 360 / RayCount + 8);
         return rays.Fill($"M50 50L{left.X:0.##} {left.Y:0.##}A50 50 0 0 1 {right.X:0.##} {right.Y:0.##}z");
     });
 

@@ -5,13 +5,5 @@ namespace RagamKata.Shared;
 /// every angle, so that a frame draws them again only there, and not in the larger square that a turning node sweeps.
 /// </summary>
 /// <param name="degreesPerSecond">Clockwise; counter-clockwise when negative.</param>
-public sealed class TurningRays(float degreesPerSecond) : Picture(Effects.Rays)
-{
-    protected override bool IsAnimated => true;
-
-    protected override void Draw(Painter painter, Vector2 extent)
-    {
-        using var _ = painter.Transformed(Vector2.Zero, degrees: (float)(Clock.Time * degreesPerSecond % 360));
-        base.Draw(painter, extent);
-    }
-}
+public sealed class TurningRays(float degreesPerSecond)
+    : TurningSprite(Effects.Rays, degreesPerSecond, Effects.RayCount, mirrored: true);

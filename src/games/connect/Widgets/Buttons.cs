@@ -104,7 +104,11 @@ public sealed class ButtonShake : Component
 
     protected override void OnStart()
     {
-        if (ShakeOnStart)
-            Node.WobbleEvery(RepeatRateSeconds, InTimeSeconds, 8);
+        if (!ShakeOnStart)
+            return;
+
+        // It shakes as one, so it is painted once and copied as it shakes.
+        Node.PaintedOnce = true;
+        Node.WobbleEvery(RepeatRateSeconds, InTimeSeconds, 8);
     }
 }

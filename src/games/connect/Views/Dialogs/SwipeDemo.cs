@@ -14,10 +14,30 @@ public sealed class SwipeDemo : Component
 
     public SwipeDemo()
     {
-        beads = [.. Word.Zip(stops, (letter, at) => new Tile($"{letter}", 100) { Layout = null, Radius = 50, Position = at })];
-        cells = [.. Word.Select((letter, i) => new Tile($"{letter}", 92) { Position = new Vector2((i - 1.5f) * 102, -202) })];
-        Node.Add([.. cells.Select(cell => new Box { Place = cell.Place, Color = Art.Hollow, Radius = cell.Radius })]);
-        Node.Add(new Box { Place = Place.Center(384) with { Position = Middle }, Color = Art.Hollow, Radius = Box.Round });
+        // The demo is drawn again in every frame where the trace and the hand pass; its tiles and slots change seldom, so
+        // each is painted once and copied there.
+        beads =
+        [
+            .. Word.Zip(stops, (letter, at) => new Tile($"{letter}", 100)
+            {
+                Layout = null, Radius = 50, Position = at, PaintedOnce = true,
+            }),
+        ];
+        cells =
+        [
+            .. Word.Select((letter, i) => new Tile($"{letter}", 92)
+            {
+                Position = new Vector2((i - 1.5f) * 102, -202), PaintedOnce = true,
+            }),
+        ];
+        Node.Add([.. cells.Select(cell => new Box { Place = cell.Place, Color = Art.Hollow, Radius = cell.Radius, PaintedOnce = true })]);
+        Node.Add(new Box
+        {
+            Place = Place.Center(384) with { Position = Middle },
+            Color = Art.Hollow,
+            Radius = Box.Round,
+            PaintedOnce = true,
+        });
         Node.Add([line, .. beads, .. cells, hand]);
         Node.Tween(3.2f, t => Pose(MathF.Min(1, t * 1.5f))).Looping(Loop.Restart).Primed();
     }

@@ -13,6 +13,7 @@ public sealed class Crest : Node
             Lip = 20,
             Children = [new Sprite(game.Emblem) { Place = Place.Center(370).Move(0, -10) }],
             Components = [new MoveOnLine(new Vector2(0, -110), new Vector2(0, -130)) { Speed = 14, Ease = Ease.InOut }],
+            PaintedOnce = true,
         };
         Place = Place.Center(1000, 900);
         Add(
