@@ -67,13 +67,14 @@ public sealed class DrawingTests : IDisposable
 
     /// <summary>
     /// A sprite painted once shows what the same picture drawn afresh shows, but for a shade on smoothed edges, wherever
-    /// it has moved to by whole pixels, and is painted again for a new colour, a new drawing and a new size.
+    /// it has moved to by whole pixels, and is painted again for a new colour, a new drawing, a new size and a new opacity.
     /// </summary>
     [Fact]
     public void ASpriteShowsWhatItsPictureShowsAfterItMovesAndChanges()
     {
-        var sprite = new Sprite(Mascot.Cheering) { Place = Place.Center(200).Move(-160, 0) };
-        var picture = new Picture(Mascot.Cheering) { Place = Place.Center(200).Move(160, 0) };
+        // Both move on their own, as a sprite is copied from its picture only where it moves.
+        var sprite = new Sprite(Mascot.Cheering) { Place = Place.Center(200).Move(-160, 0), MovesForEver = true };
+        var picture = new Picture(Mascot.Cheering) { Place = Place.Center(200).Move(160, 0), MovesForEver = true };
         app.Stage(sprite, picture);
         foreach (var change in new Action[]
         {
@@ -82,6 +83,7 @@ public sealed class DrawingTests : IDisposable
             () => (sprite.Color, picture.Color) = (Palette.Rose, Palette.Rose),
             () => (sprite.Drawing, picture.Drawing) = (Mascot.Owl, Mascot.Owl),
             () => (sprite.Size, picture.Size) = (new Vector2(260), new Vector2(260)),
+            () => (sprite.Alpha, picture.Alpha) = (0.4f, 0.4f),
         })
         {
             change();
@@ -99,7 +101,7 @@ public sealed class DrawingTests : IDisposable
     /// <summary>
     /// A group painted once and copied while it moves shows, frame by frame, what the same group drawn as it is shows:
     /// after it moves by whole pixels, and after something below it changes colour, goes, comes back, or moves within it,
-    /// and while it is turned or faded.
+    /// and while it is turned or faded, as one shape alone too, which is faded as it is copied.
     /// </summary>
     [Fact]
     public void AGroupPaintedOnceShowsWhatItsGraphicsShowAfterEachChange()
@@ -126,6 +128,8 @@ public sealed class DrawingTests : IDisposable
             box => box.Children[0].X += 20,
             box => box.Rotation = 30,
             box => box.Alpha = 0.5f,
+            box => (box.Lip, box.Children[0].Active, box.Children[1].Active) = (0, false, false),
+            box => box.Alpha = 0.8f,
         };
         for (var i = 0; i < changes.Length; i++)
         {

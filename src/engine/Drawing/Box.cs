@@ -23,6 +23,8 @@ public class Box : Graphic
 
     protected internal override Vector2 Reach(Vector2 extent) => extent / 2 + new Vector2(3 * Shadow);
 
+    protected internal override bool IsOneShape => Shadow <= 0 && Lip <= 0 && BorderWidth <= 0;
+
     /// <summary>An opaque box hides the rectangle inside its rounded corners, whose corners lie on their arcs.</summary>
     protected internal override Vector2 Cover(Vector2 extent)
     {

@@ -18,6 +18,9 @@ public sealed class Drawing(float width, float height)
     /// <summary>Where the marks reach in the drawing's box, strokes included: a curve or a stroke may pass its edges.</summary>
     public SKRect Bounds => bounds;
 
+    /// <summary>How many shapes it draws, each at once: one alone, faded, looks as it does drawn faded.</summary>
+    public int Shapes { get; private set; }
+
     public Drawing Fill(string path, Color? color = null) => Stroke(path, 0, color);
 
     /// <summary>A line with round ends and joints.</summary>
@@ -58,7 +61,7 @@ public sealed class Drawing(float width, float height)
         var (corner, inner) = (new Vector2(x, y) - other.Size * scale / 2, other.Bounds);
         return Mark(
             SKRect.Create(corner.X + inner.Left * scale, corner.Y + inner.Top * scale, inner.Width * scale, inner.Height * scale),
-            (painter, tint) => other.Draw(painter, new Vector2(x, y), new Vector2(side), color ?? tint));
+            (painter, tint) => other.Draw(painter, new Vector2(x, y), new Vector2(side), color ?? tint), other.Shapes);
     }
 
     /// <summary>Half the size of the rectangle about <paramref name="center"/> that the drawing, fitted into the room, reaches.</summary>
@@ -95,10 +98,11 @@ public sealed class Drawing(float width, float height)
         return rect;
     }
 
-    private Drawing Mark(SKRect reach, Action<Painter, Color> mark)
+    private Drawing Mark(SKRect reach, Action<Painter, Color> mark, int shapes = 1)
     {
         bounds = bounds.IsEmpty ? reach : SKRect.Union(bounds, reach);
         marks.Add(mark);
+        Shapes += shapes;
         return this;
     }
 }

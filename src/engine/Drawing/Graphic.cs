@@ -37,6 +37,12 @@ public abstract class Graphic : Node
     /// </summary>
     protected internal virtual bool IsAnimated => false;
 
+    /// <summary>
+    /// Whether it draws one shape at once, so that drawn opaque and then faded it looks as it does drawn faded, where shapes
+    /// that overlap would show through each other.
+    /// </summary>
+    protected internal virtual bool IsOneShape => false;
+
     protected internal override bool MovesOnItsOwn => IsAnimated || base.MovesOnItsOwn;
 
     /// <summary>Draws in local space: the origin is the middle of a rectangle of the given extent.</summary>

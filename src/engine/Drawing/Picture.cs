@@ -9,5 +9,7 @@ public class Picture(Drawing? drawing = null) : Graphic
     protected internal override Vector2 Reach(Vector2 extent) =>
         Drawing is { } drawing ? Vector2.Max(extent / 2, drawing.Reach(Vector2.Zero, extent)) : extent / 2;
 
+    protected internal override bool IsOneShape => Drawing?.Shapes == 1;
+
     protected internal override void Draw(Painter painter, Vector2 extent) => Drawing?.Draw(painter, Vector2.Zero, extent, Color);
 }

@@ -7,8 +7,6 @@ public sealed class PointingHand : Sprite
     {
         Place = Place.Center(150) with { Pivot = Mascot.Fingertip };
         Origin = Mascot.Fingertip;
-        // It keeps its slant while it pokes, so it is painted once at it.
-        PaintedOnce = true;
     }
 
     /// <summary>Keeps poking at a point.</summary>

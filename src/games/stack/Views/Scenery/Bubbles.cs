@@ -31,7 +31,12 @@ public sealed class BubbleImage : SpawnObject
     private static readonly Drawing Bubble =
         new Drawing(24).Circle(12, 12, 11, stroke: 1.4f).Stroke("M6 10a6.5 6.5 0 0 1 4-4", 1.8f);
 
-    public BubbleImage() => Node.Add(new Picture(Bubble) { Color = Color.White.WithAlpha(0.35f) });
+    public BubbleImage()
+    {
+        Node.Add(new Picture(Bubble) { Color = Color.White.WithAlpha(0.35f) });
+        // It keeps its look as it rises, so it is painted once and copied.
+        Node.PaintedOnce = true;
+    }
 
     public override void Spawned()
     {

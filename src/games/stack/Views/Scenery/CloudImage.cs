@@ -19,7 +19,12 @@ public sealed class CloudImage : SpawnObject
 
     private readonly Picture image = new() { Color = Color.White.WithAlpha(0.34f) };
 
-    public CloudImage() => Node.Add(image);
+    public CloudImage()
+    {
+        Node.Add(image);
+        // It keeps its look as it drifts and fades, so it is painted once and copied.
+        Node.PaintedOnce = true;
+    }
 
     public override void Spawned()
     {
