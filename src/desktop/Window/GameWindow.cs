@@ -56,11 +56,22 @@ internal sealed unsafe class GameWindow : IDisposable
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
             return null;
 
+        // Where Mesa cannot load its driver, the X server refuses the context that it asks for, which would end the
+        // program: then the window draws on the processor.
         GlPresenter.RequestAttributes();
-        var window = Create(SDL_WindowFlags.SDL_WINDOW_OPENGL);
-        if (window is not null && GlPresenter.For(window) is { } accelerated)
+        SDL_Window* window = null;
+        GlPresenter? accelerated = null;
+        var refused = XErrorTrap.Failed(
+            () =>
+            {
+                window = Create(SDL_WindowFlags.SDL_WINDOW_OPENGL);
+                accelerated = window is null ? null : GlPresenter.For(window);
+            },
+            () => (nint)window);
+        if (!refused && accelerated is not null)
             return new GameWindow(window, accelerated);
 
+        accelerated?.Dispose();
         if (window is not null)
             SDL_DestroyWindow(window);
 
