@@ -56,7 +56,8 @@ internal static unsafe partial class XErrorTrap
     }
 
     [LibraryImport(Xlib, EntryPoint = "XSetErrorHandler")]
-    private static partial delegate* unmanaged[Cdecl]<nint, nint, int> SetErrorHandler(delegate* unmanaged[Cdecl]<nint, nint, int> handler);
+    private static partial delegate* unmanaged[Cdecl]<nint, nint, int> SetErrorHandler(
+        delegate* unmanaged[Cdecl]<nint, nint, int> handler);
 
     [LibraryImport(Xlib, EntryPoint = "XSync")]
     private static partial int Sync(nint display, int discard);

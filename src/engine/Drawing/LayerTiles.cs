@@ -25,7 +25,9 @@ internal sealed class LayerTiles
         held = new bool[columns * ((size.Height + Side - 1) / Side)];
     }
 
-    /// <summary>The squares of a layer's pixels of the size given, from its top left corner; null where they cannot be read.</summary>
+    /// <summary>
+    /// The squares of a layer's pixels of the size given, from its top left corner; null where they cannot be read.
+    /// </summary>
     public static LayerTiles? Read(SKPixmap? pixels, SKSizeI size)
     {
         if (pixels is null || pixels.BytesPerPixel != 4 || pixels.AlphaType != SKAlphaType.Premul)
@@ -48,12 +50,12 @@ internal sealed class LayerTiles
         if (changed.IsEmpty)
             return;
 
-        var stride = pixels.RowBytes / 4;
+        var (stride, own) = (pixels.RowBytes / 4, SKRectI.Create(width, height));
         var all = MemoryMarshal.Cast<byte, uint>(pixels.GetPixelSpan());
         for (var row = changed.Top / Side; row <= (changed.Bottom - 1) / Side; row++)
         {
             for (var column = changed.Left / Side; column <= (changed.Right - 1) / Side; column++)
-                held[row * columns + column] = Holds(all, stride, SKRectI.Intersect(Square(column, row), SKRectI.Create(width, height)));
+                held[row * columns + column] = Holds(all, stride, SKRectI.Intersect(Square(column, row), own));
         }
     }
 
