@@ -80,9 +80,18 @@ internal sealed class DisplayList : IDisposable
             {
                 var (pixels, drawn) = (SKRectI.Intersect(change.Pixels, bounds), SKRectI.Intersect(change.Drawn, bounds));
                 if (PixelRects.Area(drawn) > LargestAside * PixelRects.Area(bounds))
+                {
                     Draw(kept.Layer, picture, bounds, bounds);
+                    stills[run] = kept with { Tiles = Tiles(kept.Layer, bounds) };
+                }
                 else if (!pixels.IsEmpty)
+                {
                     DrawAgain(kept.Layer, picture, bounds, pixels, drawn, target);
+                    using var read = kept.Layer.Pixels();
+                    pixels.Offset(-bounds.Left, -bounds.Top);
+                    kept.Tiles?.Update(read, pixels);
+                }
+
                 return;
             }
 
@@ -92,7 +101,7 @@ internal sealed class DisplayList : IDisposable
 
             var layer = Layer(target, bounds.Size);
             Draw(layer, picture, bounds, bounds);
-            stills[run] = new Still(layer, bounds);
+            stills[run] = new Still(layer, bounds, Tiles(layer, bounds));
         }
     }
 
@@ -165,7 +174,10 @@ internal sealed class DisplayList : IDisposable
             if (i + 1 < stills.Count && stills[i + 1] is { } still && still.Bounds.IntersectsWith(shown))
             {
                 var (image, bounds) = (still.Layer.Image, still.Bounds);
-                target.DrawImage(image, SKRect.Create(bounds.Width, bounds.Height), bounds, SKSamplingOptions.Default);
+                if (still.Tiles is { } tiles)
+                    tiles.Lay(target, image, bounds, shown);
+                else
+                    target.DrawImage(image, SKRect.Create(bounds.Width, bounds.Height), bounds, SKSamplingOptions.Default);
             }
         }
 
@@ -263,8 +275,18 @@ internal sealed class DisplayList : IDisposable
         spareLayers.Clear();
     }
 
-    /// <summary>A still run's layer, which its picture fills from the top left corner, and where that goes.</summary>
-    private sealed record Still(Offscreen Layer, SKRectI Bounds);
+    /// <summary>What a layer in memory holds, square by square, read once it is drawn.</summary>
+    private static LayerTiles? Tiles(Offscreen layer, SKRectI bounds)
+    {
+        using var pixels = layer.Pixels();
+        return LayerTiles.Read(pixels, bounds.Size);
+    }
+
+    /// <summary>
+    /// A still run's layer, which its picture fills from the top left corner, where that goes, and, in memory, which of its
+    /// squares hold something.
+    /// </summary>
+    private sealed record Still(Offscreen Layer, SKRectI Bounds, LayerTiles? Tiles);
 }
 
 /// <summary>

@@ -28,6 +28,9 @@ internal sealed class Offscreen : IDisposable
     /// <summary>Whether it lies where the target does: both in memory, or both on the same graphics card.</summary>
     public bool IsLike(SKCanvas target) => surface.Context?.Handle == target.Context?.Handle;
 
+    /// <summary>Its pixels, to read where it lies in memory; null on the graphics card.</summary>
+    public SKPixmap? Pixels() => surface.PeekPixels();
+
     /// <summary>Copies what it holds in a rectangle onto a canvas, in the same place, handing out no image.</summary>
     public void Copy(SKCanvas target, SKRectI rect, SKPaint paint)
     {

@@ -145,18 +145,14 @@ public sealed class Painter : IDisposable
         }
     }
 
-    /// <summary>
-    /// Copies an image pixel for pixel onto the rectangle it was made for, from the pixel nearest its corner; mirrored across
-    /// its upright middle where asked.
-    /// </summary>
-    internal void Image(SKImage image, Vector2 size, bool mirrored = false)
+    /// <summary>Copies an image pixel for pixel onto the rectangle it was made for, from the pixel nearest its corner.</summary>
+    internal void Image(SKImage image, Vector2 size)
     {
         var corner = Canvas.TotalMatrix.MapPoint(-size.X / 2, -size.Y / 2);
         Claim(Bounds(Vector2.Zero, size), 0);
-        var (left, top) = (MathF.Round(corner.X), MathF.Round(corner.Y));
-        Canvas.SetMatrix(mirrored ? SKMatrix.CreateScaleTranslation(-1, 1, left + image.Width, top) : SKMatrix.Identity);
+        Canvas.SetMatrix(SKMatrix.Identity);
         if (Dip(Color.White, 0))
-            Canvas.DrawImage(image, mirrored ? 0 : left, mirrored ? 0 : top, SKSamplingOptions.Default, paint);
+            Canvas.DrawImage(image, MathF.Round(corner.X), MathF.Round(corner.Y), SKSamplingOptions.Default, paint);
     }
 
     internal void StretchedImage(SKImage image, Vector2 size)

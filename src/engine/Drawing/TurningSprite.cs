@@ -5,10 +5,11 @@ namespace RagamKata.Engine;
 /// <summary>
 /// A drawing that turns about its middle for ever, as rays do. It turns in steps, each about as far as it turns in a
 /// frame at the quiet rate; a drawing that looks the same every <c>360 / symmetry</c> degrees has only so many steps, and
-/// one that is mirrored across its upright middle at each of them only half as many. Each is painted once, the first time
-/// it comes, into a picture of the drawing's size in pixels, which is then copied at whole pixels: a frame of turning
-/// costs a copy, not the filling of its shapes. While it is slanted, or where its pictures would take too much memory, it
-/// is drawn as a <see cref="Picture"/> at the same steps.
+/// one that is mirrored across its upright middle at each of them paints only half as many, the others being mirrored
+/// copies of their twins. Each is made once, the first time it comes, as a picture of the drawing's size in pixels, which
+/// is then copied at whole pixels: a frame of turning costs a plain copy, not the filling of its shapes, nor a mirroring.
+/// While it is slanted, or where its pictures would take too much memory, it is drawn as a <see cref="Picture"/> at the
+/// same steps.
 /// </summary>
 /// <param name="degreesPerSecond">Clockwise; counter-clockwise when negative.</param>
 /// <param name="symmetry">How many times a whole turn shows the drawing as it was.</param>
@@ -16,7 +17,7 @@ namespace RagamKata.Engine;
 public class TurningSprite(Drawing drawing, float degreesPerSecond, int symmetry = 1, bool mirrored = false) : Picture(drawing)
 {
     /// <summary>The most memory that the pictures of one graphic take.</summary>
-    private const long MostBytes = 12 << 20;
+    private const long MostBytes = 24 << 20;
 
     private readonly int steps = Math.Max(1, (int)MathF.Round(
         360f / Math.Max(1, symmetry) / MathF.Max(0.001f, MathF.Abs(degreesPerSecond) * AppRun.QuietFramePeriod)));
@@ -38,7 +39,7 @@ public class TurningSprite(Drawing drawing, float degreesPerSecond, int symmetry
         var matrix = painter.Canvas.TotalMatrix;
         var pixels = Vector2.Round(extent * painter.PixelsPerUnit);
         if (Drawing is null || matrix.SkewX != 0 || matrix.SkewY != 0 || matrix.ScaleX <= 0 || pixels.X < 1 || pixels.Y < 1
-            || 4L * (long)pixels.X * (long)pixels.Y * Painted > MostBytes)
+            || 4L * (long)pixels.X * (long)pixels.Y * steps > MostBytes)
         {
             using var _ = painter.Transformed(Vector2.Zero, degrees: step * Step);
             base.Draw(painter, extent);
@@ -48,12 +49,10 @@ public class TurningSprite(Drawing drawing, float degreesPerSecond, int symmetry
         if (painted != (Drawing, pixels, Color))
         {
             Forget();
-            (frames, painted) = (new SKImage?[Painted], (Drawing, pixels, Color));
+            (frames, painted) = (new SKImage?[steps], (Drawing, pixels, Color));
         }
 
-        var flipped = step >= Painted;
-        var shown = flipped ? steps - step : step;
-        painter.Image(frames[shown] ??= Paint(extent, pixels, shown * Step), extent, flipped);
+        painter.Image(frames[step] ??= Make(extent, pixels, step), extent);
     }
 
     protected override void OnDestroyed() => Forget();
@@ -65,13 +64,23 @@ public class TurningSprite(Drawing drawing, float degreesPerSecond, int symmetry
         frames = [];
     }
 
-    private SKImage Paint(Vector2 extent, Vector2 pixels, float degrees)
+    /// <summary>A step's picture: painted, or past the painted ones, its twin's copied mirrored.</summary>
+    private SKImage Make(Vector2 extent, Vector2 pixels, int step)
     {
         using var surface = SKSurface.Create(new SKImageInfo((int)pixels.X, (int)pixels.Y));
+        var canvas = surface.Canvas;
+        canvas.Clear();
+        if (step >= Painted)
+        {
+            var twin = frames[steps - step] ??= Make(extent, pixels, steps - step);
+            canvas.SetMatrix(SKMatrix.CreateScaleTranslation(-1, 1, twin.Width, 0));
+            canvas.DrawImage(twin, 0, 0, SKSamplingOptions.Default);
+            return surface.Snapshot();
+        }
+
         using var painter = new Painter();
-        surface.Canvas.Clear();
-        painter.Begin(surface.Canvas, Matrix3x2.CreateScale(pixels / extent) * Matrix3x2.CreateTranslation(pixels / 2), 1);
-        using (painter.Transformed(Vector2.Zero, degrees: degrees))
+        painter.Begin(canvas, Matrix3x2.CreateScale(pixels / extent) * Matrix3x2.CreateTranslation(pixels / 2), 1);
+        using (painter.Transformed(Vector2.Zero, degrees: step * Step))
             base.Draw(painter, extent);
         return surface.Snapshot();
     }
