@@ -144,6 +144,51 @@ public sealed class DrawingTests : IDisposable
     }
 
     /// <summary>
+    /// A group painted once is painted again when what it shows changes, not as it moves or as it fades: a lone shape's
+    /// opacity is laid on as it is copied. A fade of something inside it changes what it shows.
+    /// </summary>
+    [Fact]
+    public void AGroupPaintedOnceIsPaintedAgainOnlyWhenWhatItShowsChanges()
+    {
+        var inner = new Counted { Place = Place.Center(40), Color = Palette.Gold };
+        var lone = new Counted { Place = Place.Center(120).Move(-150, 0), Color = Palette.Accent, MovesForEver = true, PaintedOnce = true };
+        var group = new Node { Place = Place.Center(120).Move(150, 0), MovesForEver = true, PaintedOnce = true, Children = [inner] };
+        app.Stage(lone, group);
+        using var window = SKSurface.Create(new SKImageInfo(540, 960));
+        void Frame()
+        {
+            app.Step();
+            app.Run.Draw(window.Canvas, keepsLastPicture: true);
+        }
+
+        Frame();
+        (int Lone, int Inner) Paints() => (lone.Paints, inner.Paints);
+        var painted = Paints();
+        for (var frame = 1; frame <= 6; frame++)
+        {
+            (lone.Y, lone.Alpha, group.Y, group.Alpha) = (frame * 10, 1 - frame * 0.1f, frame * 10, 1 - frame * 0.1f);
+            Frame();
+        }
+
+        Assert.Equal(painted, Paints());
+        (lone.Color, inner.Alpha) = (Palette.Rose, 0.5f);
+        Frame();
+        Assert.Equal((painted.Lone + 1, painted.Inner + 1), Paints());
+    }
+
+    /// <summary>A box that counts how many times it is painted.</summary>
+    private sealed class Counted : Box
+    {
+        public int Paints { get; private set; }
+
+        protected override void Draw(Painter painter, Vector2 extent)
+        {
+            Paints++;
+            base.Draw(painter, extent);
+        }
+    }
+
+    /// <summary>
     /// Turning rays are copied from pictures painted once a step, half of them mirrored: at each step of a whole sector,
     /// mirrored ones included, they show what the rays turned that far and drawn afresh show.
     /// </summary>

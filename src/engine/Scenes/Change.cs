@@ -23,4 +23,7 @@ public enum Change
 
     /// <summary>Whether it moves on its own: where the picture is cut into still runs changes.</summary>
     Motion = 32,
+
+    /// <summary>How opaque it is: drawn again as for <see cref="Paint"/>, but its own picture painted once stays.</summary>
+    Opacity = 64,
 }

@@ -82,8 +82,8 @@ public partial class Node
         if ((change & (Change.Presence | Change.Order)) != 0)
             live?.TreeChanged();
 
-        // What moves its own picture, and nothing more, leaves the picture as it is.
-        var showsOtherwise = (change & ~(Change.Place | Change.Motion)) != 0;
+        // What moves or fades its own picture, and nothing more, leaves the picture as it is: that is laid on as it is copied.
+        var showsOtherwise = (change & ~(Change.Place | Change.Motion | Change.Opacity)) != 0;
         for (var node = showsOtherwise ? this : Parent; node is not null; node = node.Parent)
         {
             if (node.PaintedOnce)

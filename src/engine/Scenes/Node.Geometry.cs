@@ -36,7 +36,7 @@ public partial class Node
     public Vector2 Origin { get; set => Set(ref field, value, Change.Place); } = Anchor.Center;
 
     /// <summary>The opacity of this node and all below it.</summary>
-    public float Alpha { get; set => Set(ref field, value, Change.Paint); } = 1;
+    public float Alpha { get; set => Set(ref field, value, Change.Opacity); } = 1;
 
     /// <summary>Children are neither drawn nor hit outside this node's rectangle.</summary>
     public bool ClipsChildren { get; set => Set(ref field, value, Change.Paint); }
