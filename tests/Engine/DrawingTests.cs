@@ -151,8 +151,20 @@ public sealed class DrawingTests : IDisposable
     public void AGroupPaintedOnceIsPaintedAgainOnlyWhenWhatItShowsChanges()
     {
         var inner = new Counted { Place = Place.Center(40), Color = Palette.Gold };
-        var lone = new Counted { Place = Place.Center(120).Move(-150, 0), Color = Palette.Accent, MovesForEver = true, PaintedOnce = true };
-        var group = new Node { Place = Place.Center(120).Move(150, 0), MovesForEver = true, PaintedOnce = true, Children = [inner] };
+        var lone = new Counted
+        {
+            Place = Place.Center(120).Move(-150, 0),
+            Color = Palette.Accent,
+            MovesForEver = true,
+            PaintedOnce = true,
+        };
+        var group = new Node
+        {
+            Place = Place.Center(120).Move(150, 0),
+            MovesForEver = true,
+            PaintedOnce = true,
+            Children = [inner],
+        };
         app.Stage(lone, group);
         using var window = SKSurface.Create(new SKImageInfo(540, 960));
         void Frame()
