@@ -13,10 +13,10 @@ internal sealed class MotionNotes
     private const float LargestPart = 0.6f;
 
     /// <summary>
-    /// What one more piece costs on the graphics card, in pixels drawn: there every piece is a run of draws of its own,
-    /// each with its own clip, where on the processor it costs about what its pixels do.
+    /// What one more piece costs, in pixels drawn: every piece is a run of draws of its own, each with its own clip, which
+    /// costs about what drawing 64 x 64 pixels more does on the graphics card, and 32 x 32 on the processor.
     /// </summary>
-    private const float PieceCostOnCard = 64 * 64;
+    private const float PieceCostOnCard = 64 * 64, PieceCostInMemory = 32 * 32;
 
     /// <summary>The most squares that a slanted moving graphic is noted as.</summary>
     private const int MostParts = 8;
@@ -63,7 +63,7 @@ internal sealed class MotionNotes
             }
         }
 
-        return Merged(list.Window, onCard ? PieceCostOnCard : 0);
+        return Merged(list.Window, onCard ? PieceCostOnCard : PieceCostInMemory);
     }
 
     private void NoteBelow(DisplayList list, Node node, in Placement parent, int root, ref int order)
