@@ -188,6 +188,38 @@ public sealed class DrawingTests : IDisposable
         Assert.Equal((painted.Lone + 1, painted.Inner + 1), Paints());
     }
 
+    /// <summary>
+    /// A piece of motion that an opaque still box hides all of below starts from the box's picture: what moves under it is
+    /// not painted there, and the window shows what a whole picture shows.
+    /// </summary>
+    [Fact]
+    public void APieceThatAnOpaqueStillBoxHidesDrawsNothingFromBelowIt()
+    {
+        var under = new Counted { Place = Place.Center(400), Color = Palette.Gold, MovesForEver = true };
+        var over = new Counted { Place = Place.Center(60), Color = Palette.Rose, MovesForEver = true };
+        app.Stage(under, new Box { Place = Place.Center(440), Color = Palette.Accent, Radius = 30 }, over);
+        using var window = SKSurface.Create(new SKImageInfo(540, 960));
+        app.Run.Draw(window.Canvas);
+        var painted = under.Paints;
+        for (var frame = 1; frame <= 6; frame++)
+        {
+            over.X = frame * 12;
+            app.Step();
+            Assert.NotNull(app.Run.Draw(window.Canvas, keepsLastPicture: true));
+        }
+
+        Assert.Equal(painted, under.Paints);
+        using var whole = app.Screenshot();
+        using var shown = window.Snapshot();
+        Assert.Equal(Pixels(whole), Pixels(shown));
+    }
+
+    private static uint[] Pixels(SKImage image)
+    {
+        using var bitmap = SKBitmap.FromImage(image);
+        return [.. bitmap.Pixels.Select(color => (uint)color)];
+    }
+
     /// <summary>A box that counts how many times it is painted.</summary>
     private sealed class Counted : Box
     {

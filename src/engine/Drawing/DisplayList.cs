@@ -161,14 +161,24 @@ internal sealed class DisplayList : IDisposable
         if (!piece.IsEmpty)
             target.ClipRect(piece);
         var shown = target.DeviceClipBounds;
-        if (isNew || !Window.Contains(shown))
-            target.Clear(SKColors.Black);
-        if (isNew)
-            target.DrawPicture(ground);
+        var from = piece.IsEmpty ? 0 : HidingRun(piece);
+        if (from > 0)
+        {
+            // Opaque all over the piece: what lies below it would only be drawn over.
+            var (image, bounds) = (stills[from]!.Layer.Image, stills[from]!.Bounds);
+            target.DrawImage(image, SKRect.Create(bounds.Width, bounds.Height), bounds, SKSamplingOptions.Default, copy);
+        }
         else
-            target.DrawImage(Ground(target), 0, 0, SKSamplingOptions.Default, copy);
+        {
+            if (isNew || !Window.Contains(shown))
+                target.Clear(SKColors.Black);
+            if (isNew)
+                target.DrawPicture(ground);
+            else
+                target.DrawImage(Ground(target), 0, 0, SKSamplingOptions.Default, copy);
+        }
 
-        for (var i = 0; i < Roots.Count; i++)
+        for (var i = from; i < Roots.Count; i++)
         {
             PaintLive(target, Roots[i], shown, painter);
             if (i + 1 < stills.Count && stills[i + 1] is { } still && still.Bounds.IntersectsWith(shown))
@@ -182,6 +192,19 @@ internal sealed class DisplayList : IDisposable
         }
 
         target.Restore();
+    }
+
+    /// <summary>The last still run that an opaque graphic of it hides all of a piece in, with all before it; 0 for none.</summary>
+    private int HidingRun(SKRectI piece)
+    {
+        var run = 0;
+        foreach (var cover in Covers)
+        {
+            if (cover.Above > run && cover.Above < stills.Count && stills[cover.Above] is not null && cover.Pixels.Contains(piece))
+                run = cover.Above;
+        }
+
+        return run;
     }
 
     /// <summary>Draws a moving root afresh, under the clips of its place, and only what the canvas's clip shows.</summary>
