@@ -194,14 +194,15 @@ internal sealed class DisplayList : IDisposable
         target.Restore();
     }
 
-    /// <summary>The last still run that an opaque graphic of it hides all of a piece in, with all before it; 0 for none.</summary>
+    /// <summary>The last still run with an opaque graphic that hides all of a piece, and all before it; 0 for none.</summary>
     private int HidingRun(SKRectI piece)
     {
         var run = 0;
         foreach (var cover in Covers)
         {
-            if (cover.Above > run && cover.Above < stills.Count && stills[cover.Above] is not null && cover.Pixels.Contains(piece))
-                run = cover.Above;
+            var above = cover.Above;
+            if (above > run && above < stills.Count && stills[above] is not null && cover.Pixels.Contains(piece))
+                run = above;
         }
 
         return run;
