@@ -220,6 +220,39 @@ public sealed class DrawingTests : IDisposable
         return [.. bitmap.Pixels.Select(color => (uint)color)];
     }
 
+    /// <summary>
+    /// A group painted once relies on every change below it being reported. A graphic that draws from a property of its
+    /// own and changes it without saying so leaves the picture stale, and the checking mode says so.
+    /// </summary>
+    [Fact]
+    public void AChangeBelowAGroupPaintedOnceThatIsNotReportedIsAFault()
+    {
+        var quiet = new Unreported { Place = Place.Center(80) };
+        var group = new Node { Place = Place.Center(120), MovesForEver = true, PaintedOnce = true, Children = [quiet] };
+        app.Stage(group);
+        using var window = SKSurface.Create(new SKImageInfo(540, 960));
+        app.ExpectError("without reporting it");
+        var found = -1;
+        for (var frame = 0; frame < 60 && found < 0; frame++)
+        {
+            group.X = frame % 2 * 10;
+            quiet.Shade = frame >= 20 ? Palette.Rose : Palette.Gold;
+            app.Step();
+            app.Run.Draw(window.Canvas, keepsLastPicture: frame > 0);
+            found = app.HasLogged("without reporting it") ? frame : -1;
+        }
+
+        Assert.InRange(found, 20, 59);
+    }
+
+    /// <summary>A square whose colour can be changed behind the engine's back.</summary>
+    private sealed class Unreported : Graphic
+    {
+        public Color Shade { get; set; } = Palette.Gold;
+
+        protected override void Draw(Painter painter, Vector2 extent) => painter.Rect(Vector2.Zero, extent, 0, Shade);
+    }
+
     /// <summary>A box that counts how many times it is painted.</summary>
     private sealed class Counted : Box
     {

@@ -15,8 +15,19 @@ internal sealed class GroupPicture : IDisposable
     /// <summary>Pixels around all that the graphics reach, which their smoothed edges may touch.</summary>
     private const int Margin = 2;
 
+    /// <summary>While checked, one copy in so many is held to the group painted afresh.</summary>
+    private const int CheckedCopy = 16;
+
     private readonly SKPaint faded = new();
     private Offscreen? picture;
+
+    /// <summary>While checked: the group painted afresh, to hold the picture to, and the pixels of both.</summary>
+    private (Offscreen Surface, SKPixmap Fresh, SKPixmap Kept)? check;
+
+    private int copies;
+
+    /// <summary>Where the node's origin lay within its pixel when the picture was painted.</summary>
+    private Vector2 fraction;
     private SKSizeI size;
     private (int Edits, Vector4 Linear, float Alpha) painted = (-1, default, 0);
 
@@ -38,6 +49,9 @@ internal sealed class GroupPicture : IDisposable
         if ((stale || picture?.IsLike(canvas) == false) && !Paint(canvas, node, place, origin, painter))
             return false;
 
+        if (!stale && check is not null && !painter.IsChecking && ++copies % CheckedCopy == 0)
+            Check(node, place, painter);
+
         painted = key;
         if (picture is not null && !size.IsEmpty)
         {
@@ -58,6 +72,19 @@ internal sealed class GroupPicture : IDisposable
     {
         Drop();
         faded.Dispose();
+        DropCheck();
+    }
+
+    private void DropCheck()
+    {
+        if (check is { } held)
+        {
+            held.Surface.Dispose();
+            held.Fresh.Dispose();
+            held.Kept.Dispose();
+        }
+
+        check = null;
     }
 
     private void Drop()
@@ -84,11 +111,25 @@ internal sealed class GroupPicture : IDisposable
         {
             Drop();
             picture = Offscreen.Like(target, new SKImageInfo(area.Width, area.Height));
+            // Made with the picture, when something is brought out, and not in a later frame left alone.
+            DropCheck();
+            if (painter.ChecksReach && target.Context is null)
+            {
+                check = (Offscreen.Like(null, new SKImageInfo(picture.Room.Width, picture.Room.Height)), new(), new());
+                check.Value.Surface.Begin();
+            }
         }
 
-        var canvas = picture.Begin();
+        PaintInto(picture.Begin(), node, place, area, painter);
+        (size, offset) = (area.Size, new SKPointI(area.Left - origin.X, area.Top - origin.Y));
+        fraction = new Vector2(place.ToPixels.M31 - origin.X, place.ToPixels.M32 - origin.Y);
+        return true;
+    }
+
+    /// <summary>Paints all of the node, wherever it is now, into a picture of the given pixels of the canvas.</summary>
+    private void PaintInto(SKCanvas canvas, Node node, in Placement place, SKRectI area, TreePainter painter)
+    {
         canvas.Clear();
-        // All of it, wherever it is now, in the picture's own pixels: the copy is clipped where it is shown.
         var within = place with
         {
             ToPixels = place.ToPixels * Matrix3x2.CreateTranslation(-area.Left, -area.Top),
@@ -96,7 +137,58 @@ internal sealed class GroupPicture : IDisposable
             Alpha = fades ? 1 : place.Alpha,
         };
         painter.PaintEntered(canvas, node, within);
-        (size, offset) = (area.Size, new SKPointI(area.Left - origin.X, area.Top - origin.Y));
+    }
+
+    /// <summary>
+    /// Fails, while checked, where the node's graphics no longer draw what the picture holds though no change below the node
+    /// was reported: painted afresh where the picture was, at the same fraction of a pixel, they must reach as far and show
+    /// the same pixels. Only a picture in memory is checked, as reading one back from the graphics card costs a stall.
+    /// </summary>
+    private void Check(Node node, in Placement place, TreePainter painter)
+    {
+        var (afresh, fresh, kept) = check!.Value;
+        if (picture is null || size.IsEmpty || !picture.Pixels(kept))
+            return;
+
+        var matrix = place.ToPixels;
+        (matrix.M31, matrix.M32) = (fraction.X, fraction.Y);
+        var at = place with { ToPixels = matrix };
+        var (bounds, shapes) = (SKRect.Empty, 0);
+        if (!Reach(node, at, ref bounds, ref shapes))
+            return;
+
+        var area = SKRectI.Inflate(SKRectI.Ceiling(bounds, outwards: true), Margin, Margin);
+        if (area == SKRectI.Create(offset.X, offset.Y, size.Width, size.Height))
+        {
+            painter.IsChecking = true;
+            try
+            {
+                PaintInto(afresh.Begin(), node, at, area, painter);
+            }
+            finally
+            {
+                painter.IsChecking = false;
+            }
+
+            if (!afresh.Pixels(fresh) || Same(fresh, kept, size))
+                return;
+        }
+
+        Log.Error($"{node} changed below its picture without reporting it: the picture shows what it drew before.");
+    }
+
+    /// <summary>Whether two pictures' pixels are the same in a rectangle of the given size from their top left corners.</summary>
+    private static bool Same(SKPixmap a, SKPixmap b, SKSizeI size)
+    {
+        var (rowA, rowB, width) = (a.RowBytes, b.RowBytes, size.Width * 4);
+        var pixelsA = a.GetPixelSpan();
+        var pixelsB = b.GetPixelSpan();
+        for (var y = 0; y < size.Height; y++)
+        {
+            if (!pixelsA.Slice(y * rowA, width).SequenceEqual(pixelsB.Slice(y * rowB, width)))
+                return false;
+        }
+
         return true;
     }
 
@@ -118,8 +210,9 @@ internal sealed class GroupPicture : IDisposable
         }
 
         var inner = place.Within(node);
-        foreach (var child in node.Children)
+        for (var i = 0; i < node.Children.Count; i++)
         {
+            var child = node.Children[i];
             if (child.Active && inner.Enter(child) is { } entered && !Reach(child, entered, ref bounds, ref shapes))
                 return false;
         }

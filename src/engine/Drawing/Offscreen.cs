@@ -31,6 +31,9 @@ internal sealed class Offscreen : IDisposable
     /// <summary>Its pixels, to read where it lies in memory; null on the graphics card.</summary>
     public SKPixmap? Pixels() => surface.PeekPixels();
 
+    /// <summary>Points the pixmap at its pixels, to read where it lies in memory; false on the graphics card.</summary>
+    public bool Pixels(SKPixmap pixmap) => surface.PeekPixels(pixmap);
+
     /// <summary>Copies what it holds in a rectangle onto a canvas, in the same place, handing out no image.</summary>
     public void Copy(SKCanvas target, SKRectI rect, SKPaint paint)
     {

@@ -19,6 +19,9 @@ internal sealed class TreePainter : IDisposable
     /// </summary>
     public bool ChecksReach { get; set; }
 
+    /// <summary>Whether a group is being painted afresh to be checked: a group inside it is not checked meanwhile.</summary>
+    public bool IsChecking { get; set; }
+
     /// <summary>Draws a node and all below it, whatever its ancestors' opacity, with the world's origin centred.</summary>
     public void Paint(Node node, SKCanvas target, Vector2 pixels, float pixelsPerUnit)
     {
