@@ -19,6 +19,9 @@ internal sealed class DisplayList : IDisposable
     private const float LargestAside = 0.5f;
 
     private readonly SKPaint copy = new() { BlendMode = SKBlendMode.Src };
+
+    /// <summary>Pointed at a layer's pixels in memory while its squares are read.</summary>
+    private readonly SKPixmap read = new();
     private readonly List<Still?> stills = [];
     private readonly List<Offscreen> spareLayers = [];
     private SKPicture? ground;
@@ -87,9 +90,9 @@ internal sealed class DisplayList : IDisposable
                 else if (!pixels.IsEmpty)
                 {
                     DrawAgain(kept.Layer, picture, bounds, pixels, drawn, target);
-                    using var read = kept.Layer.Pixels();
                     pixels.Offset(-bounds.Left, -bounds.Top);
-                    kept.Tiles?.Update(read, pixels);
+                    if (kept.Tiles is { } tiles && kept.Layer.Pixels(read))
+                        tiles.Update(read, pixels);
                 }
 
                 return;
@@ -126,6 +129,7 @@ internal sealed class DisplayList : IDisposable
         Clear(Vector2.Zero);
         DropLayers();
         copy.Dispose();
+        read.Dispose();
     }
 
     /// <summary>
@@ -300,11 +304,8 @@ internal sealed class DisplayList : IDisposable
     }
 
     /// <summary>What a layer in memory holds, square by square, read once it is drawn.</summary>
-    private static LayerTiles? Tiles(Offscreen layer, SKRectI bounds)
-    {
-        using var pixels = layer.Pixels();
-        return LayerTiles.Read(pixels, bounds.Size);
-    }
+    private LayerTiles? Tiles(Offscreen layer, SKRectI bounds) =>
+        layer.Pixels(read) ? LayerTiles.Read(read, bounds.Size) : null;
 
     /// <summary>
     /// A still run's layer, which its picture fills from the top left corner, where that goes, and, in memory, which of its

@@ -28,9 +28,9 @@ internal sealed class LayerTiles
     /// <summary>
     /// The squares of a layer's pixels of the size given, from its top left corner; null where they cannot be read.
     /// </summary>
-    public static LayerTiles? Read(SKPixmap? pixels, SKSizeI size)
+    public static LayerTiles? Read(SKPixmap pixels, SKSizeI size)
     {
-        if (pixels is null || pixels.BytesPerPixel != 4 || pixels.AlphaType != SKAlphaType.Premul)
+        if (pixels.BytesPerPixel != 4 || pixels.AlphaType != SKAlphaType.Premul)
             return null;
 
         var tiles = new LayerTiles(size);
@@ -39,11 +39,8 @@ internal sealed class LayerTiles
     }
 
     /// <summary>Reads again the squares that a rectangle of the layer's pixels touches.</summary>
-    public void Update(SKPixmap? pixels, SKRectI changed)
+    public void Update(SKPixmap pixels, SKRectI changed)
     {
-        if (pixels is null)
-            return;
-
         // Only the layer's own pixels: a layer handed on from a larger run may hold old ones past them.
         var (width, height) = (Math.Min(size.Width, pixels.Width), Math.Min(size.Height, pixels.Height));
         changed.Intersect(SKRectI.Create(width, height));

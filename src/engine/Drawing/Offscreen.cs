@@ -28,9 +28,6 @@ internal sealed class Offscreen : IDisposable
     /// <summary>Whether it lies where the target does: both in memory, or both on the same graphics card.</summary>
     public bool IsLike(SKCanvas target) => surface.Context?.Handle == target.Context?.Handle;
 
-    /// <summary>Its pixels, to read where it lies in memory; null on the graphics card.</summary>
-    public SKPixmap? Pixels() => surface.PeekPixels();
-
     /// <summary>Points the pixmap at its pixels, to read where it lies in memory; false on the graphics card.</summary>
     public bool Pixels(SKPixmap pixmap) => surface.PeekPixels(pixmap);
 
