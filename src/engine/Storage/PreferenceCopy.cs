@@ -95,7 +95,7 @@ internal sealed class PreferenceCopy(DataDirectory folder, string name, string c
             database.Backup(draft);
 
             // A copy without a log of its own is one file, whole, and reading it leaves nothing beside it.
-            using var copy = new SQLiteConnection(draft);
+            using var copy = folder.Disk.OpenDatabase(draft);
             copy.ExecuteScalar<string>("PRAGMA journal_mode = DELETE");
             Database.Transact(copy, () => kept.ForEach(entry =>
                 copy.Execute("INSERT OR REPLACE INTO preferences(key, value) VALUES (?, ?)", entry.Key, entry.Value)));
