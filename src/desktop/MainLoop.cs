@@ -67,7 +67,8 @@ internal sealed unsafe class MainLoop(GameWindow window, SdlAudio audio, AppRun 
     {
         var now = Stopwatch.GetTimestamp();
         var isQuiet = run.IsQuiet;
-        nextFrame += (long)(Stopwatch.Frequency * (isQuiet ? AppRun.QuietFramePeriod : 1.0 / Math.Max(1, Device.TargetFrameRate)));
+        nextFrame += (long)(Stopwatch.Frequency
+            * (isQuiet ? AppRun.QuietFramePeriod : 1.0 / Math.Max(1, Device.TargetFrameRate)));
         if (run.IsPaused && isOpen)
         {
             SDL_WaitEventTimeout(null, PausedWaitMilliseconds);

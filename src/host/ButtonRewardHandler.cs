@@ -49,7 +49,12 @@ public sealed class ButtonRewardHandler : Component
 
     private void ShowVideo()
     {
-        var reward = new VideoReward { Pay = Pay, PayDirectly = () => CurrencyController.CreditBalance(Reward), Failed = onVideoFailed };
+        var reward = new VideoReward
+        {
+            Pay = Pay,
+            PayDirectly = () => CurrencyController.CreditBalance(Reward),
+            Failed = onVideoFailed,
+        };
         if (!RewardedVideo.Show(this, Api_Ads.TypeReward.REWARD1, reward))
             TellNotReady();
     }

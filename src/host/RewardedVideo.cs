@@ -6,7 +6,9 @@ public sealed record VideoReward
     /// <summary>Pays while the caller is still on screen: as a rule an animated credit, which stores at once.</summary>
     public required Action Pay { get; init; }
 
-    /// <summary>Pays when the caller's screen has gone by the time the video closes: the video was watched all the same.</summary>
+    /// <summary>
+    /// Pays when the caller's screen has gone by the time the video closes: the video was watched all the same.
+    /// </summary>
     public required Action PayDirectly { get; init; }
 
     /// <summary>Tells that the video closed without its reward, while the caller is still on screen.</summary>

@@ -43,7 +43,8 @@ public sealed partial class MenuManager
             return false;
 
         var pictured = games.FirstOrDefault(game => game.Info.Id == record.IdGame) ?? games[0];
-        Offer(StartUpOffer.Resume, () => Show(new PlayerLastPlayGamePopUp(record, pictured.Info, () => OnClickLastPlayed(record))));
+        Offer(StartUpOffer.Resume,
+            () => Show(new PlayerLastPlayGamePopUp(record, pictured.Info, () => OnClickLastPlayed(record))));
         return true;
     }
 

@@ -42,7 +42,8 @@ public sealed class DamageTests(DamageTests.PlayedInstall played, ITestOutputHel
         Assert.All(FileDamages(PreferenceStore.FileName), damage =>
         {
             using var app = played.Copy().Launch();
-            var (progress, balance) = (RagamKataApp.Games.Select(game => game.Progress).ToList(), CurrencyController.GetBalance());
+            var (progress, balance) =
+                (RagamKataApp.Games.Select(game => game.Progress).ToList(), CurrencyController.GetBalance());
             app.ExpectError($"{PreferenceStore.FileName} is damaged");
             damage.Apply(app);
             app.Start();
@@ -84,7 +85,8 @@ public sealed class DamageTests(DamageTests.PlayedInstall played, ITestOutputHel
                         database.Execute($"ALTER TABLE \"{table}\" ADD COLUMN stray");
                 })
                 : Rewrite(
-                    "wrong types", _ => """{"Amounts":7,"game_manager":{"level_save_data":"x","hint_amounts":[1]}}"""u8.ToArray()),
+                    "wrong types",
+                    _ => """{"Amounts":7,"game_manager":{"level_save_data":"x","hint_amounts":[1]}}"""u8.ToArray()),
         ];
 
         Damage Rewrite(string how, Func<byte[], byte[]> spoil) => new($"{file} {how}", app =>

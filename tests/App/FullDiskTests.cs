@@ -40,7 +40,8 @@ public sealed class FullDiskTests(ITestOutputHelper output)
         app.Start();
         Assert.Equal(roomIsMade ? won : before, Kept(game));
         Assert.Empty(Directory.GetFiles(app.DataPath, "*.tmp", SearchOption.AllDirectories));
-        output.WriteLine($"| {title} | {(roomIsMade ? "room is made" : "closed while full")} | {before} | {won} | {Kept(game)} |");
+        output.WriteLine(
+            $"| {title} | {(roomIsMade ? "room is made" : "closed while full")} | {before} | {won} | {Kept(game)} |");
     }
 
     [Fact]

@@ -29,7 +29,8 @@ public sealed class RoomTests(ITestOutputHelper output)
             [AchievmentPrefs.RADIRERUDIR] = (app => ConnectPlayer.RadiRerudir(app).Open(), ConnectCellOf, true),
             [$"{AchievmentPrefs.RADIRERUDIR} 3"] = (app => ConnectPlayer.RadiRerudir(app).JumpTo(3), ConnectCellOf, false),
             [$"{AchievmentPrefs.RADIRERUDIR} won"] = (WonRadiRerudir, ConnectCellOf, false),
-            [AchievmentPrefs.VEVIVODORIZOVU] = (app => new CrosswordPlayer(app).Open(), app => app.Find<CrosswordCell>().Node, false),
+            [AchievmentPrefs.VEVIVODORIZOVU] =
+                (app => new CrosswordPlayer(app).Open(), app => app.Find<CrosswordCell>().Node, false),
             [AchievmentPrefs.DUDUDAZOVO] = (app => new StackPlayer(app).Open(), app => app.Find<StackCell>().Node, false),
             [AchievmentPrefs.ROREVUVEV] = (app => ConnectPlayer.ZovedOdid(app).Open(), ConnectCellOf, true),
             [$"{AchievmentPrefs.ROREVUVEV} 3"] = (app => ConnectPlayer.ZovedOdid(app).JumpTo(3), ConnectCellOf, false),
@@ -57,7 +58,9 @@ public sealed class RoomTests(ITestOutputHelper output)
             var tallest = bands.Select(band => band.Bottom - band.Top).DefaultIfEmpty(0).Max();
             output.WriteLine($"{screen} at {height}: {string.Join(", ", bands.Select(band => $"{band.Top:0}-{band.Bottom:0}"))}");
             designed ??= tallest / height;
-            Assert.True(tallest <= height * MathF.Max(0.1f, designed.Value) + 1, $"{screen} at 540 x {height} has a bare band of {tallest} pixels.");
+            Assert.True(
+                tallest <= height * MathF.Max(0.1f, designed.Value) + 1,
+                $"{screen} at 540 x {height} has a bare band of {tallest} pixels.");
 
             if (cellOf?.Invoke(app) is not { } node)
                 continue;
@@ -66,7 +69,9 @@ public sealed class RoomTests(ITestOutputHelper output)
             if (cell is { } before)
             {
                 Assert.True(side >= before - 0.5f, $"{screen}'s cells shrink from {before} to {side} pixels at 540 x {height}.");
-                Assert.True(!grows || height > 1170 || side > before + 1, $"{screen}'s cells stay {side} pixels at 540 x {height}.");
+                Assert.True(
+                    !grows || height > 1170 || side > before + 1,
+                    $"{screen}'s cells stay {side} pixels at 540 x {height}.");
             }
 
             cell = side;

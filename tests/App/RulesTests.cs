@@ -43,7 +43,8 @@ public sealed class RulesTests
     [Fact]
     public void ACallToTheScenesFromARuleIsFound()
     {
-        var method = typeof(RulesTests).GetMethod(nameof(StartsAWorkerOnTheScenes), BindingFlags.NonPublic | BindingFlags.Static)!;
+        var method =
+            typeof(RulesTests).GetMethod(nameof(StartsAWorkerOnTheScenes), BindingFlags.NonPublic | BindingFlags.Static)!;
 
         Assert.Contains(typeof(SceneDirector), Reached(method));
         Assert.Contains(Reached(method), IsOfTheRun);
@@ -84,7 +85,8 @@ public sealed class RulesTests
         var types = new HashSet<Type>();
         var owner = method.DeclaringType!;
         Add(owner.BaseType);
-        foreach (var field in owner.GetFields(BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
+        foreach (var field in owner.GetFields(BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public
+            | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
             Add(field.FieldType);
         AddSignature(method);
         var body = method.GetMethodBody();
@@ -141,7 +143,8 @@ public sealed class RulesTests
         {
             var op = OpCodesByValue[code[at] == 0xFE ? (ushort)(0xFE00 | code[at + 1]) : code[at]];
             at += op.Size;
-            if (op.OperandType is OperandType.InlineMethod or OperandType.InlineField or OperandType.InlineType or OperandType.InlineTok)
+            if (op.OperandType is OperandType.InlineMethod or OperandType.InlineField
+                or OperandType.InlineType or OperandType.InlineTok)
                 yield return BitConverter.ToInt32(code, at);
             at += op.OperandType switch
             {

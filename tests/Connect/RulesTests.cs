@@ -49,7 +49,8 @@ public sealed class RulesTests
     {
         var level = new GameLevel("", "kuat|kau|xy", "kuat|kau|xy");
         var board = Board.Crossword(level);
-        foreach (var stored in new string[][] { ["1111", "111"], ["TUAK:1111", "KAU:111"], ["KUAT:1111", "KAU:11"], ["KUAT:1111"] })
+        foreach (var stored in new string[][]
+            { ["1111", "111"], ["TUAK:1111", "KAU:111"], ["KUAT:1111", "KAU:11"], ["KUAT:1111"] })
             board.Restore(stored);
         Assert.Equal(["KUAT:0000", "KAU:000"], board.Progress);
 

@@ -227,7 +227,9 @@ public sealed class ContentToolTests : IDisposable
         Assert.Equal(["kesialan"], library.LetThrough);
         Assert.Contains("kesialan", library.Dictionary);
         BlockCheck.Run([("level 1", ["kesialan", "berakan"])], library, report);
-        Assert.Equal(["level 1: \"berakan\" is blocked, or made from a blocked word"], report.Breaches.Where(breach => breach.StartsWith("level")));
+        Assert.Equal(
+            ["level 1: \"berakan\" is blocked, or made from a blocked word"],
+            report.Breaches.Where(breach => breach.StartsWith("level")));
     }
 
     [Fact]
@@ -316,8 +318,14 @@ public sealed class ContentToolTests : IDisposable
 
     private sealed class SmallSpelling : ISpelling
     {
-        private static readonly Dictionary<string, string> Derived =
-            new() { ["kesialan"] = "sial", ["berakan"] = "akan", ["mencina"] = "cina", ["pelukis"] = "lukis", ["melukis"] = "lukis" };
+        private static readonly Dictionary<string, string> Derived = new()
+        {
+            ["kesialan"] = "sial",
+            ["berakan"] = "akan",
+            ["mencina"] = "cina",
+            ["pelukis"] = "lukis",
+            ["melukis"] = "lukis",
+        };
 
         public bool Knows(string word) => word is "api" or "buku" or "kasar" or "kuas" || Derived.ContainsKey(word);
 

@@ -139,7 +139,9 @@ public sealed class DrawingTests : IDisposable
             using var image = app.Screenshot();
             using var shown = SKBitmap.FromImage(image);
             var (far, pixels) = FarApart(shown, (190, 350), 480 + (int)group.Y / 2, 70);
-            Assert.True(far < pixels / 100, $"After change {i}, {far} of {pixels} pixels are more than a shade from the group drawn as it is.");
+            Assert.True(
+                far < pixels / 100,
+                $"After change {i}, {far} of {pixels} pixels are more than a shade from the group drawn as it is.");
         }
     }
 
@@ -294,7 +296,9 @@ public sealed class DrawingTests : IDisposable
             using var shown = SKBitmap.FromImage(image);
             // A mirrored step smooths its edges a shade apart from the same edges drawn turned, and nothing more.
             var (far, pixels) = FarApart(shown, (155, 385), 480, 100);
-            Assert.True(far < pixels / 100, $"At {degrees % 30:0} degrees, {far} pixels are more than a shade from the turned rays'.");
+            Assert.True(
+                far < pixels / 100,
+                $"At {degrees % 30:0} degrees, {far} pixels are more than a shade from the turned rays'.");
         }
 
         Assert.Equal(6, seen.Count);
@@ -312,7 +316,8 @@ public sealed class DrawingTests : IDisposable
             for (var x = -side; x < side; x++, pixels++)
             {
                 SKColor have = shown.GetPixel(columns.Have + x, y), want = shown.GetPixel(columns.Want + x, y);
-                var apart = Math.Max(Math.Abs(have.Red - want.Red), Math.Max(Math.Abs(have.Green - want.Green), Math.Abs(have.Blue - want.Blue)));
+                var apart = Math.Max(Math.Abs(have.Red - want.Red),
+                    Math.Max(Math.Abs(have.Green - want.Green), Math.Abs(have.Blue - want.Blue)));
                 far += apart > Shades.Most ? 1 : 0;
             }
         }
@@ -332,7 +337,9 @@ public sealed class DrawingTests : IDisposable
         }
     }
 
-    /// <summary>Whatever draws the picture leaves the canvas's matrix and clip as they were, for what is drawn after it.</summary>
+    /// <summary>
+    /// Whatever draws the picture leaves the canvas's matrix and clip as they were, for what is drawn after it.
+    /// </summary>
     [Fact]
     public void DrawingThePictureLeavesTheCanvasAsItWas()
     {

@@ -19,7 +19,8 @@ public sealed class GlPresenterTests(XDisplay display) : IClassFixture<XDisplay>
     [XDisplayTheory]
     [InlineData(false)]
     [InlineData(true)]
-    public void TheWindowShowsAfterEveryFrameWhatASeparateRendererDrawsAfreshThroughMotionRestAResizeAndAChangeOfOrder(bool throughEgl)
+    public void TheWindowShowsAfterEveryFrameWhatASeparateRendererDrawsAfreshThroughMotionRestAResizeAndAChangeOfOrder(
+        bool throughEgl)
     {
         using var window = new GlxWindow(app, throughEgl);
         window.Play();

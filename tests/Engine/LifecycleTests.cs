@@ -17,7 +17,8 @@ public sealed class LifecycleTests : IDisposable
         app.Close();
 
         Assert.Equal(
-            "create a, create b, create c, start a, start b, update a, update b, ending a, ending b, ending c, destroy a, destroy b, destroy c",
+            "create a, create b, create c, start a, start b, update a, update b, "
+            + "ending a, ending b, ending c, destroy a, destroy b, destroy c",
             string.Join(", ", events));
     }
 

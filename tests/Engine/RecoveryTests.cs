@@ -81,7 +81,8 @@ public sealed class RecoveryTests : IDisposable
                 "a word where an int was" => "UPDATE preferences SET value = 'abc' WHERE key = 'unlocked_level'",
                 "a number where a text was" => "UPDATE preferences SET value = 80 WHERE key = 'coins'",
                 "a key renamed" => "UPDATE preferences SET key = 'coinz' WHERE key = 'coins'",
-                _ => $"UPDATE preferences SET value = '{stored[..6]}{(stored[6] == 'A' ? 'B' : 'A')}{stored[7..]}' WHERE key = 'coins'",
+                _ => $"UPDATE preferences SET value = '{stored[..6]}{(stored[6] == 'A' ? 'B' : 'A')}{stored[7..]}'"
+                    + " WHERE key = 'coins'",
             });
         }
 
@@ -149,7 +150,8 @@ public sealed class RecoveryTests : IDisposable
         }
         else
         {
-            File.WriteAllBytes(Copy, damage switch { "half" => bytes[..(bytes.Length / 2)], "empty" => [], _ => [.. bytes.Reverse()] });
+            File.WriteAllBytes(
+                Copy, damage switch { "half" => bytes[..(bytes.Length / 2)], "empty" => [], _ => [.. bytes.Reverse()] });
         }
 
         app.ExpectError("cannot be written");
@@ -292,7 +294,8 @@ public sealed class RecoveryTests : IDisposable
         Assert.True(File.Exists(Copy + ".bad"));
         Assert.Equal(100, CurrencyController.GetBalance());
         Assert.All(boards, board => Assert.Equal("an old board", File.ReadAllText(app.FileAt(board + ".bad"))));
-        Assert.All(boards, board => Assert.NotEqual("an old board", File.Exists(app.FileAt(board)) ? File.ReadAllText(app.FileAt(board)) : ""));
+        Assert.All(boards, board =>
+            Assert.NotEqual("an old board", File.Exists(app.FileAt(board)) ? File.ReadAllText(app.FileAt(board)) : ""));
     }
 
     [Fact]

@@ -175,7 +175,8 @@ public sealed class RestTests : IDisposable
     {
         var stage = app.Run.Stage;
         Vector2 low = stage.ToPixel(node.ToWorld(-node.Extent / 2)), high = stage.ToPixel(node.ToWorld(node.Extent / 2));
-        var bounds = SKRectI.Round(new SKRect(MathF.Min(low.X, high.X), MathF.Min(low.Y, high.Y), MathF.Max(low.X, high.X), MathF.Max(low.Y, high.Y)));
+        var bounds = SKRectI.Round(new SKRect(
+            MathF.Min(low.X, high.X), MathF.Min(low.Y, high.Y), MathF.Max(low.X, high.X), MathF.Max(low.Y, high.Y)));
         return SKRectI.Inflate(bounds, -20, -20);
     }
 
@@ -219,9 +220,26 @@ public sealed class RestTests : IDisposable
     {
         var low = new Box { Place = Place.Center(60), Color = Palette.Gold, MovesForEver = true };
         var high = new Box { Place = Place.Center(40).Move(0, 60), Color = Palette.Rose, MovesForEver = true };
-        CountedBox between = new(() => drawsAsTheWindow) { Place = Place.Center(400, 200), Color = Palette.Surface, Shadow = 12, Alpha = 0.8f },
-            clipped = new(() => drawsAsTheWindow) { Place = Place.Center(300, 60).Move(0, 60), Color = Palette.Ink, Alpha = 0.5f },
-            over = new(() => drawsAsTheWindow) { Place = Place.Center(200, 300), Color = Palette.Tile, Alpha = 0.6f, Radius = 30 };
+        CountedBox between = new(() => drawsAsTheWindow)
+        {
+            Place = Place.Center(400, 200),
+            Color = Palette.Surface,
+            Shadow = 12,
+            Alpha = 0.8f,
+        },
+            clipped = new(() => drawsAsTheWindow)
+            {
+                Place = Place.Center(300, 60).Move(0, 60),
+                Color = Palette.Ink,
+                Alpha = 0.5f,
+            },
+            over = new(() => drawsAsTheWindow)
+            {
+                Place = Place.Center(200, 300),
+                Color = Palette.Tile,
+                Alpha = 0.6f,
+                Radius = 30,
+            };
         var window = new Node("window") { Place = Place.Center(360, 360), ClipsChildren = true, Children = [high, clipped] };
         app.Stage(new SceneShell(null), low, between, window, over);
         low.Tween(100, t => low.X = 300 * MathF.Sin(t * 40));
@@ -238,7 +256,12 @@ public sealed class RestTests : IDisposable
     public void AChangeOfStillContentRecordsAgainOnlyTheRunItTouches()
     {
         var drifting = new Box { Place = Place.Center(60), Color = Palette.Gold, MovesForEver = true };
-        CountedBox untouched = new(() => drawsAsTheWindow) { Place = Place.Center(300, 200).Move(0, -300), Color = Palette.Surface, Radius = 30 },
+        CountedBox untouched = new(() => drawsAsTheWindow)
+        {
+            Place = Place.Center(300, 200).Move(0, -300),
+            Color = Palette.Surface,
+            Radius = 30,
+        },
             changing = new(() => drawsAsTheWindow) { Place = Place.Center(300, 200).Move(0, 300), Color = Palette.Tile };
         app.Stage(new SceneShell(null), untouched, drifting, changing);
         drifting.Tween(100, t => drifting.X = 300 * MathF.Sin(t * 40));
@@ -338,15 +361,26 @@ public sealed class RestTests : IDisposable
     {
         checksLayout = false;
         Counted rows = new(new Row(10)), columns = new(new Column(10)), aside = new(new Row(10));
-        var inner = new Node("inner") { Size = new Vector2(100, 40), Layout = rows, Children = [new Node { Size = new Vector2(20) }] };
+        var inner = new Node("inner")
+        {
+            Size = new Vector2(100, 40),
+            Layout = rows,
+            Children = [new Node { Size = new Vector2(20) }],
+        };
         Node first = new() { Size = new Vector2(100, 50) }, second = new() { Size = new Vector2(100, 50) };
         var column = new Node("column") { Place = Place.Center(300, 600), Layout = columns, Children = [first, second, inner] };
-        var other = new Node("other") { Place = Place.Center(300, 100).Move(0, 500), Layout = aside, Children = [new Node { Size = new Vector2(20) }] };
+        var other = new Node("other")
+        {
+            Place = Place.Center(300, 100).Move(0, 500),
+            Layout = aside,
+            Children = [new Node { Size = new Vector2(20) }],
+        };
         var drifting = new Box { Place = Place.Center(60), Color = Palette.Gold, MovesForEver = true };
         var bobbing = new Box { Place = Place.Center(40).Move(0, 100), Color = Palette.Rose, Layout = new Counted(new Row(0)) };
         app.Stage(new SceneShell(null), drifting, column, other, bobbing);
         drifting.Tween(100, t => drifting.X = 300 * MathF.Sin(t * 40));
-        bobbing.Tween(1, t => (bobbing.Color, bobbing.Alpha) = (t < 0.5f ? Palette.Rose : Palette.Gold, 0.5f + t / 2)).Looping(Loop.PingPong);
+        bobbing.Tween(1, t => (bobbing.Color, bobbing.Alpha) = (t < 0.5f ? Palette.Rose : Palette.Gold, 0.5f + t / 2))
+            .Looping(Loop.PingPong);
         app.Wait(1);
 
         var calls = () => (columns.Calls, rows.Calls, aside.Calls, ((Counted)bobbing.Layout).Calls);
@@ -377,10 +411,15 @@ public sealed class RestTests : IDisposable
         var row = new Counted(new Row(10));
         var icon = new Node("icon") { Place = Place.Center(40) };
         var fitted = new Counted(new BesideIcon(icon));
-        var beside = new Node("beside") { Place = Place.Center(400, 40).Move(0, 200), Children = [icon, new Node("fitted") { Place = Place.Center(0, 40), Layout = fitted }] };
+        var beside = new Node("beside")
+        {
+            Place = Place.Center(400, 40).Move(0, 200),
+            Children = [icon, new Node("fitted") { Place = Place.Center(0, 40), Layout = fitted }],
+        };
         if (change == "text")
         {
-            app.Stage(new SceneShell(null), new Node("row") { Place = Place.Center(600, 60), Layout = row, Children = [label, after] });
+            app.Stage(
+                new SceneShell(null), new Node("row") { Place = Place.Center(600, 60), Layout = row, Children = [label, after] });
         }
         else
         {
@@ -446,7 +485,8 @@ public sealed class RestTests : IDisposable
         var icon = new Node("icon") { Place = Place.Center(40) };
         var fitted = new Node("fitted") { Place = Place.Center(0, 40), Layout = new BesideIcon(icon) };
         var label = new Label("kata", Fonts.Body) { Layout = Label.HugWidth, Place = Place.Center(0, 60) };
-        Node flexible = new() { Flex = 1 }, fixedPart = new() { Size = new Vector2(80, 0) }, late = new() { Size = new Vector2(50, 0), Active = false };
+        Node flexible = new() { Flex = 1 }, fixedPart = new() { Size = new Vector2(80, 0) },
+            late = new() { Size = new Vector2(50, 0), Active = false };
         var row = new Node("row")
         {
             Place = Place.Center(500, 60).Move(0, -300),

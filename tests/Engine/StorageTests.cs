@@ -142,7 +142,8 @@ public sealed class StorageTests : IDisposable
         longest += "/" + new string('\u00e9', left / 2) + new string('a', left % 2);
 
         Assert.Equal(
-            $"Jalur folder data terlalu panjang. Pilih folder dengan jalur yang lebih pendek: {longest}a", Refusal(longest + "a"));
+            $"Jalur folder data terlalu panjang. Pilih folder dengan jalur yang lebih pendek: {longest}a",
+            Refusal(longest + "a"));
         var run = new AppRun(app.Run.Platform with { DataPath = longest }, new SceneTable([]));
         Preferences.SetInt("level", 7);
         run.Dispose();
@@ -171,7 +172,9 @@ public sealed class StorageTests : IDisposable
         {
             other.Execute("BEGIN EXCLUSIVE");
             app.ExpectError("preferences.db is damaged");
-            Assert.StartsWith($"{PreferenceStore.CopyName} sedang dipakai", Assert.Throws<DataFolderException>(app.Launch).Message);
+            Assert.StartsWith(
+                $"{PreferenceStore.CopyName} sedang dipakai",
+                Assert.Throws<DataFolderException>(app.Launch).Message);
         }
 
         app.Start();
@@ -193,7 +196,9 @@ public sealed class StorageTests : IDisposable
         app.Run.MakeCurrent();
 
         app.Disk.Unreadable.Add(lockFile);
-        Assert.Equal($"File .lock tidak dapat dibuka. Izinkan Ragam Kata membukanya, atau hapus file itu: {lockFile}", Refusal(folder));
+        Assert.Equal(
+            $"File .lock tidak dapat dibuka. Izinkan Ragam Kata membukanya, atau hapus file itu: {lockFile}",
+            Refusal(folder));
         File.Delete(lockFile);
         Directory.CreateDirectory(lockFile);
         Assert.Contains("Ada folder di tempat file .lock", Refusal(folder));

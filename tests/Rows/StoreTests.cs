@@ -89,7 +89,8 @@ public sealed class StoreTests : RowsFixture
         {
             var bytes = File.ReadAllBytes(file);
             File.WriteAllBytes(
-                file, damage switch { "noise" => [.. bytes.Select(_ => (byte)'x')], "half" => bytes[..(bytes.Length / 2)], _ => [] });
+                file,
+                damage switch { "noise" => [.. bytes.Select(_ => (byte)'x')], "half" => bytes[..(bytes.Length / 2)], _ => [] });
         }
 
         App.ExpectError("db_puzzle.db is damaged");

@@ -178,7 +178,9 @@ public sealed class PlayTests : IDisposable
 
         app.Start().OpenGame(SearchGame.Card);
         app.Wait(1);
-        Assert.Equal(["Berurutan", "Sulit"], app.All<OptionButton>().Where(button => button.IsSelected).Select(b => b.Label.Text));
+        Assert.Equal(
+            ["Berurutan", "Sulit"],
+            app.All<OptionButton>().Where(button => button.IsSelected).Select(b => b.Label.Text));
     }
 
     [Fact]

@@ -114,7 +114,8 @@ public sealed class FrameworkTests : IDisposable
     {
         var transition = new TransitionInfo { AnimationType = type };
         var leavings = 0;
-        var screens = new[] { "main", "a", "b" }.Select(id => new Screen(id) { ShowTransition = transition, HideTransition = transition });
+        var screens = new[] { "main", "a", "b" }
+            .Select(id => new Screen(id) { ShowTransition = transition, HideTransition = transition });
         var manager = new NewScreenManager([.. screens]) { LeaveHome = () => leavings++ };
         app.Stage(manager);
         foreach (var id in new[] { "a", "b", "b" })

@@ -15,7 +15,8 @@ internal static class HubFigures
 
         var title = app.All<Label>().First(label => label.Text.Length > 0);
         var ink = title.Color;
-        figures.AfterStillChanges("rain, a label changing colour", app, frame => title.Color = frame % 2 == 0 ? Palette.Rose : ink);
+        figures.AfterStillChanges(
+            "rain, a label changing colour", app, frame => title.Color = frame % 2 == 0 ? Palette.Rose : ink);
         title.Color = ink;
 
         app.Tap("Pencapaian");

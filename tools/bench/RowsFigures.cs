@@ -60,6 +60,7 @@ internal static class RowsFigures
         var took = Clock.Time - (start ?? double.NaN);
         figures.Print(
             "first import, frames of 12 to 22 ms",
-            $"{took:0.00} s = {took / least:0.000} x 0.1 (P + G) = {least:0.0} s, for {groups.Sum(group => group.Puzzles.Count)} puzzles in {groups.Count} groups");
+            $"{took:0.00} s = {took / least:0.000} x 0.1 (P + G) = {least:0.0} s, "
+            + $"for {groups.Sum(group => group.Puzzles.Count)} puzzles in {groups.Count} groups");
     }
 }

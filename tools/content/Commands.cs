@@ -79,7 +79,9 @@ public sealed class Commands(Repository repository, TextWriter output)
         return report.Breaches.Count == 0 ? 0 : 1;
     }
 
-    /// <summary>One kind of packed content: how it is made, from the sources and what was packed before, and how it is checked.</summary>
+    /// <summary>
+    /// One kind of packed content: how it is made, from the sources and what was packed before, and how it is checked.
+    /// </summary>
     private sealed record Shelf(
         string Name, Func<Library, PackedFolder, IEnumerable<PackedFile>> Make, Action<PackedFolder, Library, Report> Check);
 }

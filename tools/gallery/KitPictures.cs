@@ -129,7 +129,12 @@ internal static class KitPictures
             [
                 Sheet(8, 100, DrawingsOf(typeof(Icons)).Select(icon => new Picture(icon) { Color = Palette.Ink })),
                 Sheet(3, 300, DrawingsOf(typeof(Emblems)).Skip(1).Zip(accents, (emblem, accent) =>
-                    new Box { Color = accent, Radius = Corner.Large, Children = [new Picture(emblem) { Place = Place.Inset(36) }] })),
+                    new Box
+                    {
+                        Color = accent,
+                        Radius = Corner.Large,
+                        Children = [new Picture(emblem) { Place = Place.Inset(36) }],
+                    })),
                 Sheet(5, 180, DrawingsOf(typeof(Mascot)).Append(Emblems.App).Select(drawing => new Picture(drawing))),
             ],
         };

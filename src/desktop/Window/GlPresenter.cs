@@ -67,7 +67,8 @@ internal sealed unsafe class GlPresenter(
             surface = SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
             // Bottom row first, as the window's own buffers are, so that both smooth the same edges the same way.
             if (parts is null)
-                kept = SKSurface.Create(skia, true, new SKImageInfo(width, height, SKColorType.Rgba8888), 0, GRSurfaceOrigin.BottomLeft);
+                kept = SKSurface.Create(
+                    skia, true, new SKImageInfo(width, height, SKColorType.Rgba8888), 0, GRSurfaceOrigin.BottomLeft);
         }
 
         var keepsLastPicture = !isNew && !whole;

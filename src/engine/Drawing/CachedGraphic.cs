@@ -4,7 +4,8 @@ namespace RagamKata.Engine;
 
 /// <summary>
 /// A large, costly and unmoving graphic. It is painted once at the window's resolution, and again only when its size, in
-/// units or in pixels, or <see cref="Look"/> changes. The picture outlives the node, so the next scene's graphic of the same type reuses it.
+/// units or in pixels, or <see cref="Look"/> changes. The picture outlives the node, so the next scene's graphic of the
+/// same type reuses it.
 /// </summary>
 public abstract class CachedGraphic : Graphic
 {

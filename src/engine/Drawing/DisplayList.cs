@@ -15,7 +15,9 @@ internal sealed class DisplayList : IDisposable
     /// <summary>The pixels by which the size of a new layer is rounded up.</summary>
     private const int LayerStep = 64;
 
-    /// <summary>Past this share of a run's layer, drawing the run again aside and copying costs more than drawing it all.</summary>
+    /// <summary>
+    /// Past this share of a run's layer, drawing the run again aside and copying costs more than drawing it all.
+    /// </summary>
     private const float LargestAside = 0.5f;
 
     private readonly SKPaint copy = new() { BlendMode = SKBlendMode.Src };
@@ -28,7 +30,9 @@ internal sealed class DisplayList : IDisposable
     private Offscreen? groundLayer;
     private bool groundIsNew;
 
-    /// <summary>The nodes that move on their own, in the order of the tree; the still run <c>i + 1</c> follows root <c>i</c>.</summary>
+    /// <summary>
+    /// The nodes that move on their own, in the order of the tree; the still run <c>i + 1</c> follows root <c>i</c>.
+    /// </summary>
     public List<MovingRoot> Roots { get; } = [];
 
     /// <summary>Pixels that still graphics paint opaquely, over the moving roots before them.</summary>

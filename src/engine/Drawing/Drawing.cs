@@ -64,12 +64,15 @@ public sealed class Drawing(float width, float height)
             (painter, tint) => other.Draw(painter, new Vector2(x, y), new Vector2(side), color ?? tint), other.Shapes);
     }
 
-    /// <summary>Half the size of the rectangle about <paramref name="center"/> that the drawing, fitted into the room, reaches.</summary>
+    /// <summary>
+    /// Half the size of the rectangle about <paramref name="center"/> that the drawing, fitted into the room, reaches.
+    /// </summary>
     public Vector2 Reach(Vector2 center, Vector2 room)
     {
         var scale = MathF.Min(room.X / Size.X, room.Y / Size.Y);
         var corner = center - Size * scale / 2;
-        var (near, far) = (corner + new Vector2(bounds.Left, bounds.Top) * scale, corner + new Vector2(bounds.Right, bounds.Bottom) * scale);
+        var (near, far) = (corner + new Vector2(bounds.Left, bounds.Top) * scale,
+            corner + new Vector2(bounds.Right, bounds.Bottom) * scale);
         return Vector2.Max(Vector2.Abs(near), Vector2.Abs(far));
     }
 

@@ -12,7 +12,9 @@ public sealed class Painter : IDisposable
     private readonly Dictionary<float, SKMaskFilter> blurs = [];
     private float opacity = 1;
 
-    /// <summary>While a graphic's drawing is checked: where it may draw and what can be seen, in pixels, and the graphic.</summary>
+    /// <summary>
+    /// While a graphic's drawing is checked: where it may draw and what can be seen, in pixels, and the graphic.
+    /// </summary>
     private (SKRect Reach, SKRect Visible, Graphic Graphic)? check;
 
     /// <summary>How many pixels one unit of the graphic's local space covers.</summary>
@@ -52,7 +54,8 @@ public sealed class Painter : IDisposable
     {
         if (Dip(color, thickness))
         {
-            Claim(SKRect.Create(MathF.Min(from.X, to.X), MathF.Min(from.Y, to.Y), MathF.Abs(to.X - from.X), MathF.Abs(to.Y - from.Y)), thickness);
+            Claim(SKRect.Create(MathF.Min(from.X, to.X), MathF.Min(from.Y, to.Y),
+                MathF.Abs(to.X - from.X), MathF.Abs(to.Y - from.Y)), thickness);
             Canvas.DrawLine(from.X, from.Y, to.X, to.Y, paint);
         }
     }
@@ -164,7 +167,9 @@ public sealed class Painter : IDisposable
         }
     }
 
-    /// <summary>Checks from now on that what a graphic draws where it can be seen stays within its reach; null ends the check.</summary>
+    /// <summary>
+    /// Checks from now on that what a graphic draws where it can be seen stays within its reach; null ends the check.
+    /// </summary>
     internal void CheckReach(Graphic? graphic, SKRect reach = default, SKRect visible = default) =>
         check = graphic is null ? null : (reach, visible, graphic);
 
@@ -193,7 +198,9 @@ public sealed class Painter : IDisposable
         Claim(pixels);
     }
 
-    /// <summary>Fails, while a check is on, where a shape of local space, with its stroke, reaches past where it may draw.</summary>
+    /// <summary>
+    /// Fails, while a check is on, where a shape of local space, with its stroke, reaches past where it may draw.
+    /// </summary>
     private void Claim(SKRect bounds, float stroke)
     {
         if (check is null)

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace RagamKata.Engine;
 
-/// <summary>Where a node is drawn: the extent and matrix of its rectangle, its opacity, and what its parents' clips leave.</summary>
+/// <summary>
+/// Where a node is drawn: the extent and matrix of its rectangle, its opacity, and what its parents' clips leave.
+/// </summary>
 internal readonly record struct Placement(Vector2 Extent, Matrix3x2 ToPixels, float Alpha, SKRect Visible, bool IsSlanted = false)
 {
     /// <summary>Pixels beyond a graphic's bounds that its smoothed edges may touch.</summary>

@@ -10,7 +10,9 @@ internal sealed class TreePainter : IDisposable
 {
     private readonly Painter painter = new();
 
-    /// <summary>What the pictures painted since this was last reset already know to change again: graphics drawn from the clock.</summary>
+    /// <summary>
+    /// What the pictures painted since this was last reset already know to change again: graphics drawn from the clock.
+    /// </summary>
     public Repaint Animated { get; set; }
 
     /// <summary>

@@ -22,7 +22,9 @@ public sealed class FitCanvas(Vector2 size) : ILayout
         node.Scale = new Vector2(MathF.Min(room.X / shaped.X, room.Y / shaped.Y));
     }
 
-    /// <summary>How far a canvas of the <paramref name="design"/> size has grown towards its tallest shape, from 0 to 1.</summary>
+    /// <summary>
+    /// How far a canvas of the <paramref name="design"/> size has grown towards its tallest shape, from 0 to 1.
+    /// </summary>
     public static float Growth(Vector2 design, Vector2 shaped)
     {
         var most = MathF.Max(design.Y, design.X * TallestShape) - design.Y;

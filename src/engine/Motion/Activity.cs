@@ -9,7 +9,9 @@ public abstract class Activity
 
     internal Node? Owner { get; set; }
 
-    /// <summary>Whether the activity moves its node for ever, as a looping tween does, so that the node moves on its own.</summary>
+    /// <summary>
+    /// Whether the activity moves its node for ever, as a looping tween does, so that the node moves on its own.
+    /// </summary>
     internal bool IsEndless { get; private set; }
 
     /// <summary>Ends the activity where it is, without its end callback.</summary>

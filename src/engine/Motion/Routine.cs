@@ -13,7 +13,9 @@ public sealed class Routine : Activity
 
     internal Routine(IEnumerable<Wait> steps) => calls.Push(steps.GetEnumerator());
 
-    /// <summary>Says that the routine goes on for ever and changes its node in its every step: the node moves on its own.</summary>
+    /// <summary>
+    /// Says that the routine goes on for ever and changes its node in its every step: the node moves on its own.
+    /// </summary>
     public Routine Endless()
     {
         BecomeEndless();

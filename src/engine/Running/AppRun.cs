@@ -86,7 +86,9 @@ public sealed class AppRun : IDisposable
         _ => true,
     };
 
-    /// <summary>Whether there has been no input for <see cref="QuietSeconds"/>, so that motion is drawn at the quiet rate.</summary>
+    /// <summary>
+    /// Whether there has been no input for <see cref="QuietSeconds"/>, so that motion is drawn at the quiet rate.
+    /// </summary>
     public bool IsQuiet => secondsWithoutInput >= QuietSeconds;
 
     public void MakeCurrent() => CurrentRun.Value = this;

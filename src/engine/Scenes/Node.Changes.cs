@@ -91,7 +91,9 @@ public partial class Node
         }
     }
 
-    /// <summary>Sets a value, and reports the change if it differs. A live colour is stored even when it looks the same.</summary>
+    /// <summary>
+    /// Sets a value, and reports the change if it differs. A live colour is stored even when it looks the same.
+    /// </summary>
     private protected void Set<T>(ref T field, T value, Change change)
     {
         var differs = !EqualityComparer<T>.Default.Equals(field, value);

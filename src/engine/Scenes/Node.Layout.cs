@@ -87,7 +87,9 @@ public partial class Node
         measured = true;
     }
 
-    /// <summary>Places from the root down. A node resized since it was measured, by its parent or itself, is measured first.</summary>
+    /// <summary>
+    /// Places from the root down. A node resized since it was measured, by its parent or itself, is measured first.
+    /// </summary>
     private void Arrange(bool everything, bool ownLayout)
     {
         // A layout above resized this node, or one below it, after sizes came up.

@@ -116,7 +116,8 @@ public static class Database
         if (!columns.ToHashSet().SetEquals(table.Columns))
         {
             throw Damage(
-                $"The table {table.Name} has the columns ({string.Join(", ", columns)}), not ({string.Join(", ", table.Columns)}).");
+                $"The table {table.Name} has the columns ({string.Join(", ", columns)}), "
+                + $"not ({string.Join(", ", table.Columns)}).");
         }
     }
 

@@ -161,7 +161,8 @@ internal sealed class PreferenceCopy(DataDirectory folder, string name, string c
         {
             // Both files stay as they are, for a run on a disk with room.
             throw new DataFolderException(
-                $"Data permainan rusak, dan salinannya tidak dapat dipulihkan. Kosongkan sedikit ruang penyimpanan: {folder.Root}",
+                "Data permainan rusak, dan salinannya tidak dapat dipulihkan. "
+                + $"Kosongkan sedikit ruang penyimpanan: {folder.Root}",
                 failure);
         }
 

@@ -1,6 +1,8 @@
 namespace RagamKata.Hub;
 
-/// <summary>A dialog that is made when it is needed and destroyed when it closes. The back key closes it as its cross does.</summary>
+/// <summary>
+/// A dialog that is made when it is needed and destroyed when it closes. The back key closes it as its cross does.
+/// </summary>
 public abstract class HubPopup : Component
 {
     private bool isClosing;

@@ -32,7 +32,12 @@ public sealed class privacypolicy : Component
                 Color = Palette.Ink,
                 Align = Anchor.Left,
             },
-            new PushButton("Baca", PPbtn) { Place = Place.Center(160, 96), Tone = Tone.Quiet, Node = { Active = Links.IsSet(ppUrl) } },
+            new PushButton("Baca", PPbtn)
+            {
+                Place = Place.Center(160, 96),
+                Tone = Tone.Quiet,
+                Node = { Active = Links.IsSet(ppUrl) },
+            },
             new PushButton("Setuju", accept) { Place = Place.Center(190, 96) },
             new IconButton("hide notice", Icons.Close, hider.nonAktif, 72) { Tone = Tone.Quiet });
         Node.Add(panel);

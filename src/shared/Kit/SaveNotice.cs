@@ -7,7 +7,8 @@ namespace RagamKata.Shared;
 public sealed class SaveNotice : Box
 {
     public const string Failing =
-        "Tidak dapat menyimpan: ruang penyimpanan penuh. Kosongkan sedikit; sampai itu kemajuan baru hilang saat permainan ditutup.";
+        "Tidak dapat menyimpan: ruang penyimpanan penuh. Kosongkan sedikit; "
+        + "sampai itu kemajuan baru hilang saat permainan ditutup.";
     public const string Restored = "Data permainan rusak, jadi salinan terakhirnya dipulihkan.";
     public const string Lost = "Data permainan rusak dan tidak ada salinannya, jadi permainan dimulai dari awal.";
     public const string PartLost = "Sebagian data permainan rusak dan tidak ada salinannya, jadi bagian itu dimulai dari awal.";
@@ -16,15 +17,20 @@ public sealed class SaveNotice : Box
     public static string Of(Unsaved unsaved) => unsaved.Fault switch
     {
         SaveFault.NotAllowed =>
-            $"Tidak dapat menyimpan: {unsaved.Name} tidak boleh ditulisi. Izinkan penulisannya; sampai itu kemajuan baru hilang saat permainan ditutup.",
+            $"Tidak dapat menyimpan: {unsaved.Name} tidak boleh ditulisi. Izinkan penulisannya; "
+            + "sampai itu kemajuan baru hilang saat permainan ditutup.",
         SaveFault.InTheWay =>
-            $"Tidak dapat menyimpan: ada yang menghalangi {unsaved.Name} di tempatnya. Pindahkan itu; sampai itu kemajuan baru hilang saat permainan ditutup.",
+            $"Tidak dapat menyimpan: ada yang menghalangi {unsaved.Name} di tempatnya. Pindahkan itu; "
+            + "sampai itu kemajuan baru hilang saat permainan ditutup.",
         SaveFault.Held =>
-            $"Tidak dapat menyimpan: {unsaved.Name} sedang dipakai program lain. Tutup program itu; sampai itu kemajuan baru hilang saat permainan ditutup.",
+            $"Tidak dapat menyimpan: {unsaved.Name} sedang dipakai program lain. Tutup program itu; "
+            + "sampai itu kemajuan baru hilang saat permainan ditutup.",
         SaveFault.TooLarge =>
-            $"{unsaved.Name} terlalu besar untuk dibaca, jadi tidak ditimpa. Pindahkan file itu lalu buka lagi; sampai itu kemajuan baru di sana tidak disimpan.",
+            $"{unsaved.Name} terlalu besar untuk dibaca, jadi tidak ditimpa. Pindahkan file itu lalu buka lagi; "
+            + "sampai itu kemajuan baru di sana tidak disimpan.",
         SaveFault.Unreadable =>
-            $"{unsaved.Name} tidak dapat dibaca, jadi tidak ditimpa. Izinkan pembacaannya lalu buka lagi; sampai itu kemajuan baru di sana tidak disimpan.",
+            $"{unsaved.Name} tidak dapat dibaca, jadi tidak ditimpa. Izinkan pembacaannya lalu buka lagi; "
+            + "sampai itu kemajuan baru di sana tidak disimpan.",
         _ => Failing,
     };
 

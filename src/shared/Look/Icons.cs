@@ -54,7 +54,8 @@ public static class Icons
 
     public static readonly Drawing Lock = Icon()
         .Stroke("M7.8 10V7.5a4.2 4.2 0 0 1 8.4 0V10", 2.6f)
-        .Fill("M7 9.8h10a3 3 0 0 1 3 3V19a3 3 0 0 1-3 3H7a3 3 0 0 1-3-3v-6.2a3 3 0 0 1 3-3zM10.7 14.3v3.2a1.3 1.3 0 0 0 2.6 0v-3.2a1.3 1.3 0 0 0-2.6 0z");
+        .Fill("M7 9.8h10a3 3 0 0 1 3 3V19a3 3 0 0 1-3 3H7a3 3 0 0 1-3-3v-6.2a3 3 0 0 1 3-3z"
+            + "M10.7 14.3v3.2a1.3 1.3 0 0 0 2.6 0v-3.2a1.3 1.3 0 0 0-2.6 0z");
 
     public static readonly Drawing Settings = Icon()
         .Circle(12, 12, 5.7f, stroke: 4.4f)

@@ -28,7 +28,8 @@ public static class Mascot
             .Stroke("M35 95h9M56 95h9", 7, beak)
             .Fill(wings, dark)
             .Fill(
-                "M19 7c6 5 11 7 17 8a56 56 0 0 1 28 0c6-1 11-3 17-8 3 8 3 15 1 21 4 9 4 20 4 30 0 24-15 36-36 36S14 82 14 58c0-10 0-21 4-30-2-6-2-13 1-21z",
+                "M19 7c6 5 11 7 17 8a56 56 0 0 1 28 0c6-1 11-3 17-8 3 8 3 15 1 21 4 9 4 20 4 30 0 24-15 36-36 36"
+                + "S14 82 14 58c0-10 0-21 4-30-2-6-2-13 1-21z",
                 feathers)
             .Fill("M50 58c15 0 24 8 24 18 0 11-11 17-24 17s-24-6-24-17c0-10 9-18 24-18z", Color.Hex("#ffe3b3"))
             .Stroke("M37 73q4 5 8 0M55 73q4 5 8 0M46 82q4 5 8 0", 2.2f, feathers)
@@ -38,7 +39,8 @@ public static class Mascot
 
     private static Drawing MakeHand()
     {
-        const string outline = "M31 14a9 9 0 0 1 18 0v24a8 8 0 0 1 15 3 8 8 0 0 1 14 5 7 7 0 0 1 12 6v17c0 9-4 15-7 19H41L13 62c-7-9 3-18 11-11l7 7z";
+        const string outline = "M31 14a9 9 0 0 1 18 0v24a8 8 0 0 1 15 3 8 8 0 0 1 14 5 7 7 0 0 1 12 6v17c0 9-4 15-7 19H41"
+            + "L13 62c-7-9 3-18 11-11l7 7z";
         return new Drawing(100)
             .Fill(outline, Color.White)
             .Stroke(outline, 4, Palette.TileInk).Stroke("M49 38v14M64 41v12M78 46v9", 3, Palette.TileInk)

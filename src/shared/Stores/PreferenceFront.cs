@@ -117,7 +117,9 @@ public abstract class PreferenceFront(bool enciphersAtStart)
             : null;
 
         string? Readable(string stored) =>
-            (IsEnciphering && !isPlain ? Cipher.Decipher(key, stored) : stored) is { } plain && (fits?.Invoke(plain) ?? true) ? plain : null;
+            (IsEnciphering && !isPlain ? Cipher.Decipher(key, stored) : stored) is { } plain && (fits?.Invoke(plain) ?? true)
+                ? plain
+                : null;
     }
 
     public readonly struct Switch(PreferenceFront front) : IDisposable

@@ -28,7 +28,8 @@ public sealed class CrosswordMaker(Library library)
     public static IEnumerable<PackedFile> Make(Library library, PackedFolder previous)
     {
         var places = library.Packages
-            .SelectMany(package => Enumerable.Range(0, package.Count), (package, number) => (package.Size, package.Folder, number))
+            .SelectMany(package => Enumerable.Range(0, package.Count),
+                (package, number) => (package.Size, package.Folder, number))
             .Select(place => (place.Size, Path: CrosswordFormat.PathOf(place.Folder, place.number)))
             .ToList();
         var before = places.ConvertAll(place => ReadOrNull(previous, place.Path));

@@ -31,8 +31,16 @@ public static class Naming
         ["peny"] = 's',
     };
 
-    /// <summary>The nasal that everyday speech puts for a first letter, as in "mangkal" for "pangkal" or "nyapu" for "sapu".</summary>
-    private static readonly Dictionary<string, char> SpokenNasals = new() { ["m"] = 'p', ["n"] = 't', ["ng"] = 'k', ["ny"] = 's' };
+    /// <summary>
+    /// The nasal that everyday speech puts for a first letter, as in "mangkal" for "pangkal" or "nyapu" for "sapu".
+    /// </summary>
+    private static readonly Dictionary<string, char> SpokenNasals = new()
+    {
+        ["m"] = 'p',
+        ["n"] = 't',
+        ["ng"] = 'k',
+        ["ny"] = 's',
+    };
 
     /// <summary>
     /// The word and each root that it may be formed from. A root has at least four letters, or three when a prefix of
@@ -103,7 +111,8 @@ public static class Naming
         }
 
         return starts.Any(start => start.Length >= (start == clueWord ? ShortestRoot - 1 : ShortestRoot)
-            && new[] { answer, answerRoot }.Any(whole => whole.Length > start.Length && whole.StartsWith(start, StringComparison.Ordinal)));
+            && new[] { answer, answerRoot }.Any(whole =>
+                whole.Length > start.Length && whole.StartsWith(start, StringComparison.Ordinal)));
     }
 
     private static Dictionary<(string Word, string Clue), string[]> NamesIn(

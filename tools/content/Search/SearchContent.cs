@@ -15,7 +15,8 @@ public static class SearchContent
     /// </summary>
     public static IEnumerable<PackedFile> Make(Library library) =>
         library.Categories
-            .Select(category => PackedFile.Lines(PathOf(category), category.Words.Where(word => word.Length <= Choices.LengthLimit)))
+            .Select(category =>
+                PackedFile.Lines(PathOf(category), category.Words.Where(word => word.Length <= Choices.LengthLimit)))
             .Append(PackedFile.Lines(FilterPath, library.Blocked));
 
     public static void Check(PackedFolder packed, Library library, Report report)

@@ -9,7 +9,9 @@ public interface ISpelling
     /// <summary>Whether the dictionary knows the lower-case word only with a capital: a name of a person or place.</summary>
     bool IsName(string word) => false;
 
-    /// <summary>The root that the dictionary derives a word it knows from, the word itself for a root; null for an unknown word.</summary>
+    /// <summary>
+    /// The root that the dictionary derives a word it knows from, the word itself for a root; null for an unknown word.
+    /// </summary>
     string? RootOf(string word) => Knows(word) ? word : null;
 
     /// <summary>

@@ -16,7 +16,8 @@ public static class SourceCheck
 
         var twice = library.Lexicon.Values.Count(entry => entry.Clues.Count > 1);
         report.Figure($"Sources: {library.Lexicon.Count} words ({twice} with two clues), "
-            + $"{library.Themes.Count} themes, {library.Blocked.Count} blocked words, {library.Variants.Count} forms that are not standard");
+            + $"{library.Themes.Count} themes, {library.Blocked.Count} blocked words, "
+            + $"{library.Variants.Count} forms that are not standard");
         report.Figure($"  clues that hold their answer's root: {givingAway.Count}");
         report.Figure($"  the blocks leave out {library.LeftOut.Count} dictionary words that look made from them: "
             + string.Join(", ", library.LeftOut.Take(20)));

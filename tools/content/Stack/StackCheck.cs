@@ -27,7 +27,8 @@ public static class StackCheck
                     + "that no theme word holds, is held in or shares a root with");
             }
             report.RequireRising(levels.ConvertAll(level => level.Words.Sum(word => word.Length)), levelsPath, "letters");
-            report.Figure($"  the first levels: {string.Join("; ", levels.Take(5).Select(level => string.Join(' ', level.Words)))}");
+            report.Figure(
+                $"  the first levels: {string.Join("; ", levels.Take(5).Select(level => string.Join(' ', level.Words)))}");
             InspectClueOnly(levels, packed, library, report);
             BlockCheck.Run(levels.Select((level, index) => (Place(index), level.Words.AsEnumerable())), library, report);
         }
@@ -50,7 +51,10 @@ public static class StackCheck
     /// </summary>
     private static void InspectClueOnly(List<StackLevel> levels, PackedFolder packed, Library library, Report report)
     {
-        var ofNames = library.Themes.Where(theme => StackLevel.IsOfNames(theme, library)).Select(theme => theme.Title).ToHashSet();
+        var ofNames = library.Themes
+            .Where(theme => StackLevel.IsOfNames(theme, library))
+            .Select(theme => theme.Title)
+            .ToHashSet();
         var asked = levels.Index()
             .Where(level => !ofNames.Contains(level.Item.Hint))
             .Select(level => (

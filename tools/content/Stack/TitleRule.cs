@@ -22,5 +22,6 @@ public static class TitleRule
 
     private static bool Shows(string titleWord, string word, Func<string, string> rootOf) =>
         titleWord.Contains(word)
-        || new[] { word, rootOf(word) }.Any(form => new[] { titleWord, rootOf(titleWord) }.Any(other => Letters.AreKin(form, other)));
+        || new[] { word, rootOf(word) }.Any(form =>
+            new[] { titleWord, rootOf(titleWord) }.Any(other => Letters.AreKin(form, other)));
 }

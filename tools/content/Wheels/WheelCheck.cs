@@ -70,7 +70,8 @@ public sealed class WheelCheck(Library library, Report report)
         foreach (var (place, level) in levels.Take(WheelRules.KnownLevels))
         {
             foreach (var word in WheelRules.Uncommon(level, library))
-                report.Breach(place, $"\"{word}\" is not on the common list, which the first {WheelRules.KnownLevels} levels keep to");
+                report.Breach(
+                    place, $"\"{word}\" is not on the common list, which the first {WheelRules.KnownLevels} levels keep to");
         }
 
         foreach (var (place, level) in levels)
@@ -93,7 +94,8 @@ public sealed class WheelCheck(Library library, Report report)
             $"  {unfair.Count} levels ask for a clue-only word{string.Concat(unfair.Take(5).Select(item => $"; {item.Place}"))}");
         var accepted = levels.SelectMany(item => item.Level.Extras).Where(library.NeverAsked.Contains).Distinct().ToList();
         report.Figure($"  {levels.Count(item => WheelRules.NeverAsked(item.Level, library).Any())} levels ask for a word of the "
-            + $"{library.NeverAsked.Count} never asked; {accepted.Count} of them are extra words: {string.Join(", ", accepted.Take(8))}");
+            + $"{library.NeverAsked.Count} never asked; {accepted.Count} of them are extra words: "
+            + $"{string.Join(", ", accepted.Take(8))}");
         report.Figure($"  the first levels: {string.Join("; ", levels.Take(5).Select(item => Describe(item.Level)))}");
         var firstWords = levels.Take(WheelRules.KnownLevels).SelectMany(item => item.Level.Answers).Distinct().ToList();
         var rarest = firstWords.OrderByDescending(word => library.Lexicon.GetValueOrDefault(word)?.Rarity ?? Entry.Rarest);

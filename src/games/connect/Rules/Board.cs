@@ -50,7 +50,9 @@ public sealed class Board(IReadOnlyList<CrossedWord> lines, IReadOnlyCollection<
 
     public void Show(params IEnumerable<Position> cells) => shown.UnionWith(cells);
 
-    /// <summary>Opens the cells of an earlier <see cref="Progress"/>, unless it is that of other words or another board.</summary>
+    /// <summary>
+    /// Opens the cells of an earlier <see cref="Progress"/>, unless it is that of other words or another board.
+    /// </summary>
     public void Restore(IReadOnlyList<string> progress)
     {
         static string? MarksOf(CrossedWord line, string text) =>

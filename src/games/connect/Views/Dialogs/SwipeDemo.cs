@@ -30,7 +30,8 @@ public sealed class SwipeDemo : Component
                 Position = new Vector2((i - 1.5f) * 102, -202), PaintedOnce = true,
             }),
         ];
-        Node.Add([.. cells.Select(cell => new Box { Place = cell.Place, Color = Art.Hollow, Radius = cell.Radius, PaintedOnce = true })]);
+        Node.Add([.. cells.Select(cell =>
+            new Box { Place = cell.Place, Color = Art.Hollow, Radius = cell.Radius, PaintedOnce = true })]);
         Node.Add(new Box
         {
             Place = Place.Center(384) with { Position = Middle },

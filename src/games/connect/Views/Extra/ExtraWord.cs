@@ -44,7 +44,8 @@ public class ExtraWord : SceneService<ExtraWord>
     /// <summary>Takes the stored words that the board still counts as extra: a new release may have changed the level.</summary>
     public void Load(int levelNumber, Board board)
     {
-        (level, extraWords) = (levelNumber, [.. Prefs.GetExtraWords(levelNumber).Where(word => board.Judge(word) == Verdict.Extra)]);
+        (level, extraWords) =
+            (levelNumber, [.. Prefs.GetExtraWords(levelNumber).Where(word => board.Judge(word) == Verdict.Extra)]);
         UpdateUI();
     }
 

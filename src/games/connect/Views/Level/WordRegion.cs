@@ -169,7 +169,8 @@ public class WordRegion : Component, ILayout
         Board.Crossword(gameLevel, ConfigController.Config.isRightToLeftLanguage);
 
     /// <summary>Where the cells of the board lie in a room of this size.</summary>
-    protected virtual BoardLayout Measure(Board board, Vector2 room) => BoardLayout.Crossword(board, CellSize * (1 + CellGrowth * Growth), room);
+    protected virtual BoardLayout Measure(Board board, Vector2 room) =>
+        BoardLayout.Crossword(board, CellSize * (1 + CellGrowth * Growth), room);
 
     protected virtual void Animate(Cell cell) => cell.Animate();
 

@@ -63,7 +63,12 @@ public sealed class GameHintsController : Panel
 
     public void WatchVideoReward3()
     {
-        var reward = new VideoReward { Pay = PayOnScreen, PayDirectly = () => CloudVariables.AddCoins(Coins.PerVideo), Failed = OnVideoFailed };
+        var reward = new VideoReward
+        {
+            Pay = PayOnScreen,
+            PayDirectly = () => CloudVariables.AddCoins(Coins.PerVideo),
+            Failed = OnVideoFailed,
+        };
         if (!RewardedVideo.Show(this, Api_Ads.TypeReward.REWARD3, reward))
             Api_Ads.showToast("Video Reward not ready!");
     }

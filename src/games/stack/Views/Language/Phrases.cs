@@ -26,7 +26,8 @@ public static class Phrases
 
     public static readonly Phrase
         LevelComplete = new(
-            "Level Selesai!", "Level Complete!", "Level geschafft!", "Niveau réussi !", "¡Nivel superado!", "Nível concluído!"),
+            "Level Selesai!", "Level Complete!", "Level geschafft!",
+            "Niveau réussi !", "¡Nivel superado!", "Nível concluído!"),
         PackComplete = new(
             "Paket Selesai!", "Pack Complete!", "Paket geschafft!", "Pack terminé !", "¡Paquete listo!", "Pacote concluído!"),
         AllWordsFound = new(
@@ -65,7 +66,8 @@ public static class Phrases
         Claim = new("Ambil", "Claim", "Abholen", "Récupérer", "Recoger", "Resgatar"),
         ThankYou = new("Terima Kasih!", "Thank You!", "Danke!", "Merci !", "¡Gracias!", "Obrigado!"),
         NotEnoughCoins = new(
-            "Koin Tidak Cukup", "Not Enough Coins", "Zu wenig Münzen", "Pas assez de pièces", "Faltan monedas", "Faltam moedas"),
+            "Koin Tidak Cukup", "Not Enough Coins", "Zu wenig Münzen",
+            "Pas assez de pièces", "Faltan monedas", "Faltam moedas"),
         HowToEarn = new(
             "Selesaikan paket, temukan kata ekstra, atau tonton video untuk menambah koin.",
             "Finish a pack, find extra words or watch a video to earn more.",

@@ -80,7 +80,8 @@ public sealed class GameScreen : Screen, ILayout
     public void Arrange(Node node)
     {
         var extra = node.Height - Stage.StandardCanvas.Y;
-        var board = MathF.Min(extra, DesignedBoardHeight * GridHandler.TileGrowth * FitCanvas.Growth(Stage.StandardCanvas, node.Extent));
+        var board = MathF.Min(
+            extra, DesignedBoardHeight * GridHandler.TileGrowth * FitCanvas.Growth(Stage.StandardCanvas, node.Extent));
         var bands = SpareRoom.Share([TopGap, BoardGap, 0], extra - board);
         BoardContainer.Place = Place.Inset(Space.Large, TopBar.Bottom - TopGap + bands[0], Space.Large, ToolsHeight + bands[2]);
         scenery.Place = Place.Inset(0, CardHeight + bands[1], 0, 0);

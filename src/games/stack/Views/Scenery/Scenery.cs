@@ -6,7 +6,8 @@ public sealed class Scenery : Box
     /// <summary>Wide enough to hide the square corners at which the background is cut off.</summary>
     private const float FrameWidth = 15;
 
-    private readonly Node stage = new("background") { MovesForEver = true, Place = Place.Inset(FrameWidth), ClipsChildren = true };
+    private readonly Node stage =
+        new("background") { MovesForEver = true, Place = Place.Inset(FrameWidth), ClipsChildren = true };
     private readonly Box frame = new() { Color = Color.Clear, Radius = Corner.Large, BorderWidth = FrameWidth };
     private SceneryLook? shown;
 
