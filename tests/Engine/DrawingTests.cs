@@ -149,6 +149,38 @@ public sealed class DrawingTests : IDisposable
     /// A group painted once is painted again when what it shows changes, not as it moves or as it fades: a lone shape's
     /// opacity is laid on as it is copied. A fade of something inside it changes what it shows.
     /// </summary>
+    /// <summary>
+    /// A group copied from its picture lies within half a pixel of its place, wherever within a pixel it was painted: the
+    /// picture is moved by the whole pixels nearest to how far the group went.
+    /// </summary>
+    [Fact]
+    public void AGroupCopiedFromItsPictureLiesWithinHalfAPixelOfItsPlace()
+    {
+        var box = new Box { Place = Place.Center(100), Color = Palette.Gold, MovesForEver = true, PaintedOnce = true };
+        app.Stage(box);
+        var unitsPerPixel = 1 / app.Run.Stage.PixelsPerUnit;
+        double? first = null;
+        for (var tenths = 4; tenths <= 14; tenths++)
+        {
+            box.X = tenths / 10f * unitsPerPixel;
+            app.Step();
+            using var image = app.Screenshot();
+            using var shown = SKBitmap.FromImage(image);
+            var (ground, inside) = (shown.GetPixel(20, 480).Red, shown.GetPixel(270 + tenths / 10, 480).Red);
+            var (covered, centre) = (0.0, 0.0);
+            for (var x = 0; x < shown.Width; x++)
+            {
+                var share = Math.Clamp((shown.GetPixel(x, 480).Red - ground) / (double)(inside - ground), 0, 1);
+                (covered, centre) = (covered + share, centre + share * (x + 0.5));
+            }
+
+            // Measured from where the first frame, which paints the picture where the box is, shows it.
+            var apart = centre / covered - (shown.Width / 2f + tenths / 10f);
+            first ??= apart;
+            Assert.InRange(apart - first.Value, -0.52, 0.52);
+        }
+    }
+
     [Fact]
     public void AGroupPaintedOnceIsPaintedAgainOnlyWhenWhatItShowsChanges()
     {

@@ -4,11 +4,12 @@ namespace RagamKata.Engine;
 
 /// <summary>
 /// The picture of a node that is <see cref="Node.PaintedOnce"/>: it and all below it, painted as they are into a picture
-/// as large as all that they draw, which is then copied at whole pixels wherever the node goes. It is painted again when
-/// anything below the node, or the node's own look, has changed, and when its scale or slant differs, or its opacity, but
-/// where it holds one graphic of one shape (<see cref="Graphic.IsOneShape"/>): that is painted opaque and faded as it is
-/// copied, as a cloud that fades in is. It is not used, and the node is drawn as it is, while something below it is drawn
-/// from the clock.
+/// as large as all that they draw, which is then copied wherever the node goes, moved by the whole pixels nearest to how
+/// far the node went since it was painted, so within half a pixel of its place. It is painted again when anything below
+/// the node, or the node's own look, has changed, and when its scale or slant differs, or its opacity, but where it holds
+/// one graphic of one shape (<see cref="Graphic.IsOneShape"/>): that is painted opaque and faded as it is copied, as a
+/// cloud that fades in is. It is not used, and the node is drawn as it is, while something below it is drawn from the
+/// clock.
 /// </summary>
 internal sealed class GroupPicture : IDisposable
 {
@@ -26,16 +27,17 @@ internal sealed class GroupPicture : IDisposable
 
     private int copies;
 
-    /// <summary>Where the node's origin lay within its pixel when the picture was painted.</summary>
-    private Vector2 fraction;
-    private SKSizeI size;
+    /// <summary>Where the node's origin lay, in pixels, when the picture was painted.</summary>
+    private Vector2 paintedAt;
+
+    /// <summary>
+    /// The pixels that the picture was painted for, which its top left corner holds; empty where it shows nothing.
+    /// </summary>
+    private SKRectI area;
     private (int Edits, Vector4 Linear, float Alpha) painted = (-1, default, 0);
 
     /// <summary>Whether it holds one shape, painted opaque, so that its opacity is laid on as it is copied.</summary>
     private bool fades;
-
-    /// <summary>From the pixel nearest the node's origin to the picture's top left corner.</summary>
-    private SKPointI offset;
 
     /// <summary>
     /// Draws the node from its picture, painting that first where it is stale; false where the picture cannot stand for it.
@@ -43,23 +45,22 @@ internal sealed class GroupPicture : IDisposable
     public bool Draw(SKCanvas canvas, Node node, in Placement place, TreePainter painter)
     {
         var matrix = place.ToPixels;
-        var origin = new SKPointI((int)MathF.Round(matrix.M31), (int)MathF.Round(matrix.M32));
         var key = (Edits: node.PictureEdits, Linear: new Vector4(matrix.M11, matrix.M12, matrix.M21, matrix.M22), place.Alpha);
         var stale = painted.Edits != key.Edits || painted.Linear != key.Linear || (!fades && painted.Alpha != key.Alpha);
-        if ((stale || picture?.IsLike(canvas) == false) && !Paint(canvas, node, place, origin, painter))
+        if ((stale || picture?.IsLike(canvas) == false) && !Paint(canvas, node, place, painter))
             return false;
 
         if (!stale && check is not null && !painter.IsChecking && ++copies % CheckedCopy == 0)
             Check(node, place, painter);
 
         painted = key;
-        if (picture is not null && !size.IsEmpty)
+        if (picture is not null && !area.IsEmpty)
         {
             // Copied whole, as Skia copies rows, under a clip to what was painted: the picture may be larger.
-            var corner = new SKPointI(origin.X + offset.X, origin.Y + offset.Y);
+            var corner = Corner(place);
             canvas.Save();
             canvas.ResetMatrix();
-            canvas.ClipRect(SKRect.Create(corner.X, corner.Y, size.Width, size.Height));
+            canvas.ClipRect(SKRect.Create(corner.X, corner.Y, area.Width, area.Height));
             faded.Color = SKColors.White.WithAlpha((byte)MathF.Round(255 * (fades ? place.Alpha : 1)));
             canvas.DrawImage(picture.Image, corner.X, corner.Y, SKSamplingOptions.Default, faded);
             canvas.Restore();
@@ -73,6 +74,13 @@ internal sealed class GroupPicture : IDisposable
         Drop();
         faded.Dispose();
         DropCheck();
+    }
+
+    /// <summary>Where the picture's top left corner goes: moved by the whole pixels nearest to how far the node went.</summary>
+    private SKPointI Corner(in Placement place)
+    {
+        var moved = place.ToPixels.Translation - paintedAt;
+        return new SKPointI(area.Left + (int)MathF.Round(moved.X), area.Top + (int)MathF.Round(moved.Y));
     }
 
     private void DropCheck()
@@ -94,23 +102,22 @@ internal sealed class GroupPicture : IDisposable
     }
 
     /// <summary>Paints the picture, on one of the target's kind that is kept while it is large enough.</summary>
-    private bool Paint(SKCanvas target, Node node, in Placement place, SKPointI origin, TreePainter painter)
+    private bool Paint(SKCanvas target, Node node, in Placement place, TreePainter painter)
     {
         var (bounds, shapes) = (SKRect.Empty, 0);
         if (!Reach(node, place, ref bounds, ref shapes))
             return false;
 
-        fades = shapes == 1;
-
-        size = SKSizeI.Empty;
+        (fades, area, paintedAt) = (shapes == 1, SKRectI.Empty, place.ToPixels.Translation);
         if (bounds.IsEmpty)
             return true;
 
-        var area = SKRectI.Inflate(SKRectI.Ceiling(bounds, outwards: true), Margin, Margin);
-        if (picture is null || !picture.IsLike(target) || picture.Room.Width < area.Width || picture.Room.Height < area.Height)
+        var pixels = SKRectI.Inflate(SKRectI.Ceiling(bounds, outwards: true), Margin, Margin);
+        var room = picture?.Room ?? SKSizeI.Empty;
+        if (picture is null || !picture.IsLike(target) || room.Width < pixels.Width || room.Height < pixels.Height)
         {
             Drop();
-            picture = Offscreen.Like(target, new SKImageInfo(area.Width, area.Height));
+            picture = Offscreen.Like(target, new SKImageInfo(pixels.Width, pixels.Height));
             // Made with the picture, when something is brought out, and not in a later frame left alone.
             DropCheck();
             if (painter.ChecksReach && target.Context is null)
@@ -120,9 +127,8 @@ internal sealed class GroupPicture : IDisposable
             }
         }
 
-        PaintInto(picture.Begin(), node, place, area, painter);
-        (size, offset) = (area.Size, new SKPointI(area.Left - origin.X, area.Top - origin.Y));
-        fraction = new Vector2(place.ToPixels.M31 - origin.X, place.ToPixels.M32 - origin.Y);
+        PaintInto(picture.Begin(), node, place, pixels, painter);
+        area = pixels;
         return true;
     }
 
@@ -147,18 +153,17 @@ internal sealed class GroupPicture : IDisposable
     private void Check(Node node, in Placement place, TreePainter painter)
     {
         var (afresh, fresh, kept) = check!.Value;
-        if (picture is null || size.IsEmpty || !picture.Pixels(kept))
+        if (picture is null || area.IsEmpty || !picture.Pixels(kept))
             return;
 
         var matrix = place.ToPixels;
-        (matrix.M31, matrix.M32) = (fraction.X, fraction.Y);
+        matrix.Translation = paintedAt;
         var at = place with { ToPixels = matrix };
         var (bounds, shapes) = (SKRect.Empty, 0);
         if (!Reach(node, at, ref bounds, ref shapes))
             return;
 
-        var area = SKRectI.Inflate(SKRectI.Ceiling(bounds, outwards: true), Margin, Margin);
-        if (area == SKRectI.Create(offset.X, offset.Y, size.Width, size.Height))
+        if (SKRectI.Inflate(SKRectI.Ceiling(bounds, outwards: true), Margin, Margin) == area)
         {
             painter.IsChecking = true;
             try
@@ -170,7 +175,7 @@ internal sealed class GroupPicture : IDisposable
                 painter.IsChecking = false;
             }
 
-            if (!afresh.Pixels(fresh) || Same(fresh, kept, size))
+            if (!afresh.Pixels(fresh) || Same(fresh, kept, area.Size))
                 return;
         }
 
