@@ -9,6 +9,13 @@ public sealed class StorageTests : IDisposable
 
     public void Dispose() => app.Dispose();
 
+    /// <summary>What the preferences' copy holds under a key, as the file stands.</summary>
+    private int Copied(string key)
+    {
+        using var copy = new SQLiteConnection(app.FileAt(PreferenceStore.CopyName));
+        return copy.ExecuteScalar<int>("SELECT value FROM preferences WHERE key = ?", key);
+    }
+
     [Fact]
     public void PreferencesKeepTheirTypesAndReachTheDiskWithinASecond()
     {
@@ -97,6 +104,26 @@ public sealed class StorageTests : IDisposable
         app.Kill();
         app.Start();
         Assert.Equal(7, Preferences.GetInt("level"));
+    }
+
+    [Fact]
+    public void ACopyThatTheDiskRefusesLeavesTheLastGoodCopyAndIsMadeOnceItTakesIt()
+    {
+        Preferences.SetInt("level", 6);
+        app.Close();
+        app.Start();
+        var draft = app.FileAt(PreferenceStore.CopyName + DataDirectory.DraftEnding);
+        app.Disk.ReadOnly.Add(draft);
+        app.ExpectError("cannot be written");
+        Preferences.SetInt("level", 7);
+        app.Close();
+        Assert.Equal(6, Copied("level"));
+
+        app.Disk.ReadOnly.Remove(draft);
+        app.Start();
+        Preferences.SetInt("level", 8);
+        app.Close();
+        Assert.Equal(8, Copied("level"));
     }
 
     [Fact]
