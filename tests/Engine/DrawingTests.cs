@@ -146,10 +146,6 @@ public sealed class DrawingTests : IDisposable
     }
 
     /// <summary>
-    /// A group painted once is painted again when what it shows changes, not as it moves or as it fades: a lone shape's
-    /// opacity is laid on as it is copied. A fade of something inside it changes what it shows.
-    /// </summary>
-    /// <summary>
     /// A group copied from its picture lies within half a pixel of its place, wherever within a pixel it was painted: the
     /// picture is moved by the whole pixels nearest to how far the group went.
     /// </summary>
@@ -181,6 +177,10 @@ public sealed class DrawingTests : IDisposable
         }
     }
 
+    /// <summary>
+    /// A group painted once is painted again when what it shows changes, not as it moves or as it fades: a lone shape's
+    /// opacity is laid on as it is copied. A fade of something inside it changes what it shows.
+    /// </summary>
     [Fact]
     public void AGroupPaintedOnceIsPaintedAgainOnlyWhenWhatItShowsChanges()
     {
@@ -243,6 +243,28 @@ public sealed class DrawingTests : IDisposable
         }
 
         Assert.Equal(painted, under.Paints);
+        using var whole = app.Screenshot();
+        using var shown = window.Snapshot();
+        Assert.Equal(Pixels(whole), Pixels(shown));
+    }
+
+    /// <summary>
+    /// A change of what a live colour reads, such as the theme, shows in the next frame of a still screen drawn in pieces:
+    /// no node reports it, and nothing else need say so.
+    /// </summary>
+    [Fact]
+    public void AStillBoxInALiveColourShowsANewValueOfWhatItReadsInTheNextFrame()
+    {
+        var tint = new LookSetting<Color>(Palette.Gold);
+        app.Stage(new Box { Place = Place.Center(200), Color = Color.Live(() => tint.Value) });
+        using var window = SKSurface.Create(new SKImageInfo(540, 960));
+        app.Run.Draw(window.Canvas);
+        app.Step();
+        app.Run.Draw(window.Canvas, keepsLastPicture: true);
+
+        tint.Value = Palette.Rose;
+        app.Step();
+        app.Run.Draw(window.Canvas, keepsLastPicture: true);
         using var whole = app.Screenshot();
         using var shown = window.Snapshot();
         Assert.Equal(Pixels(whole), Pixels(shown));

@@ -5,7 +5,7 @@ namespace RagamKata.Engine;
 
 /// <summary>
 /// A colour with opacity. A <see cref="Live"/> colour is looked up whenever it is used, which is how a screen follows a
-/// change of theme; colours mixed from it are fixed.
+/// change of theme; colours mixed from it are fixed. What it reads that may change is a <see cref="LookSetting{T}"/>.
 /// </summary>
 public readonly struct Color : IEquatable<Color>
 {

@@ -61,8 +61,8 @@ public sealed class Stage
     /// <summary>Whether the picture is being drawn, when no node may change.</summary>
     internal bool IsDrawing { get; set; }
 
-    /// <summary>Draws everything again in the next frame: for a change that no node reports, such as a new theme.</summary>
-    public void Redraw() => Window.Report(Change.Paint);
+    /// <summary>Draws everything again in the next frame: for a change that no node reports, of a look setting.</summary>
+    internal void Redraw() => Window.Report(Change.Paint);
 
     public void Resize(Vector2 pixels)
     {

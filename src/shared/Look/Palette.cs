@@ -67,22 +67,14 @@ public static class Palette
 
     public static ColorScheme Scheme
     {
-        get => RunState<Choice>().Scheme;
-        set
-        {
-            RunState<Choice>().Scheme = value;
-            AppRun.Current.Stage.Redraw();
-        }
+        get => RunState<Choice>().Scheme.Value;
+        set => RunState<Choice>().Scheme.Value = value;
     }
 
     public static Color? GameAccent
     {
-        get => RunState<Choice>().GameAccent;
-        set
-        {
-            RunState<Choice>().GameAccent = value;
-            AppRun.Current.Stage.Redraw();
-        }
+        get => RunState<Choice>().GameAccent.Value;
+        set => RunState<Choice>().GameAccent.Value = value;
     }
 
     /// <summary>An accent or a signal colour, made readable as text in the current theme.</summary>
@@ -90,7 +82,7 @@ public static class Palette
 
     private sealed class Choice
     {
-        public ColorScheme Scheme = ColorScheme.Default;
-        public Color? GameAccent;
+        public readonly LookSetting<ColorScheme> Scheme = new(ColorScheme.Default);
+        public readonly LookSetting<Color?> GameAccent = new(null);
     }
 }
