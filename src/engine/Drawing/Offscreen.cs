@@ -4,9 +4,9 @@ namespace RagamKata.Engine;
 
 /// <summary>
 /// Pixels drawn off the screen and kept: the one way that the engine keeps a picture aside, for the display list's runs,
-/// for a costly graphic painted once and for a node's picture on a texture. It is of its target's kind, on the graphics
-/// card where the target is, so that what it keeps draws alike, and it hands out one image of what it holds until it is
-/// drawn on again.
+/// a group painted once, a costly graphic painted once, the steps of a turning drawing and a node's picture on a texture.
+/// It is of its target's kind, on the graphics card where the target is, so that what it keeps draws alike, and it hands
+/// out one image of what it holds until it is drawn on again.
 /// </summary>
 internal sealed class Offscreen : IDisposable
 {

@@ -22,7 +22,7 @@ public class TurningSprite(Drawing drawing, float degreesPerSecond, int symmetry
     private readonly int steps = Math.Max(1, (int)MathF.Round(
         360f / Math.Max(1, symmetry) / MathF.Max(0.001f, MathF.Abs(degreesPerSecond) * AppRun.QuietFramePeriod)));
 
-    private SKImage?[] frames = [];
+    private Offscreen?[] frames = [];
     private (Drawing? Drawing, Vector2 Pixels, Color Color) painted;
 
     /// <summary>The degrees between two steps.</summary>
@@ -46,13 +46,16 @@ public class TurningSprite(Drawing drawing, float degreesPerSecond, int symmetry
             return;
         }
 
-        if (painted != (Drawing, pixels, Color))
+        // Made again for a canvas of another kind: on the graphics card, say, after pictures in memory.
+        var canvas = painter.Canvas;
+        var made = Array.Find(frames, static frame => frame is not null);
+        if (painted != (Drawing, pixels, Color) || made?.IsLike(canvas) == false)
         {
             Forget();
-            (frames, painted) = (new SKImage?[steps], (Drawing, pixels, Color));
+            (frames, painted) = (new Offscreen?[steps], (Drawing, pixels, Color));
         }
 
-        painter.Image(frames[step] ??= Make(extent, pixels, step), extent);
+        painter.Image((frames[step] ??= Make(canvas, extent, pixels, step)).Image, extent);
     }
 
     protected override void OnDestroyed() => Forget();
@@ -64,24 +67,24 @@ public class TurningSprite(Drawing drawing, float degreesPerSecond, int symmetry
         frames = [];
     }
 
-    /// <summary>A step's picture: painted, or past the painted ones, its twin's copied mirrored.</summary>
-    private SKImage Make(Vector2 extent, Vector2 pixels, int step)
+    /// <summary>A step's picture, of the target's kind: painted, or past the painted ones, its twin's copied mirrored.</summary>
+    private Offscreen Make(SKCanvas target, Vector2 extent, Vector2 pixels, int step)
     {
-        using var surface = SKSurface.Create(new SKImageInfo((int)pixels.X, (int)pixels.Y));
-        var canvas = surface.Canvas;
+        var picture = Offscreen.Like(target, new SKImageInfo((int)pixels.X, (int)pixels.Y));
+        var canvas = picture.Begin();
         canvas.Clear();
         if (step >= Painted)
         {
-            var twin = frames[steps - step] ??= Make(extent, pixels, steps - step);
-            canvas.SetMatrix(SKMatrix.CreateScaleTranslation(-1, 1, twin.Width, 0));
-            canvas.DrawImage(twin, 0, 0, SKSamplingOptions.Default);
-            return surface.Snapshot();
+            var twin = frames[steps - step] ??= Make(target, extent, pixels, steps - step);
+            canvas.SetMatrix(SKMatrix.CreateScaleTranslation(-1, 1, pixels.X, 0));
+            canvas.DrawImage(twin.Image, 0, 0, SKSamplingOptions.Default);
+            return picture;
         }
 
         using var painter = new Painter();
         painter.Begin(canvas, Matrix3x2.CreateScale(pixels / extent) * Matrix3x2.CreateTranslation(pixels / 2), 1);
         using (painter.Transformed(Vector2.Zero, degrees: step * Step))
             base.Draw(painter, extent);
-        return surface.Snapshot();
+        return picture;
     }
 }
