@@ -270,6 +270,41 @@ public sealed class DrawingTests : IDisposable
         Assert.Equal(Pixels(whole), Pixels(shown));
     }
 
+    /// <summary>
+    /// A pill copied from its picture as it slides along its length is drawn again only at its ends, where its picture
+    /// shows other pixels than before, and the window goes on showing what a whole picture shows.
+    /// </summary>
+    [Fact]
+    public void APillSlidingAlongItsLengthIsDrawnAgainOnlyAtItsEnds()
+    {
+        var pill = new Box
+        {
+            Place = Place.Center(400, 90).Move(-200, -200),
+            Color = Palette.Gold.WithAlpha(0.4f),
+            Radius = Box.Round,
+            Rotation = 45,
+            MovesForEver = true,
+            PaintedOnce = true,
+        };
+        app.Stage(new Box { Place = Place.Center(900, 1500), Color = Palette.Accent }, pill);
+        using var window = SKSurface.Create(new SKImageInfo(540, 960));
+        app.Run.Draw(window.Canvas);
+        var drawn = new List<float>();
+        for (var frame = 0; frame < 24; frame++)
+        {
+            pill.Position += new Vector2(5 + frame % 3);
+            app.Step();
+            drawn.Add(app.Run.Draw(window.Canvas, keepsLastPicture: true)!.Sum(PixelRects.Area));
+        }
+
+        // The pill, 200 x 45 pixels at a slant, is marked as four squares along it, which with where it was take 24,000
+        // pixels; its ends at the slant lie in squares of 68 x 68 and 84 x 68.
+        Assert.True(drawn.Skip(2).Max() < 14000, $"Pixels drawn in the frames: {string.Join(", ", drawn)}");
+        using var whole = app.Screenshot();
+        using var shown = window.Snapshot();
+        Assert.Equal(Pixels(whole), Pixels(shown));
+    }
+
     private static uint[] Pixels(SKImage image)
     {
         using var bitmap = SKBitmap.FromImage(image);

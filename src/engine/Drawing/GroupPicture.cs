@@ -36,6 +36,9 @@ internal sealed class GroupPicture : IDisposable
     private SKRectI area;
     private (int Edits, Vector4 Linear, float Alpha) painted = (-1, default, 0);
 
+    /// <summary>Which picture it holds: counted up each time it is painted.</summary>
+    public int Painting { get; private set; }
+
     /// <summary>Whether it holds one shape, painted opaque, so that its opacity is laid on as it is copied.</summary>
     private bool fades;
 
@@ -44,9 +47,8 @@ internal sealed class GroupPicture : IDisposable
     /// </summary>
     public bool Draw(SKCanvas canvas, Node node, in Placement place, TreePainter painter)
     {
-        var matrix = place.ToPixels;
-        var key = (Edits: node.PictureEdits, Linear: new Vector4(matrix.M11, matrix.M12, matrix.M21, matrix.M22), place.Alpha);
-        var stale = painted.Edits != key.Edits || painted.Linear != key.Linear || (!fades && painted.Alpha != key.Alpha);
+        var key = Key(node, place);
+        var stale = IsStale(key);
         if ((stale || picture?.IsLike(canvas) == false) && !Paint(canvas, node, place, painter))
             return false;
 
@@ -69,12 +71,43 @@ internal sealed class GroupPicture : IDisposable
         return true;
     }
 
+    /// <summary>
+    /// Whether the next copy onto the target, for the node in this place, is of the picture as it stands, painted before;
+    /// and the pixels of the target that it then shows.
+    /// </summary>
+    public bool Shows(SKCanvas target, Node node, in Placement place, out SKRectI shown)
+    {
+        shown = SKRectI.Empty;
+        if (picture?.IsLike(target) != true || IsStale(Key(node, place)))
+            return false;
+
+        var corner = Corner(place);
+        shown = area.IsEmpty ? SKRectI.Empty : SKRectI.Create(corner.X, corner.Y, area.Width, area.Height);
+        return true;
+    }
+
+    /// <summary>The size of what it shows, in pixels: as much of the picture from its top left corner.</summary>
+    public SKSizeI Size => area.Size;
+
+    /// <summary>Copies what it shows to the top left corner of a bitmap, from the graphics card too.</summary>
+    public void ReadInto(SKBitmap pixels) => picture?.ReadInto(pixels, area.Size);
+
     public void Dispose()
     {
         Drop();
         faded.Dispose();
         DropCheck();
     }
+
+    private static (int Edits, Vector4 Linear, float Alpha) Key(Node node, in Placement place)
+    {
+        var matrix = place.ToPixels;
+        return (node.PictureEdits, new Vector4(matrix.M11, matrix.M12, matrix.M21, matrix.M22), place.Alpha);
+    }
+
+    /// <summary>Whether the picture no longer shows the node: its look, scale or slant, or its baked opacity, differ.</summary>
+    private bool IsStale((int Edits, Vector4 Linear, float Alpha) key) =>
+        painted.Edits != key.Edits || painted.Linear != key.Linear || (!fades && painted.Alpha != key.Alpha);
 
     /// <summary>Where the picture's top left corner goes: moved by the whole pixels nearest to how far the node went.</summary>
     private SKPointI Corner(in Placement place)
@@ -109,6 +142,7 @@ internal sealed class GroupPicture : IDisposable
             return false;
 
         (fades, area, paintedAt) = (shapes == 1, SKRectI.Empty, place.ToPixels.Translation);
+        Painting++;
         if (bounds.IsEmpty)
             return true;
 

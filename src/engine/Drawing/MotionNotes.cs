@@ -5,9 +5,11 @@ namespace RagamKata.Engine;
 /// <summary>
 /// The motion notes. Every frame notes where each graphic below the moving roots lies, and a frame of motion alone is
 /// drawn again only where the last frame's notes and this one's differ: a graphic that is as it was, in the same place
-/// and the same place in the order, is left out, and so is what a still, opaque graphic drawn over it hides.
+/// and the same place in the order, is left out, and so is what a still, opaque graphic drawn over it hides. A group
+/// copied from its picture is noted as one, and where only its place changed, by whole pixels, only the pixels that its
+/// picture shows otherwise there are: a pill that slides along its length changes only at its ends.
 /// </summary>
-internal sealed class MotionNotes
+internal sealed class MotionNotes : IDisposable
 {
     /// <summary>Past this share of the window, one whole picture costs less than its pieces.</summary>
     private const float LargestPart = 0.6f;
@@ -22,9 +24,18 @@ internal sealed class MotionNotes
     private const int MostParts = 8;
 
     private readonly Dictionary<Graphic, Noted> notes = [];
+    private readonly Dictionary<Node, (GroupNote Note, int Frame)> groups = [];
     private readonly List<SKRectI> merged = [];
+    private readonly PictureChanges pictureChanges = new();
     private List<SKRectI> changed = [], changedLast = [];
+
+    /// <summary>
+    /// What changed since the last frame, all of it, as the groups' marks tell it; the graphics' marks tell only where each
+    /// is, and where each was is in the last frame's.
+    /// </summary>
+    private readonly List<SKRectI> changedSince = [];
     private List<Graphic> met = [], metLast = [];
+    private List<Node> metGroups = [], metGroupsLast = [];
 
     // Counted from 1, so that a graphic never met, noted in frame 0, was not met in the last.
     private int frames = 1;
@@ -33,6 +44,9 @@ internal sealed class MotionNotes
     internal readonly record struct Note(
         Matrix3x2 ToPixels, Vector2 Size, SKRect Bounds, SKRect Visible, float Alpha, int Edits, int Root, int Order);
 
+    /// <summary>What a group copied from its picture shows: which picture, in which pixels, how faded, and where.</summary>
+    internal readonly record struct GroupNote(int Painting, SKRectI Shown, SKRect Visible, float Alpha, int Root, int Order);
+
     /// <summary>Where a graphic was last noted, in which frame, and whether it was marked as changed then.</summary>
     private readonly record struct Noted(Note Note, int Frame, bool Marked);
 
@@ -40,16 +54,29 @@ internal sealed class MotionNotes
     /// Notes where the graphics below the moving roots are, and says where the picture changed since the last frame,
     /// unless that is too much of the window to draw in pieces.
     /// </summary>
-    public List<SKRectI>? NoteChanges(DisplayList list, bool onCard)
+    public List<SKRectI>? NoteChanges(DisplayList list, SKCanvas target)
     {
         frames++;
         (changed, changedLast, met, metLast) = (changedLast, changed, metLast, met);
+        (metGroups, metGroupsLast) = (metGroupsLast, metGroups);
         changed.Clear();
+        changedSince.Clear();
         met.Clear();
+        metGroups.Clear();
         foreach (var root in list.Roots)
         {
             var order = 0;
-            NoteBelow(list, root.Node, root.Parent, root.Index, ref order);
+            NoteBelow(list, target, root.Node, root.Parent, root.Index, ref order);
+        }
+
+        foreach (var group in metGroupsLast)
+        {
+            var (note, frame) = groups[group];
+            if (frame != frames)
+            {
+                Mark(list, note.Shown, note.Visible, note.Root, changedSince);
+                groups.Remove(group);
+            }
         }
 
         // The graphics met last time and not now have gone.
@@ -63,13 +90,21 @@ internal sealed class MotionNotes
             }
         }
 
-        return Merged(list.Window, onCard ? PieceCostOnCard : PieceCostInMemory);
+        return Merged(list.Window, target.Context is not null ? PieceCostOnCard : PieceCostInMemory);
     }
 
-    private void NoteBelow(DisplayList list, Node node, in Placement parent, int root, ref int order)
+    public void Dispose() => pictureChanges.Dispose();
+
+    private void NoteBelow(DisplayList list, SKCanvas target, Node node, in Placement parent, int root, ref int order)
     {
         if (!node.Active || parent.Enter(node) is not { } place)
             return;
+
+        if (node.PaintedOnce && node.Picture is { } picture && picture.Shows(target, node, place, out var shown))
+        {
+            MeetGroup(list, node, picture, new GroupNote(picture.Painting, shown, place.Visible, place.Alpha, root, order++));
+            return;
+        }
 
         if (node is Graphic { FillAmount: > 0 } graphic && place.Sees(graphic))
             Meet(list, graphic, new Note(place.ToPixels, 2 * graphic.Reach(place.Extent), place.Reach(graphic), place.Visible,
@@ -77,7 +112,40 @@ internal sealed class MotionNotes
 
         var inner = place.Within(node);
         for (var i = 0; i < node.Children.Count; i++)
-            NoteBelow(list, node.Children[i], inner, root, ref order);
+            NoteBelow(list, target, node.Children[i], inner, root, ref order);
+    }
+
+    /// <summary>
+    /// The frame meets a group copied from its picture. Where it is the same picture, as faded, in the same place in the
+    /// order, and only lies elsewhere, only what its picture shows otherwise there is marked; else where it was and is.
+    /// </summary>
+    private void MeetGroup(DisplayList list, Node node, GroupPicture picture, in GroupNote note)
+    {
+        var (was, frame) = groups.GetValueOrDefault(node);
+        groups[node] = (note, frames);
+        metGroups.Add(node);
+        if (frame != frames - 1)
+        {
+            Mark(list, note.Shown, note.Visible, note.Root, changedSince);
+            return;
+        }
+
+        if (was != note with { Shown = was.Shown })
+        {
+            Mark(list, was.Shown, was.Visible, was.Root, changedSince);
+            Mark(list, note.Shown, note.Visible, note.Root, changedSince);
+            return;
+        }
+
+        var move = new SKPointI(note.Shown.Left - was.Shown.Left, note.Shown.Top - was.Shown.Top);
+        if (move == SKPointI.Empty || note.Shown.IsEmpty)
+            return;
+
+        foreach (var rect in pictureChanges.After(picture, move))
+        {
+            var pixels = SKRectI.Create(note.Shown.Left + rect.Left, note.Shown.Top + rect.Top, rect.Width, rect.Height);
+            Mark(list, pixels, note.Visible, note.Root, changedSince);
+        }
     }
 
     /// <summary>The frame meets a moving graphic: it is noted where it is, and where it was if that went unnoted.</summary>
@@ -107,7 +175,7 @@ internal sealed class MotionNotes
         var parts = Placement.Slants(toPixels) && width > 0 ? (int)MathF.Min(MostParts, MathF.Round(length / width)) : 1;
         if (parts < 2)
         {
-            Mark(list, note.Bounds, note);
+            Mark(list, note.Bounds, note.Visible, note.Root);
             return;
         }
 
@@ -116,26 +184,28 @@ internal sealed class MotionNotes
         for (var i = 0; i < parts; i++)
         {
             var middle = (i + 0.5f - parts / 2f) * step;
-            Mark(list, Placement.PixelBounds(part, Matrix3x2.CreateTranslation(middle) * toPixels), note);
+            Mark(list, Placement.PixelBounds(part, Matrix3x2.CreateTranslation(middle) * toPixels), note.Visible, note.Root);
         }
     }
 
-    /// <summary>Marks pixels as changed, within the window and less what still graphics over the root hide.</summary>
-    private void Mark(DisplayList list, SKRect bounds, in Note note)
+    /// <summary>
+    /// Marks pixels as changed, of those visible and within the window, less what still graphics over the root hide.
+    /// </summary>
+    private void Mark(DisplayList list, SKRect bounds, SKRect visible, int root, List<SKRectI>? into = null)
     {
-        bounds.Intersect(note.Visible);
+        bounds.Intersect(visible);
         if (bounds.IsEmpty)
             return;
 
         var pixels = Placement.Touched(bounds, list.Window);
         foreach (var cover in list.Covers)
         {
-            if (cover.Above > note.Root)
+            if (cover.Above > root)
                 pixels = Uncovered(pixels, cover.Pixels);
         }
 
         if (!pixels.IsEmpty)
-            changed.Add(pixels);
+            (into ?? changed).Add(pixels);
     }
 
     /// <summary>What a cover leaves of a rectangle where that is one rectangle, and all of it where it is not.</summary>
@@ -172,6 +242,8 @@ internal sealed class MotionNotes
         foreach (var rect in changedLast)
             PixelRects.Merge(merged, rect, pieceCost);
         foreach (var rect in changed)
+            PixelRects.Merge(merged, rect, pieceCost);
+        foreach (var rect in changedSince)
             PixelRects.Merge(merged, rect, pieceCost);
 
         var area = 0f;

@@ -31,6 +31,13 @@ internal sealed class Offscreen : IDisposable
     /// <summary>Points the pixmap at its pixels, to read where it lies in memory; false on the graphics card.</summary>
     public bool Pixels(SKPixmap pixmap) => surface.PeekPixels(pixmap);
 
+    /// <summary>
+    /// Copies what it holds in a rectangle of the given size from its top left corner to the top left corner of a bitmap:
+    /// from the graphics card too, waiting for it.
+    /// </summary>
+    public void ReadInto(SKBitmap pixels, SKSizeI size) =>
+        surface.ReadPixels(pixels.Info.WithSize(size), pixels.GetPixels(), pixels.RowBytes, 0, 0);
+
     /// <summary>Copies what it holds in a rectangle onto a canvas, in the same place, handing out no image.</summary>
     public void Copy(SKCanvas target, SKRectI rect, SKPaint paint)
     {

@@ -38,7 +38,7 @@ internal sealed class Renderer : IDisposable
         try
         {
             var recorded = Record(stage, target);
-            var moved = motion.NoteChanges(list, onCard: target.Context is not null);
+            var moved = motion.NoteChanges(list, target);
             pieces = recorded || !keepsLastPicture ? null : moved;
             if (pieces is not { Count: 0 })
                 list.Replay(target, pieces, painter);
@@ -83,6 +83,7 @@ internal sealed class Renderer : IDisposable
         painter.Dispose();
         recording.Dispose();
         list.Dispose();
+        motion.Dispose();
     }
 
     /// <summary>Records what the stage's changes call for, and says whether it recorded anything.</summary>
