@@ -78,6 +78,36 @@ public sealed class RoomTests(ITestOutputHelper output)
         }
     }
 
+    /// <summary>
+    /// The notice of a failing save takes its strip from the top of the window, and below it the screen is laid out as in
+    /// a window that much shorter: a tall window gives the strip from its spare room, and only one with none shrinks.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(ScreenNames))]
+    public void BelowTheNoticeOfAFailingSaveAScreenIsAsInAWindowThatMuchShorter(string screen)
+    {
+        var (open, cellOf, _) = Screens[screen];
+        foreach (var height in Heights)
+        {
+            using var app = Opened(open, height);
+            app.Disk.IsFull = true;
+            app.ExpectError("cannot be written");
+            DataSaver.saveData(new PlayerAppInfo(), "sample");
+            app.Wait(1);
+            var strip = app.Run.Stage.TopRoom * app.Run.Stage.PixelsPerUnit;
+            using var shorter = Opened(open, height - (int)MathF.Round(strip));
+
+            // A cell of the board, or on a screen without one its first text.
+            Node Marker(HeadlessApp shown) =>
+                cellOf?.Invoke(shown) ?? shown.All<Label>().First(label => label.IsActiveInTree && label.Text.Length > 0);
+            var (node, expected) = (Marker(app), Marker(shorter));
+            var side = (Edge(app, node, 1) - Edge(app, node, -1), Edge(shorter, expected, 1) - Edge(shorter, expected, -1));
+            output.WriteLine($"{screen} at {height}: {side.Item1:0.0} pixels below the notice, {side.Item2:0.0} in the shorter window");
+            Assert.InRange(side.Item1, side.Item2 - 0.5f, side.Item2 + 0.5f);
+            Assert.InRange(Edge(app, node, -1), Edge(shorter, expected, -1) + strip - 1, Edge(shorter, expected, -1) + strip + 1);
+        }
+    }
+
     private static Node ConnectCellOf(HeadlessApp app) => app.Find<ConnectCell>().Node;
 
     /// <summary>A level won and its dialog closed, which leaves a way onward in the place of the wheel.</summary>
