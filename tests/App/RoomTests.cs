@@ -1,3 +1,4 @@
+using RagamKata.Games.Connect;
 using RagamKata.Games.Rows;
 using ConnectCell = RagamKata.Games.Connect.Cell;
 using CrosswordCell = RagamKata.Games.Crossword.CellTTS;
@@ -29,11 +30,13 @@ public sealed class RoomTests(ITestOutputHelper output)
             [AchievmentPrefs.RADIRERUDIR] = (app => ConnectPlayer.RadiRerudir(app).Open(), ConnectCellOf, true),
             [$"{AchievmentPrefs.RADIRERUDIR} 3"] = (app => ConnectPlayer.RadiRerudir(app).JumpTo(3), ConnectCellOf, false),
             [$"{AchievmentPrefs.RADIRERUDIR} won"] = (WonRadiRerudir, ConnectCellOf, false),
+            [$"{AchievmentPrefs.RADIRERUDIR} home"] = (app => Home(app, ConnectPlayer.RadiRerudir(app), RadiRerudirGame.Home), null, false),
             [AchievmentPrefs.VEVIVODORIZOVU] =
                 (app => new CrosswordPlayer(app).Open(), app => app.Find<CrosswordCell>().Node, false),
             [AchievmentPrefs.DUDUDAZOVO] = (app => new StackPlayer(app).Open(), app => app.Find<StackCell>().Node, false),
             [AchievmentPrefs.ROREVUVEV] = (app => ConnectPlayer.ZovedOdid(app).Open(), ConnectCellOf, true),
             [$"{AchievmentPrefs.ROREVUVEV} 3"] = (app => ConnectPlayer.ZovedOdid(app).JumpTo(3), ConnectCellOf, false),
+            [$"{AchievmentPrefs.ROREVUVEV} home"] = (app => Home(app, ConnectPlayer.ZovedOdid(app), ZovedOdidGame.Home), null, false),
             [AchievmentPrefs.VEDOZADEVADA] =
                 (app => new RowsPlayer(app).Open(), app => app.Find<SlotControllerWordLine_>().Node, false),
             [$"{AchievmentPrefs.VEDOZADEVADA} levels"] = (OpenLevels, null, false),
@@ -117,6 +120,15 @@ public sealed class RoomTests(ITestOutputHelper output)
         player.Open();
         player.WinLevel();
         app.Back();
+    }
+
+    /// <summary>A wheel game's front page, which its pause dialog leads to.</summary>
+    private static void Home(HeadlessApp app, ConnectPlayer player, string home)
+    {
+        player.Open();
+        app.Tap("pause");
+        app.Tap("Beranda");
+        app.WaitForScene(home);
     }
 
     private static void OpenLevels(HeadlessApp app)
