@@ -30,13 +30,15 @@ public sealed class RoomTests(ITestOutputHelper output)
             [AchievmentPrefs.RADIRERUDIR] = (app => ConnectPlayer.RadiRerudir(app).Open(), ConnectCellOf, true),
             [$"{AchievmentPrefs.RADIRERUDIR} 3"] = (app => ConnectPlayer.RadiRerudir(app).JumpTo(3), ConnectCellOf, false),
             [$"{AchievmentPrefs.RADIRERUDIR} won"] = (WonRadiRerudir, ConnectCellOf, false),
-            [$"{AchievmentPrefs.RADIRERUDIR} home"] = (app => Home(app, ConnectPlayer.RadiRerudir(app), RadiRerudirGame.Home), null, false),
+            [$"{AchievmentPrefs.RADIRERUDIR} home"] =
+                (app => Home(app, ConnectPlayer.RadiRerudir(app), RadiRerudirGame.Home), null, false),
             [AchievmentPrefs.VEVIVODORIZOVU] =
                 (app => new CrosswordPlayer(app).Open(), app => app.Find<CrosswordCell>().Node, false),
             [AchievmentPrefs.DUDUDAZOVO] = (app => new StackPlayer(app).Open(), app => app.Find<StackCell>().Node, false),
             [AchievmentPrefs.ROREVUVEV] = (app => ConnectPlayer.ZovedOdid(app).Open(), ConnectCellOf, true),
             [$"{AchievmentPrefs.ROREVUVEV} 3"] = (app => ConnectPlayer.ZovedOdid(app).JumpTo(3), ConnectCellOf, false),
-            [$"{AchievmentPrefs.ROREVUVEV} home"] = (app => Home(app, ConnectPlayer.ZovedOdid(app), ZovedOdidGame.Home), null, false),
+            [$"{AchievmentPrefs.ROREVUVEV} home"] =
+                (app => Home(app, ConnectPlayer.ZovedOdid(app), ZovedOdidGame.Home), null, false),
             [AchievmentPrefs.VEDOZADEVADA] =
                 (app => new RowsPlayer(app).Open(), app => app.Find<SlotControllerWordLine_>().Node, false),
             [$"{AchievmentPrefs.VEDOZADEVADA} levels"] = (OpenLevels, null, false),
@@ -103,11 +105,13 @@ public sealed class RoomTests(ITestOutputHelper output)
             // A cell of the board, or on a screen without one its first text.
             Node Marker(HeadlessApp shown) =>
                 cellOf?.Invoke(shown) ?? shown.All<Label>().First(label => label.IsActiveInTree && label.Text.Length > 0);
-            var (node, expected) = (Marker(app), Marker(shorter));
-            var side = (Edge(app, node, 1) - Edge(app, node, -1), Edge(shorter, expected, 1) - Edge(shorter, expected, -1));
-            output.WriteLine($"{screen} at {height}: {side.Item1:0.0} pixels below the notice, {side.Item2:0.0} in the shorter window");
-            Assert.InRange(side.Item1, side.Item2 - 0.5f, side.Item2 + 0.5f);
-            Assert.InRange(Edge(app, node, -1), Edge(shorter, expected, -1) + strip - 1, Edge(shorter, expected, -1) + strip + 1);
+            (float Top, float Side) Span(HeadlessApp shown) =>
+                (Edge(shown, Marker(shown), -1), Edge(shown, Marker(shown), 1) - Edge(shown, Marker(shown), -1));
+            var ((top, side), (expectedTop, expectedSide)) = (Span(app), Span(shorter));
+            expectedTop += strip;
+            output.WriteLine($"{screen} at {height}: {side:0.0} pixels below the notice, {expectedSide:0.0} in a shorter window");
+            Assert.InRange(side, expectedSide - 0.5f, expectedSide + 0.5f);
+            Assert.InRange(top, expectedTop - 1, expectedTop + 1);
         }
     }
 
