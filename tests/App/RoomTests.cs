@@ -1,3 +1,4 @@
+using RagamKata.Games.Connect;
 using RagamKata.Games.Rows;
 using ConnectCell = RagamKata.Games.Connect.Cell;
 using CrosswordCell = RagamKata.Games.Crossword.CellTTS;
@@ -29,11 +30,15 @@ public sealed class RoomTests(ITestOutputHelper output)
             [AchievmentPrefs.RADIRERUDIR] = (app => ConnectPlayer.RadiRerudir(app).Open(), ConnectCellOf, true),
             [$"{AchievmentPrefs.RADIRERUDIR} 3"] = (app => ConnectPlayer.RadiRerudir(app).JumpTo(3), ConnectCellOf, false),
             [$"{AchievmentPrefs.RADIRERUDIR} won"] = (WonRadiRerudir, ConnectCellOf, false),
+            [$"{AchievmentPrefs.RADIRERUDIR} home"] =
+                (app => Home(app, ConnectPlayer.RadiRerudir(app), RadiRerudirGame.Home), null, false),
             [AchievmentPrefs.VEVIVODORIZOVU] =
                 (app => new CrosswordPlayer(app).Open(), app => app.Find<CrosswordCell>().Node, false),
             [AchievmentPrefs.DUDUDAZOVO] = (app => new StackPlayer(app).Open(), app => app.Find<StackCell>().Node, false),
             [AchievmentPrefs.ROREVUVEV] = (app => ConnectPlayer.ZovedOdid(app).Open(), ConnectCellOf, true),
             [$"{AchievmentPrefs.ROREVUVEV} 3"] = (app => ConnectPlayer.ZovedOdid(app).JumpTo(3), ConnectCellOf, false),
+            [$"{AchievmentPrefs.ROREVUVEV} home"] =
+                (app => Home(app, ConnectPlayer.ZovedOdid(app), ZovedOdidGame.Home), null, false),
             [AchievmentPrefs.VEDOZADEVADA] =
                 (app => new RowsPlayer(app).Open(), app => app.Find<SlotControllerWordLine_>().Node, false),
             [$"{AchievmentPrefs.VEDOZADEVADA} levels"] = (OpenLevels, null, false),
@@ -78,6 +83,38 @@ public sealed class RoomTests(ITestOutputHelper output)
         }
     }
 
+    /// <summary>
+    /// The notice of a failing save takes its strip from the top of the window, and below it the screen is laid out as in
+    /// a window that much shorter: a tall window gives the strip from its spare room, and only one with none shrinks.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(ScreenNames))]
+    public void BelowTheNoticeOfAFailingSaveAScreenIsAsInAWindowThatMuchShorter(string screen)
+    {
+        var (open, cellOf, _) = Screens[screen];
+        foreach (var height in Heights)
+        {
+            using var app = Opened(open, height);
+            app.Disk.IsFull = true;
+            app.ExpectError("cannot be written");
+            DataSaver.saveData(new PlayerAppInfo(), "sample");
+            app.Wait(1);
+            var strip = app.Run.Stage.TopRoom * app.Run.Stage.PixelsPerUnit;
+            using var shorter = Opened(open, height - (int)MathF.Round(strip));
+
+            // A cell of the board, or on a screen without one its first text.
+            Node Marker(HeadlessApp shown) =>
+                cellOf?.Invoke(shown) ?? shown.All<Label>().First(label => label.IsActiveInTree && label.Text.Length > 0);
+            (float Top, float Side) Span(HeadlessApp shown) =>
+                (Edge(shown, Marker(shown), -1), Edge(shown, Marker(shown), 1) - Edge(shown, Marker(shown), -1));
+            var ((top, side), (expectedTop, expectedSide)) = (Span(app), Span(shorter));
+            expectedTop += strip;
+            output.WriteLine($"{screen} at {height}: {side:0.0} pixels below the notice, {expectedSide:0.0} in a shorter window");
+            Assert.InRange(side, expectedSide - 0.5f, expectedSide + 0.5f);
+            Assert.InRange(top, expectedTop - 1, expectedTop + 1);
+        }
+    }
+
     private static Node ConnectCellOf(HeadlessApp app) => app.Find<ConnectCell>().Node;
 
     /// <summary>A level won and its dialog closed, which leaves a way onward in the place of the wheel.</summary>
@@ -87,6 +124,15 @@ public sealed class RoomTests(ITestOutputHelper output)
         player.Open();
         player.WinLevel();
         app.Back();
+    }
+
+    /// <summary>A wheel game's front page, which its pause dialog leads to.</summary>
+    private static void Home(HeadlessApp app, ConnectPlayer player, string home)
+    {
+        player.Open();
+        app.Tap("pause");
+        app.Tap("Beranda");
+        app.WaitForScene(home);
     }
 
     private static void OpenLevels(HeadlessApp app)

@@ -37,8 +37,8 @@ public sealed class Stage
     public float PixelsPerUnit { get; private set; } = 1;
 
     /// <summary>
-    /// A strip across the top of the window, in window units, that the scene leaves to the kept layer: the scene is
-    /// drawn below it, a little smaller, so that what the kept layer shows there hides nothing of it.
+    /// A strip across the top of the window, in window units, that the scene leaves to the kept layer: the scene is laid
+    /// out below it as in a window that much shorter, so that what the kept layer shows there hides nothing of it.
     /// </summary>
     public float TopRoom
     {
@@ -67,11 +67,16 @@ public sealed class Stage
     public void Resize(Vector2 pixels)
     {
         PixelSize = Vector2.Max(pixels, Vector2.One);
-        Root.Size = FitCanvas.Shape(canvas, PixelSize);
-        PixelsPerUnit = MathF.Min(PixelSize.X / Root.Size.X, PixelSize.Y / Root.Size.Y);
+        var shaped = FitCanvas.Shape(canvas, PixelSize);
+        PixelsPerUnit = MathF.Min(PixelSize.X / shaped.X, PixelSize.Y / shaped.Y);
         Window.Size = PixelSize / PixelsPerUnit;
+
+        // Below the strip the scene is shaped as in a window that much shorter: a tall one gives the strip from its spare
+        // room, and only a scene that has none left is drawn smaller.
         var room = Math.Clamp(TopRoom, 0, Window.Size.Y / 2);
-        Root.Scale = new Vector2(MathF.Min(1, (Window.Size.Y - room) / Root.Size.Y));
+        var below = Window.Size - new Vector2(0, room);
+        Root.Size = FitCanvas.Shape(canvas, below);
+        Root.Scale = new Vector2(MathF.Min(1, below.Y / Root.Size.Y));
         Root.Place = Place.Center(Root.Size).Move(0, room / 2);
         Window.LayOut();
         Repaint = Repaint.Whole;

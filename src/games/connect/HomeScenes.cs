@@ -27,7 +27,6 @@ public static class HomeScenes
         var won = Math.Clamp(game.Prefs.LevelsWon, 0, levelCount);
         var card = new Card
         {
-            Place = Place.Bottom(400, 270, 120),
             Layout = new Column(Space.Medium),
             Children =
             [
@@ -42,7 +41,6 @@ public static class HomeScenes
         };
         var buttons = new Node("links")
         {
-            Place = Place.Bottom(IconButton.Side, 100),
             Layout = new Row(Space.Huge),
             Children =
             [
@@ -57,7 +55,7 @@ public static class HomeScenes
         [
             home,
             new GotoScene(SceneShell.HubScene) { UseKeyCode = true },
-            new StandardCanvas { Children = [new Crest(game.Info) { Y = -240 }, card, buttons, topBar] },
+            new StandardCanvas { Children = [new HomePage(new Crest(game.Info), card, buttons), topBar] },
         ];
     }
 }

@@ -3,6 +3,17 @@ namespace RagamKata.Games.Connect;
 /// <summary>A game's emblem in turning rays, over its name.</summary>
 public sealed class Crest : Node
 {
+    /// <summary>How far the rays reach above the crest's middle.</summary>
+    public const float Above = RaysSide / 2 + RaysRise;
+
+    /// <summary>How far the tagline reaches below the crest's middle.</summary>
+    public const float Below = TaglineY + TaglineHeight / 2;
+
+    private const float RaysSide = 820;
+    private const float RaysRise = 120;
+    private const float TaglineY = 385;
+    private const float TaglineHeight = 64;
+
     public Crest(GameInfo game)
     {
         var medal = new Box
@@ -17,9 +28,13 @@ public sealed class Crest : Node
         };
         Place = Place.Center(1000, 900);
         Add(
-            Art.TurningRays(Place.Center(820).Move(0, -120)),
+            Art.TurningRays(Place.Center(RaysSide).Move(0, -RaysRise)),
             medal,
             new Label(game.Title, Fonts.Display) { Place = Place.Tall(120).Move(0, 290), Color = Palette.Ink },
-            new Label(game.Tagline, Fonts.Heading) { Place = Place.Tall(64).Move(0, 385), Color = Palette.AccentInk });
+            new Label(game.Tagline, Fonts.Heading)
+            {
+                Place = Place.Tall(TaglineHeight).Move(0, TaglineY),
+                Color = Palette.AccentInk,
+            });
     }
 }
