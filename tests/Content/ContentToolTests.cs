@@ -266,6 +266,29 @@ public sealed class ContentToolTests : IDisposable
     }
 
     [Fact]
+    public void AWordThatEveryClueCallsEverydaySpeechIsNeverAskedWithoutAClue()
+    {
+        Write("words/a.txt", "api | Si jago merah | Nyala, dalam obrolan");
+        Write("words/b.txt", "buku | Kitab, dalam obrolan");
+        Write("common.txt", "api\nbuku");
+
+        var library = new SourceReader(folder, report).Read(new SmallSpelling());
+        var packed = new PackedFolder(folder, "phrase");
+        packed.Replace([
+            WheelFormat.WriteRowLevel(new WheelLevel("ipa", ["api"], []), 0),
+            WheelFormat.WriteRowLevel(new WheelLevel("ukub", ["buku"], []), 1),
+        ]);
+        WheelCheck.Run(packed, library, report);
+
+        Assert.Contains("common.txt:2: \"buku\" is everyday speech, which only its clue says", report.Breaches);
+        Assert.Contains(
+            "zoved_odid/1.json: \"buku\" is everyday speech, which only its clue says, and this game gives no clue",
+            report.Breaches);
+        Assert.DoesNotContain(report.Breaches, breach => breach.Contains("\"api\" is everyday"));
+        Assert.Equal([true, false], new[] { "api", "buku" }.Select(library.IsAskedBare));
+    }
+
+    [Fact]
     public void ACommonWordIsNoBonusWhileARarerOneIsRequired()
     {
         var library = new Library();

@@ -6,8 +6,17 @@ public sealed record Entry(string Word, IReadOnlyList<string> Clues, int Rarity)
 {
     public const int Rarest = 100;
 
+    /// <summary>What a clue says of a word of everyday speech, as "Lelah, dalam obrolan" of "capek".</summary>
+    public static readonly IReadOnlyList<string> SpeechMarks = ["dalam obrolan", "dalam percakapan"];
+
     /// <summary>A name or a rare word, which a game without clues should not ask for.</summary>
     public bool NeedsClue { get; init; }
+
+    /// <summary>
+    /// Whether every clue calls the word everyday speech. Shown bare, it would pass for the standard word that it is not.
+    /// </summary>
+    public bool IsEverydaySpeech =>
+        Clues.Count > 0 && Clues.All(clue => SpeechMarks.Any(mark => clue.Contains(mark, StringComparison.OrdinalIgnoreCase)));
 }
 
 /// <summary>Words that belong together, the most obvious first.</summary>
@@ -70,8 +79,12 @@ public sealed class Library
     /// <summary>Whether the word is a name, a regional word or a rare one, which only a clue makes fair.</summary>
     public bool IsClueOnly(string word) => Lexicon.GetValueOrDefault(word)?.NeedsClue == true;
 
-    /// <summary>Whether a game that shows no clue may ask for the word: a lexicon word, not clue-only, not never asked.</summary>
-    public bool IsAskedBare(string word) => Lexicon.GetValueOrDefault(word) is { NeedsClue: false } && !NeverAsked.Contains(word);
+    /// <summary>
+    /// Whether a game that shows no clue may ask for the word: a lexicon word, not clue-only, not everyday speech, not
+    /// never asked.
+    /// </summary>
+    public bool IsAskedBare(string word) =>
+        Lexicon.GetValueOrDefault(word) is { NeedsClue: false, IsEverydaySpeech: false } && !NeverAsked.Contains(word);
 
     public bool HasClue(string word, string clue) => Lexicon.TryGetValue(word, out var entry) && entry.Clues.Contains(clue);
 }

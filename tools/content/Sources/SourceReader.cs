@@ -148,6 +148,9 @@ public sealed class SourceReader(string folder, Report report)
         {
             Require(!askedBare || !neverAsked.Contains(word), $"\"{word}\" is on the never-asked list");
             Require(lexicon.ContainsKey(word), $"\"{word}\" has no entry under words/");
+            Require(
+                !askedBare || lexicon[word] is not { IsEverydaySpeech: true },
+                $"\"{word}\" is everyday speech, which only its clue says");
             return Once($"word of {file}", word);
         }
 

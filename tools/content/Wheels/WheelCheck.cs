@@ -81,6 +81,8 @@ public sealed class WheelCheck(Library library, Report report)
                 report.Breach(place, $"\"{word}\" is clue-only, and this game gives no clue");
             foreach (var word in WheelRules.NeverAsked(level, library))
                 report.Breach(place, $"\"{word}\" is on the never-asked list, and this game gives no clue");
+            foreach (var word in WheelRules.EverydaySpeech(level, library))
+                report.Breach(place, $"\"{word}\" is everyday speech, which only its clue says, and this game gives no clue");
         }
 
         report.RequireDistinct(levels.Select(item => (item.Place, item.Level.Answers.AsEnumerable())));

@@ -28,6 +28,10 @@ public static class WheelRules
     public static IEnumerable<string> NeverAsked(WheelLevel level, Library library) =>
         level.Answers.Where(library.NeverAsked.Contains);
 
+    /// <summary>The answers that only their clue marks as everyday speech, which this game does not show.</summary>
+    public static IEnumerable<string> EverydaySpeech(WheelLevel level, Library library) =>
+        level.Answers.Where(word => library.Lexicon.GetValueOrDefault(word)?.IsEverydaySpeech == true);
+
     /// <summary>The answers that are not on the common list.</summary>
     public static IEnumerable<string> Uncommon(WheelLevel level, Library library) =>
         level.Answers.Where(word => library.Lexicon.GetValueOrDefault(word) is not { Rarity: < Entry.Rarest });
