@@ -180,6 +180,17 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
+    public void ADataPathWhoseNameTheSystemCouldNotReadIsRefusedRatherThanMadeAfresh()
+    {
+        // A name in another encoding than UTF-8 comes through as U+FFFD: a folder of that name is not the player's.
+        var unread = Path.Combine(app.DataPath, "caf\uFFFD", "RagamKata");
+        Assert.Equal(
+            $"Nama folder data memuat huruf yang tidak dapat dibaca. Ganti nama folder itu atau pilih folder lain: {unread}",
+            Refusal(unread));
+        Assert.False(Directory.Exists(Path.GetDirectoryName(unread)));
+    }
+
+    [Fact]
     public void APreferencesFileHeldByAnotherProgramIsWaitedForAndThenToldAsHeld()
     {
         Preferences.SetInt("level", 7);

@@ -78,6 +78,16 @@ public sealed class DataDirectory : IDisposable
     internal DataDirectory(string path, IDisk disk)
     {
         (Root, Disk) = (Path.GetFullPath(path), disk);
+
+        // A name in another encoding than the system's reaches the run with U+FFFD in place of what cannot be read. A
+        // folder made under that name would be another than the player's, whose data would seem lost.
+        if (Root.Contains('\uFFFD'))
+        {
+            throw new DataFolderException(
+                $"Nama folder data memuat huruf yang tidak dapat dibaca. Ganti nama folder itu atau pilih folder lain: {Root}",
+                new IOException($"{Root} holds a name that is not in the system's encoding."));
+        }
+
         if (Encoding.UTF8.GetByteCount(Root) > LongestRoot)
         {
             throw new DataFolderException(
