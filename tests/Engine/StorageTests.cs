@@ -150,6 +150,39 @@ public sealed class StorageTests : IDisposable
         Assert.Equal(7, copy.ExecuteScalar<int>("SELECT value FROM preferences WHERE key = 'level'"));
     }
 
+    [Theory]
+    [InlineData("preferences.db-wal", false)]
+    [InlineData("preferences.db-journal", false)]
+    [InlineData("preferences.copy.db.tmp", false)]
+    [InlineData("preferences.copy.db.tmp-journal", false)]
+    [InlineData("data/state.json.tmp", false)]
+    [InlineData("preferences.copy.db-journal", true)]
+    [InlineData("preferences.db.restoring", true)]
+    [InlineData("preferences.db.restoring.tmp", true)]
+    [InlineData("preferences.db.bad", true)]
+    public void AFolderWhereAFileBesideAStoreBelongsIsMovedAsideWithWhatItHolds(string beside, bool isFileDamaged)
+    {
+        CurrencyController.SetBalance(500);
+        app.Close();
+        Directory.CreateDirectory(app.FileAt(beside));
+        File.WriteAllText(app.FileAt($"{beside}/mine.txt"), "the player's");
+        if (isFileDamaged)
+        {
+            var file = app.FileAt(PreferenceStore.FileName);
+            File.WriteAllBytes(file, [.. File.ReadAllBytes(file).Reverse()]);
+            app.ExpectError("preferences.db is damaged");
+        }
+
+        app.Start();
+        DataFolder.Write("data/state.json", "whole");
+        Preferences.SetInt("level", 7);
+        Assert.Equal((500, false), (CurrencyController.GetBalance(), DataFolder.HasUnsaved));
+        app.Close();
+
+        Assert.Equal((7, "whole"), (Copied("level"), File.ReadAllText(app.FileAt("data/state.json"))));
+        Assert.Equal("the player's", File.ReadAllText(app.FileAt($"{beside}.bad/mine.txt")));
+    }
+
     [Fact]
     public void ADataFolderThatIsInUseOrCannotBeMadeIsRefusedWithAReason()
     {

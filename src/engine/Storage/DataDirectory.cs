@@ -302,7 +302,11 @@ public sealed class DataDirectory : IDisposable
         try
         {
             foreach (var suffix in Journals.Prepend(""))
+            {
+                ClearForFile(draft + suffix);
                 File.Delete(draft + suffix);
+            }
+
             writeDraft(draft);
             Disk.Replace(draft, path);
         }
@@ -310,6 +314,28 @@ public sealed class DataDirectory : IDisposable
         {
             File.Delete(draft);
             throw;
+        }
+    }
+
+    /// <summary>
+    /// Moves aside a folder that stands where a file that a store keeps beside it belongs: a draft, a journal, a restore.
+    /// It holds nothing of the store's, and would keep it from being opened or written, so it is kept as
+    /// <c>name.bad</c>, with a number if that is taken. One that cannot be moved is left, and the store fails as before.
+    /// </summary>
+    internal void ClearForFile(string path)
+    {
+        if (!Directory.Exists(path))
+            return;
+
+        var bad = FreeName(path + ".bad");
+        try
+        {
+            Directory.Move(path, bad);
+            Log.Warning($"A folder stood where {Path.GetRelativePath(Root, path)} belongs; it is kept as {Path.GetFileName(bad)}.");
+        }
+        catch (Exception failure) when (IsFileFailure(failure))
+        {
+            Log.Error($"A folder stands where {Path.GetRelativePath(Root, path)} belongs, and cannot be moved: {failure.Message}");
         }
     }
 

@@ -30,6 +30,8 @@ public static class Database
         DataDirectory folder, string name, IEnumerable<TableShape> tables, Action<SQLiteConnection>? prepare = null)
     {
         var path = folder.PathOf(name);
+        foreach (var journal in DataDirectory.Journals)
+            folder.ClearForFile(path + journal);
         var isNew = !File.Exists(path);
         if (!isNew && new FileInfo(path).Length == 0)
             throw Damage("The file is empty.");

@@ -130,6 +130,8 @@ internal sealed class PreferenceCopy(DataDirectory folder, string name, string c
         var path = folder.PathOf(copyName);
         if (!File.Exists(path) || new FileInfo(path).Length == 0)
             throw SQLiteException.New(SQLite3.Result.NotFound, $"{copyName} is missing or empty.");
+        foreach (var journal in DataDirectory.Journals)
+            folder.ClearForFile(path + journal);
         // Read and write, so that an older copy with a log of its own takes that log with it when it is closed.
         return folder.Disk.OpenDatabase(path);
     }
@@ -154,6 +156,7 @@ internal sealed class PreferenceCopy(DataDirectory folder, string name, string c
         {
             if (isDamaged)
                 KeepDamaged(path);
+            folder.ClearForFile(path + RestoringEnding);
             folder.Replace(path + RestoringEnding, draft => folder.Disk.Write(draft, folder.Disk.Read(folder.PathOf(copyName))));
             PutRestoredInPlace();
         }
@@ -184,6 +187,7 @@ internal sealed class PreferenceCopy(DataDirectory folder, string name, string c
 
         foreach (var suffix in (string[])["", .. DataDirectory.Journals])
         {
+            folder.ClearForFile(bad + suffix);
             if (File.Exists(path + suffix))
                 folder.Replace(bad + suffix, draft => folder.Disk.Write(draft, folder.Disk.Read(path + suffix)));
         }
@@ -194,7 +198,11 @@ internal sealed class PreferenceCopy(DataDirectory folder, string name, string c
     {
         var path = folder.PathOf(name);
         foreach (var journal in DataDirectory.Journals)
+        {
+            folder.ClearForFile(path + journal);
             File.Delete(path + journal);
+        }
+
         folder.Disk.Replace(path + RestoringEnding, path);
     }
 
