@@ -58,6 +58,33 @@ public sealed class RecoveryTests : IDisposable
     }
 
     [Theory]
+    [InlineData("not a database")]
+    [InlineData("another store")]
+    public void ARestoreThatIsNotASoundCopyIsSetAsideAndTheLiveFileKept(string foreign)
+    {
+        CurrencyController.SetBalance(300);
+        app.Close();
+        var olderCopy = File.ReadAllBytes(Copy);
+        app.Start();
+        CurrencyController.SetBalance(500);
+        app.Close();
+        File.WriteAllBytes(Copy, olderCopy);
+        var restoring = Live + ".restoring";
+        if (foreign == "not a database")
+            File.WriteAllText(restoring, "left by another program");
+        else
+        {
+            using var other = new SQLiteConnection(restoring);
+            other.Execute("CREATE TABLE levels(number, done)");
+        }
+
+        app.Start();
+        Assert.Equal((500, false), (CurrencyController.GetBalance(), app.Sees(SaveNotice.Restored)));
+        Assert.True(File.Exists(restoring + ".bad"));
+        Assert.False(File.Exists(restoring));
+    }
+
+    [Theory]
     [InlineData("a blob where an int was")]
     [InlineData("a text where an int was")]
     [InlineData("a fraction where an int was")]

@@ -5,7 +5,8 @@ namespace RagamKata.Engine;
 /// <summary>
 /// The last good copy of the preferences, and the way back from it. A restore never leaves the folder without a sound
 /// file: the damaged one is kept beside it first, the copy is written whole as <c>name.restoring</c>, and only then put in
-/// the file's place. A run that finds that file finishes what the run before it was stopped doing.
+/// the file's place. A run that finds that file finishes what the run before it was stopped doing, unless the file is not
+/// a sound copy, which no run of the app leaves there.
 /// </summary>
 internal sealed class PreferenceCopy(DataDirectory folder, string name, string copyName)
 {
@@ -33,7 +34,13 @@ internal sealed class PreferenceCopy(DataDirectory folder, string name, string c
     public SQLiteConnection OpenLive(Func<SQLiteConnection> open, Func<SQLiteConnection> openFresh)
     {
         var path = folder.PathOf(name);
-        if (File.Exists(path + RestoringEnding))
+        if (File.Exists(path + RestoringEnding) && !IsSound(name + RestoringEnding))
+        {
+            // Only a copy written whole is put there, so this one was left by something else: the live file stays.
+            Log.Warning($"{name + RestoringEnding} is not a sound copy, so it is set aside and {name} is kept.");
+            folder.MoveAside(name + RestoringEnding);
+        }
+        else if (File.Exists(path + RestoringEnding))
         {
             Log.Warning($"A restore of {name} was cut short, and is finished now.");
             PutRestoredInPlace();
@@ -68,7 +75,7 @@ internal sealed class PreferenceCopy(DataDirectory folder, string name, string c
 
         try
         {
-            using var connection = OpenCopy();
+            using var connection = Open(copyName);
             return read = IsSound(connection) ? Load(connection).ToDictionary() : [];
         }
         catch (SQLiteException failure) when (Database.IsHeld(failure))
@@ -103,17 +110,17 @@ internal sealed class PreferenceCopy(DataDirectory folder, string name, string c
         read = null;
     }
 
-    private bool IsSound()
+    private bool IsSound(string file)
     {
         try
         {
-            using var connection = OpenCopy();
+            using var connection = Open(file);
             return IsSound(connection);
         }
         catch (SQLiteException failure) when (Database.IsHeld(failure))
         {
             // A copy that another program holds may well be sound: the player must not start again for it.
-            throw DataFolderException.Held(copyName, folder.PathOf(copyName), failure);
+            throw DataFolderException.Held(file, folder.PathOf(file), failure);
         }
         catch (SQLiteException)
         {
@@ -125,11 +132,11 @@ internal sealed class PreferenceCopy(DataDirectory folder, string name, string c
         connection.ExecuteScalar<string>("PRAGMA quick_check") == "ok" &&
         connection.QueryScalars<string>("SELECT name FROM pragma_table_info(?)", Table.Name).ToHashSet().SetEquals(Table.Columns);
 
-    private SQLiteConnection OpenCopy()
+    private SQLiteConnection Open(string file)
     {
-        var path = folder.PathOf(copyName);
+        var path = folder.PathOf(file);
         if (!File.Exists(path) || new FileInfo(path).Length == 0)
-            throw SQLiteException.New(SQLite3.Result.NotFound, $"{copyName} is missing or empty.");
+            throw SQLiteException.New(SQLite3.Result.NotFound, $"{file} is missing or empty.");
         foreach (var journal in DataDirectory.Journals)
             folder.ClearForFile(path + journal);
         // Read and write, so that an older copy with a log of its own takes that log with it when it is closed.
@@ -141,7 +148,7 @@ internal sealed class PreferenceCopy(DataDirectory folder, string name, string c
     {
         var path = folder.PathOf(name);
         var isDamaged = File.Exists(path) || Directory.Exists(path);
-        if (!IsSound())
+        if (!IsSound(copyName))
         {
             // The copy would soon be made again from the fresh file: the damaged one goes aside too.
             if (isDamaged)
