@@ -183,6 +183,27 @@ public sealed class StorageTests : IDisposable
         Assert.Equal("the player's", File.ReadAllText(app.FileAt($"{beside}.bad/mine.txt")));
     }
 
+    [Theory]
+    [InlineData(SaveManager.FileName)]
+    [InlineData("data/dataPlayers.txt")]
+    [InlineData(PreferenceStore.FileName)]
+    public void ADeviceInPlaceOfAStoreIsNeverReadAndThePlayerKeepsTheRest(string store)
+    {
+        // A device, as a pipe would, gives bytes without end, or none until some other program writes.
+        CurrencyController.SetBalance(500);
+        app.Close();
+        File.Delete(app.FileAt(store));
+        File.CreateSymbolicLink(app.FileAt(store), "/dev/zero");
+        if (store == PreferenceStore.FileName)
+            app.ExpectError("preferences.db is damaged");
+
+        app.Start();
+        Assert.Equal(500, CurrencyController.GetBalance());
+        DataFolder.Write("data/state.json", "whole");
+        app.Close();
+        Assert.Equal("whole", File.ReadAllText(app.FileAt("data/state.json")));
+    }
+
     [Fact]
     public void ADataFolderThatIsInUseOrCannotBeMadeIsRefusedWithAReason()
     {

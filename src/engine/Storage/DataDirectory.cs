@@ -150,11 +150,13 @@ public sealed class DataDirectory : IDisposable
         };
     }
 
-    /// <summary>Whether a folder stands where the file belongs, or a file where one of its folders does.</summary>
+    /// <summary>
+    /// Whether a folder, a pipe or a device stands where the file belongs, or a file where one of its folders does.
+    /// </summary>
     public bool IsInTheWay(string name)
     {
         var path = PathOf(name);
-        if (Directory.Exists(path))
+        if (Directory.Exists(path) || LocalDisk.IsSpecial(path))
             return true;
 
         var folder = Path.GetDirectoryName(path);

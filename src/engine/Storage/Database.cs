@@ -33,6 +33,8 @@ public static class Database
         foreach (var journal in DataDirectory.Journals)
             folder.ClearForFile(path + journal);
         var isNew = !File.Exists(path);
+        if (!isNew && LocalDisk.IsSpecial(path))
+            throw Damage("It is a pipe or a device, not a file.");
         if (!isNew && new FileInfo(path).Length == 0)
             throw Damage("The file is empty.");
 

@@ -58,6 +58,24 @@ public sealed partial class LocalDisk : IDisk
     public FileStream Claim(string path, FileAccess access) =>
         new(path, access == FileAccess.Read ? FileMode.Open : FileMode.OpenOrCreate, access, FileShare.None);
 
+    /// <summary>
+    /// Whether a path leads, through any links, to something that is neither a file nor a folder: a pipe, a device or a
+    /// socket. Such a thing holds nothing of a store's, and reading it may never end.
+    /// </summary>
+    public static unsafe bool IsSpecial(string path)
+    {
+        if (!OperatingSystem.IsLinux())
+            return false;
+
+        // The type is in the mode, 28 bytes into the answer, which has the same layout on every processor.
+        const int CurrentFolder = -100, TypeWanted = 1, ModeAt = 28, TypeBits = 0xF000, FileType = 0x8000, FolderType = 0x4000;
+        var answer = stackalloc byte[256];
+        if (StatX(CurrentFolder, path, 0, TypeWanted, answer) != 0)
+            return false;
+        var type = *(ushort*)(answer + ModeAt) & TypeBits;
+        return type is not (FileType or FolderType);
+    }
+
     /// <summary>A rename is only safe from a power cut once the folder that holds it is on the disk too.</summary>
     private static void SyncFolder(string folder)
     {
@@ -77,6 +95,9 @@ public sealed partial class LocalDisk : IDisk
 
     [LibraryImport(CLibrary, EntryPoint = "open", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
     private static partial int Open(string path, int flags);
+
+    [LibraryImport(CLibrary, EntryPoint = "statx", StringMarshalling = StringMarshalling.Utf8)]
+    private static unsafe partial int StatX(int folder, string path, int flags, uint mask, byte* answer);
 
     [LibraryImport(CLibrary, EntryPoint = "fsync", SetLastError = true)]
     private static partial int Sync(int handle);

@@ -185,10 +185,10 @@ internal sealed class PreferenceCopy(DataDirectory folder, string name, string c
     private void KeepDamaged(string path)
     {
         var bad = path + ".bad";
-        if (Directory.Exists(path))
+        if (Directory.Exists(path) || LocalDisk.IsSpecial(path))
         {
-            // A folder in the way holds nothing of the store's; it goes aside whole.
-            folder.SetAside(name, "It is a folder.", isTold: false);
+            // A folder, a pipe or a device in the way holds nothing of the store's; it goes aside whole.
+            folder.SetAside(name, "It is not a file.", isTold: false);
             return;
         }
 
