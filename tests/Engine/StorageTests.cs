@@ -294,6 +294,19 @@ public sealed class StorageTests : IDisposable
         File.Delete(lockFile);
         Directory.CreateDirectory(lockFile);
         Assert.Contains("Ada folder di tempat file .lock", Refusal(folder));
+
+        // A link to itself or to nowhere is no lock of a live run either.
+        Directory.Delete(lockFile);
+        app.Disk.ReadOnly.Clear();
+        app.Disk.Unreadable.Clear();
+        foreach (var target in (string[])[lockFile, "/nowhere/at/all"])
+        {
+            File.CreateSymbolicLink(lockFile, target);
+            Assert.Equal(
+                $"File .lock tidak dapat dibuka, jadi folder data ini tidak dapat dipakai. Hapus file itu: {lockFile}",
+                Refusal(folder));
+            File.Delete(lockFile);
+        }
     }
 
     private string Refusal(string path) =>

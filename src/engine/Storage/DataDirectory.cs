@@ -421,7 +421,7 @@ public sealed class DataDirectory : IDisposable
         }
         catch (IOException failure)
         {
-            throw InUse(failure);
+            throw Refusal(failure);
         }
 
         try
@@ -435,11 +435,13 @@ public sealed class DataDirectory : IDisposable
         }
         catch (IOException failure)
         {
-            throw InUse(failure);
+            throw Refusal(failure);
         }
 
-        DataFolderException InUse(IOException failure) =>
-            new($"Ragam Kata sudah berjalan dengan folder data ini: {Root}", failure);
+        // Only a lock that a live run holds says that one runs: a link to nowhere, or one that loops, is the file's fault.
+        DataFolderException Refusal(IOException failure) => failure is LockHeldException
+            ? new($"Ragam Kata sudah berjalan dengan folder data ini: {Root}", failure)
+            : new($"File {LockName} tidak dapat dibuka, jadi folder data ini tidak dapat dipakai. Hapus file itu: {path}", failure);
     }
 
     /// <summary>A name beside a path that nothing has yet: the path itself, or it with a number.</summary>

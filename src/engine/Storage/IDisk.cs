@@ -23,11 +23,13 @@ public interface IDisk
 
     /// <summary>
     /// Opens the lock file of a folder for this process alone, creating it when it may be written, or else only to be
-    /// read. An <see cref="IOException"/> that is no <see cref="UnauthorizedAccessException"/> means that another
-    /// process holds it.
+    /// read. A <see cref="LockHeldException"/> means that another process holds it; any other failure is the file's.
     /// </summary>
     FileStream Claim(string path, FileAccess access);
 }
+
+/// <summary>Another process holds a lock file.</summary>
+public sealed class LockHeldException(string path, Exception cause) : IOException($"{path} is held by another process.", cause);
 
 /// <summary>The disk of the machine.</summary>
 public sealed partial class LocalDisk : IDisk
@@ -55,8 +57,29 @@ public sealed partial class LocalDisk : IDisk
 
     public SQLiteConnection OpenDatabase(string path) => new(path);
 
-    public FileStream Claim(string path, FileAccess access) =>
-        new(path, access == FileAccess.Read ? FileMode.Open : FileMode.OpenOrCreate, access, FileShare.None);
+    public FileStream Claim(string path, FileAccess access)
+    {
+        try
+        {
+            return new(path, access == FileAccess.Read ? FileMode.Open : FileMode.OpenOrCreate, access, FileShare.None);
+        }
+        catch (IOException failure) when (IsHeld(failure))
+        {
+            throw new LockHeldException(path, failure);
+        }
+    }
+
+    /// <summary>
+    /// Whether a failure to open a file for this process alone says that another one has it: a lock that would block
+    /// on Linux and on macOS, a sharing or lock violation on Windows.
+    /// </summary>
+    private static bool IsHeld(IOException failure) => failure.GetType() == typeof(IOException) && failure.HResult switch
+    {
+        11 => OperatingSystem.IsLinux(),
+        35 => OperatingSystem.IsMacOS(),
+        unchecked((int)0x80070020) or unchecked((int)0x80070021) => OperatingSystem.IsWindows(),
+        _ => false,
+    };
 
     /// <summary>
     /// Whether a path leads, through any links, to something that is neither a file nor a folder: a pipe, a device or a
