@@ -180,7 +180,8 @@ public sealed class StorageTests : IDisposable
         app.Close();
 
         Assert.Equal((7, "whole"), (Copied("level"), File.ReadAllText(app.FileAt("data/state.json"))));
-        Assert.Equal("the player's", File.ReadAllText(app.FileAt($"{beside}.bad/mine.txt")));
+        var kept = beside.EndsWith(".bad") ? beside : $"{beside}.bad";
+        Assert.Equal("the player's", File.ReadAllText(app.FileAt($"{kept}/mine.txt")));
     }
 
     [Theory]
@@ -202,6 +203,39 @@ public sealed class StorageTests : IDisposable
         DataFolder.Write("data/state.json", "whole");
         app.Close();
         Assert.Equal("whole", File.ReadAllText(app.FileAt("data/state.json")));
+    }
+
+    [Fact]
+    public void AFileDamagedAgainIsSetAsideBesideTheOneBeforeAndEachKeepsItsOwnJournals()
+    {
+        app.ExpectError("is damaged");
+        foreach (var text in (string[])["first", "second"])
+        {
+            DataFolder.Write("data/sample.txt", text);
+            Assert.Null(DataFolder.Read<string>("data/sample.txt", _ => throw new FormatException()));
+        }
+
+        File.WriteAllText(app.FileAt("store.db"), "first");
+        File.WriteAllText(app.FileAt("store.db-wal"), "the first one's log");
+        DataFolder.MoveAside("store.db");
+        File.WriteAllText(app.FileAt("store.db"), "second");
+        DataFolder.MoveAside("store.db");
+
+        CurrencyController.SetBalance(500);
+        for (var damage = 0; damage < 2; damage++)
+        {
+            app.Close();
+            var live = app.FileAt(PreferenceStore.FileName);
+            File.WriteAllBytes(live, [.. File.ReadAllBytes(live).Reverse()]);
+            app.Start();
+        }
+
+        string[] kept = ["data/sample.txt.bad", "data/sample.txt.bad2", "store.db.bad", "store.db.bad-wal", "store.db.bad2"];
+        Assert.Equal(
+            ["first", "second", "first", "the first one's log", "second"], kept.Select(name => File.ReadAllText(app.FileAt(name))));
+        Assert.False(File.Exists(app.FileAt("store.db.bad2-wal")));
+        Assert.True(File.Exists(app.FileAt("preferences.db.bad")) && File.Exists(app.FileAt("preferences.db.bad2")));
+        Assert.Equal(500, CurrencyController.GetBalance());
     }
 
     [Fact]

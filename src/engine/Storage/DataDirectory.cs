@@ -361,19 +361,23 @@ public sealed class DataDirectory : IDisposable
         MoveAside(name);
     }
 
-    /// <summary>Renames a file, or a folder in its place, to <c>name.bad</c>, with its journals.</summary>
+    /// <summary>
+    /// Renames a file, or a folder in its place, to <c>name.bad</c>, with its journals; to <c>name.bad2</c> and on where
+    /// one set aside before has that name.
+    /// </summary>
     public void MoveAside(string name)
     {
         try
         {
-            // A database's journals must not be replayed into its successor.
+            // A database's journals must not be replayed into its successor, nor into another one set aside.
+            var bad = BadName(name);
             foreach (var suffix in Journals.Prepend(""))
             {
-                var (path, bad) = (PathOf(name + suffix), PathOf($"{name}.bad{suffix}"));
+                var path = PathOf(name + suffix);
                 if (Directory.Exists(path))
-                    Directory.Move(path, FreeName(bad));
+                    Directory.Move(path, PathOf(bad + suffix));
                 else if (File.Exists(path))
-                    File.Move(path, Directory.Exists(bad) ? FreeName(bad) : bad, overwrite: true);
+                    File.Move(path, PathOf(bad + suffix));
             }
         }
         catch (Exception failure) when (IsFileFailure(failure))
@@ -442,6 +446,18 @@ public sealed class DataDirectory : IDisposable
         DataFolderException Refusal(IOException failure) => failure is LockHeldException
             ? new($"Ragam Kata sudah berjalan dengan folder data ini: {Root}", failure)
             : new($"File {LockName} tidak dapat dibuka, jadi folder data ini tidak dapat dipakai. Hapus file itu: {path}", failure);
+    }
+
+    /// <summary>
+    /// The name under which a file is kept aside with its journals: <c>name.bad</c>, or that with a number, so that nothing
+    /// set aside before is written over, nor has a journal of its own taken for this one's.
+    /// </summary>
+    internal string BadName(string name)
+    {
+        var bad = $"{name}.bad";
+        for (var number = 2; Journals.Prepend("").Any(suffix => Path.Exists(PathOf(bad + suffix))); number++)
+            bad = $"{name}.bad{number}";
+        return bad;
     }
 
     /// <summary>A name beside a path that nothing has yet: the path itself, or it with a number.</summary>

@@ -181,10 +181,12 @@ internal sealed class PreferenceCopy(DataDirectory folder, string name, string c
         return open();
     }
 
-    /// <summary>Keeps the damaged file and its journals as <c>name.bad</c>, while they stay where they are.</summary>
+    /// <summary>
+    /// Keeps the damaged file and its journals as <c>name.bad</c>, or that with a number, while they stay where they are.
+    /// </summary>
     private void KeepDamaged(string path)
     {
-        var bad = path + ".bad";
+        var bad = folder.PathOf(folder.BadName(name));
         if (Directory.Exists(path) || LocalDisk.IsSpecial(path))
         {
             // A folder, a pipe or a device in the way holds nothing of the store's; it goes aside whole.
@@ -194,7 +196,6 @@ internal sealed class PreferenceCopy(DataDirectory folder, string name, string c
 
         foreach (var suffix in (string[])["", .. DataDirectory.Journals])
         {
-            folder.ClearForFile(bad + suffix);
             if (File.Exists(path + suffix))
                 folder.Replace(bad + suffix, draft => folder.Disk.Write(draft, folder.Disk.Read(path + suffix)));
         }
