@@ -6,7 +6,7 @@ namespace RagamKata.Engine;
 /// The last good copy of the preferences, and the way back from it. A restore never leaves the folder without a sound
 /// file: the damaged one is kept beside it first, the copy is written whole as <c>name.restoring</c>, and only then put in
 /// the file's place. A run that finds that file finishes what the run before it was stopped doing, unless the file is not
-/// a sound copy, which no run of the app leaves there.
+/// the copy written whole, which no run of the app leaves there.
 /// </summary>
 internal sealed class PreferenceCopy(DataDirectory folder, string name, string copyName)
 {
@@ -34,10 +34,10 @@ internal sealed class PreferenceCopy(DataDirectory folder, string name, string c
     public SQLiteConnection OpenLive(Func<SQLiteConnection> open, Func<SQLiteConnection> openFresh)
     {
         var path = folder.PathOf(name);
-        if (File.Exists(path + RestoringEnding) && !IsSound(name + RestoringEnding))
+        if (File.Exists(path + RestoringEnding) && !IsWholeCopy(path + RestoringEnding))
         {
-            // Only a copy written whole is put there, so this one was left by something else: the live file stays.
-            Log.Warning($"{name + RestoringEnding} is not a sound copy, so it is set aside and {name} is kept.");
+            // Only the copy written whole is put there, so this was left by something else: the live file stays.
+            Log.Warning($"{name + RestoringEnding} is not {copyName} written whole, so it is set aside and {name} is kept.");
             folder.MoveAside(name + RestoringEnding);
         }
         else if (File.Exists(path + RestoringEnding))
@@ -75,7 +75,7 @@ internal sealed class PreferenceCopy(DataDirectory folder, string name, string c
 
         try
         {
-            using var connection = Open(copyName);
+            using var connection = OpenCopy();
             return read = IsSound(connection) ? Load(connection).ToDictionary() : [];
         }
         catch (SQLiteException failure) when (Database.IsHeld(failure))
@@ -110,17 +110,32 @@ internal sealed class PreferenceCopy(DataDirectory folder, string name, string c
         read = null;
     }
 
-    private bool IsSound(string file)
+    /// <summary>Whether a file holds the copy, byte for byte, as a restore writes it.</summary>
+    private bool IsWholeCopy(string path)
+    {
+        var copy = folder.PathOf(copyName);
+        try
+        {
+            return File.Exists(copy) && new FileInfo(path).Length == new FileInfo(copy).Length
+                && folder.Disk.Read(path).AsSpan().SequenceEqual(folder.Disk.Read(copy));
+        }
+        catch (Exception failure) when (DataDirectory.IsFileFailure(failure))
+        {
+            return false;
+        }
+    }
+
+    private bool IsSound()
     {
         try
         {
-            using var connection = Open(file);
+            using var connection = OpenCopy();
             return IsSound(connection);
         }
         catch (SQLiteException failure) when (Database.IsHeld(failure))
         {
             // A copy that another program holds may well be sound: the player must not start again for it.
-            throw DataFolderException.Held(file, folder.PathOf(file), failure);
+            throw DataFolderException.Held(copyName, folder.PathOf(copyName), failure);
         }
         catch (SQLiteException)
         {
@@ -132,11 +147,11 @@ internal sealed class PreferenceCopy(DataDirectory folder, string name, string c
         connection.ExecuteScalar<string>("PRAGMA quick_check") == "ok" &&
         connection.QueryScalars<string>("SELECT name FROM pragma_table_info(?)", Table.Name).ToHashSet().SetEquals(Table.Columns);
 
-    private SQLiteConnection Open(string file)
+    private SQLiteConnection OpenCopy()
     {
-        var path = folder.PathOf(file);
+        var path = folder.PathOf(copyName);
         if (!File.Exists(path) || new FileInfo(path).Length == 0)
-            throw SQLiteException.New(SQLite3.Result.NotFound, $"{file} is missing or empty.");
+            throw SQLiteException.New(SQLite3.Result.NotFound, $"{copyName} is missing or empty.");
         foreach (var journal in DataDirectory.Journals)
             folder.ClearForFile(path + journal);
         // Read and write, so that an older copy with a log of its own takes that log with it when it is closed.
@@ -148,7 +163,7 @@ internal sealed class PreferenceCopy(DataDirectory folder, string name, string c
     {
         var path = folder.PathOf(name);
         var isDamaged = File.Exists(path) || Directory.Exists(path);
-        if (!IsSound(copyName))
+        if (!IsSound())
         {
             // The copy would soon be made again from the fresh file: the damaged one goes aside too.
             if (isDamaged)
