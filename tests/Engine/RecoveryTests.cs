@@ -16,7 +16,7 @@ public sealed class RecoveryTests : IDisposable
     public static TheoryData<string, int> StepsOfARestore()
     {
         var cases = new TheoryData<string, int>();
-        for (var step = 0; step < 5; step++)
+        for (var step = 0; step < 4; step++)
             cases.Add("damaged", step);
         for (var step = 0; step < 3; step++)
             cases.Add("missing", step);
@@ -43,9 +43,9 @@ public sealed class RecoveryTests : IDisposable
         }
         catch (KilledException)
         {
-            // Whatever the run left, the copy is as it was, and the file is in place or written whole beside it.
+            // Whatever the run left, the copy is as it was, and the damaged file is in place or kept aside.
             Assert.Equal(copy, File.ReadAllBytes(Copy));
-            Assert.True(fault == "missing" || File.Exists(Live) || File.Exists(Live + ".restoring"));
+            Assert.True(fault == "missing" || File.Exists(Live) || File.Exists(Live + ".bad"));
             app.Disk.OperationsBeforeKill = null;
             app.Start();
         }
@@ -55,6 +55,24 @@ public sealed class RecoveryTests : IDisposable
         Assert.False(File.Exists(Live + ".restoring"));
         app.Restart();
         Assert.Equal((500, false), (CurrencyController.GetBalance(), app.Sees(SaveNotice.Restored)));
+    }
+
+    [Fact]
+    public void ADamagedFileTooLargeToHoldInMemoryIsKeptAsideAsItIsAndTheCopyTakesItsPlace()
+    {
+        CurrencyController.SetBalance(500);
+        app.Close();
+        const long size = 3L << 30;
+        using (var file = new FileStream(Live, FileMode.Create))
+        {
+            file.Write("left by something else"u8);
+            file.SetLength(size);
+        }
+
+        app.ExpectError("preferences.db is damaged");
+        app.Start();
+        Assert.Equal((500, true), (CurrencyController.GetBalance(), app.Sees(SaveNotice.Restored)));
+        Assert.Equal(size, new FileInfo(Live + ".bad").Length);
     }
 
     [Theory]

@@ -4,7 +4,7 @@ namespace RagamKata.Engine;
 
 /// <summary>
 /// The last good copy of the preferences, and the way back from it. A restore never leaves the folder without a sound
-/// file: the damaged one is kept beside it first, the copy is written whole as <c>name.restoring</c>, and only then put in
+/// file: the damaged one is kept aside first, the copy is written whole as <c>name.restoring</c>, and only then put in
 /// the file's place. A run that finds that file finishes what the run before it was stopped doing, unless the file is not
 /// the copy written whole, which no run of the app leaves there.
 /// </summary>
@@ -184,7 +184,7 @@ internal sealed class PreferenceCopy(DataDirectory folder, string name, string c
         }
         catch (Exception failure) when (DataDirectory.IsDiskFailure(failure))
         {
-            // Both files stay as they are, for a run on a disk with room.
+            // The copy stays as it is, and the damaged file in its place or aside, for a run on a disk with room.
             throw new DataFolderException(
                 "Data permainan rusak, dan salinannya tidak dapat dipulihkan. "
                 + $"Kosongkan sedikit ruang penyimpanan: {folder.Root}",
@@ -196,9 +196,7 @@ internal sealed class PreferenceCopy(DataDirectory folder, string name, string c
         return open();
     }
 
-    /// <summary>
-    /// Keeps the damaged file and its journals as <c>name.bad</c>, or that with a number, while they stay where they are.
-    /// </summary>
+    /// <summary>Keeps the damaged file and its journals aside as <c>name.bad</c>, or that with a number.</summary>
     private void KeepDamaged(string path)
     {
         var bad = folder.PathOf(folder.BadName(name));
@@ -209,10 +207,12 @@ internal sealed class PreferenceCopy(DataDirectory folder, string name, string c
             return;
         }
 
+        // Renamed, not copied: a damaged file may be larger than the memory or the room left, and the copy stays sound
+        // beside it, so a run stopped now finds the file missing and restores it as well.
         foreach (var suffix in (string[])["", .. DataDirectory.Journals])
         {
             if (File.Exists(path + suffix))
-                folder.Replace(bad + suffix, draft => folder.Disk.Write(draft, folder.Disk.Read(path + suffix)));
+                folder.Disk.Replace(path + suffix, bad + suffix);
         }
     }
 
