@@ -100,6 +100,12 @@ public sealed class DataDirectory : IDisposable
             Directory.CreateDirectory(Root);
             File.Create(PathOf(Path.GetRandomFileName()), 1, FileOptions.DeleteOnClose).Dispose();
         }
+        catch (PathTooLongException failure)
+        {
+            // The path fits, so one of its names is longer than the disk takes.
+            throw new DataFolderException(
+                $"Nama folder data terlalu panjang. Pilih folder dengan nama yang lebih pendek: {Root}", failure);
+        }
         catch (Exception failure) when (IsFileFailure(failure))
         {
             throw new DataFolderException($"Folder data tidak dapat ditulisi: {Root}", failure);
