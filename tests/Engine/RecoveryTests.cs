@@ -280,6 +280,26 @@ public sealed class RecoveryTests : IDisposable
     }
 
     [Fact]
+    public void ACopyThatCannotBeReadIsNotTakenForDamageWhenTheDamagedFileNeedsIt()
+    {
+        CurrencyController.SetBalance(500);
+        app.Close();
+        var copy = File.ReadAllBytes(Copy);
+        File.WriteAllBytes(Live, [.. File.ReadAllBytes(Live).Reverse()]);
+        app.Disk.Unreadable.Add(Copy);
+
+        app.ExpectError("preferences.db is damaged");
+        Assert.Equal(
+            $"{PreferenceStore.CopyName} tidak dapat dibaca. Izinkan Ragam Kata membacanya: {Copy}",
+            Assert.Throws<DataFolderException>(() => app.Start()).Message);
+        Assert.Equal(copy, File.ReadAllBytes(Copy));
+
+        app.Disk.Unreadable.Clear();
+        app.Start();
+        Assert.Equal((500, true), (CurrencyController.GetBalance(), app.Sees(SaveNotice.Restored)));
+    }
+
+    [Fact]
     public void APlayerWhoStartsOnAFullDiskPlaysAndKeepsWhatWasWonOnceThereIsRoom()
     {
         CurrencyController.SetBalance(500);

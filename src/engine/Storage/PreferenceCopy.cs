@@ -137,6 +137,17 @@ internal sealed class PreferenceCopy(DataDirectory folder, string name, string c
             // A copy that another program holds may well be sound: the player must not start again for it.
             throw DataFolderException.Held(copyName, folder.PathOf(copyName), failure);
         }
+        catch (SQLiteException failure) when (!Database.IsDamage(failure) && failure.Result != SQLite3.Result.NotFound)
+        {
+            // Nor for one that may not be read, or that the disk cannot open now, as a full one that has no room for
+            // the log of an older copy: both files stay as they are, for a run that can read it.
+            var path = folder.PathOf(copyName);
+            throw failure.Result is SQLite3.Result.CannotOpen or SQLite3.Result.Perm
+                ? new DataFolderException($"{copyName} tidak dapat dibaca. Izinkan Ragam Kata membacanya: {path}", failure)
+                : new DataFolderException(
+                    $"Data permainan rusak, dan salinannya tidak dapat dibuka. Kosongkan sedikit ruang penyimpanan: {path}",
+                    failure);
+        }
         catch (SQLiteException)
         {
             return false;
