@@ -93,8 +93,17 @@ public sealed partial class LocalDisk : IDisk
         // The type is in the mode, 28 bytes into the answer, which has the same layout on every processor.
         const int CurrentFolder = -100, TypeWanted = 1, ModeAt = 28, TypeBits = 0xF000, FileType = 0x8000, FolderType = 0x4000;
         var answer = stackalloc byte[256];
-        if (StatX(CurrentFolder, path, 0, TypeWanted, answer) != 0)
+        try
+        {
+            if (StatX(CurrentFolder, path, 0, TypeWanted, answer) != 0)
+                return false;
+        }
+        catch (EntryPointNotFoundException)
+        {
+            // A C library older than the call: such things are as rare as it is.
             return false;
+        }
+
         var type = *(ushort*)(answer + ModeAt) & TypeBits;
         return type is not (FileType or FolderType);
     }
