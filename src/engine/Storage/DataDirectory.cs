@@ -467,7 +467,7 @@ public sealed class DataDirectory : IDisposable
     }
 
     /// <summary>A name beside a path that nothing has yet: the path itself, or it with a number.</summary>
-    private static string FreeName(string path)
+    internal static string FreeName(string path)
     {
         var free = path;
         for (var number = 2; File.Exists(free) || Directory.Exists(free); number++)
