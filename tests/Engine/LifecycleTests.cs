@@ -145,6 +145,15 @@ public sealed class LifecycleTests : IDisposable
         app.Kill();
         Assert.Equal((true, true), (Read("log.txt").Contains("the second run"), Read("log.txt").Contains("the third run")));
 
+        // A folder in the log's own place goes aside with what it holds, and the log is written all the same.
+        File.Delete(app.FileAt("log.txt"));
+        Directory.CreateDirectory(app.FileAt("log.txt"));
+        File.WriteAllText(app.FileAt("log.txt/mine.txt"), "the player's");
+        app.Start();
+        Log.Info("the fourth run");
+        app.Kill();
+        Assert.Equal((true, "the player's"), (Read("log.txt").Contains("the fourth run"), Read("log.txt.bad/mine.txt")));
+
         string Read(string name) => File.ReadAllText(app.FileAt(name));
     }
 

@@ -16,7 +16,7 @@ public sealed class RecoveryTests : IDisposable
     public static TheoryData<string, int> StepsOfARestore()
     {
         var cases = new TheoryData<string, int>();
-        for (var step = 0; step < 5; step++)
+        for (var step = 0; step < 4; step++)
             cases.Add("damaged", step);
         for (var step = 0; step < 3; step++)
             cases.Add("missing", step);
@@ -43,9 +43,9 @@ public sealed class RecoveryTests : IDisposable
         }
         catch (KilledException)
         {
-            // Whatever the run left, the copy is as it was, and the file is in place or written whole beside it.
+            // Whatever the run left, the copy is as it was, and the damaged file is in place or kept aside.
             Assert.Equal(copy, File.ReadAllBytes(Copy));
-            Assert.True(fault == "missing" || File.Exists(Live) || File.Exists(Live + ".restoring"));
+            Assert.True(fault == "missing" || File.Exists(Live) || File.Exists(Live + ".bad"));
             app.Disk.OperationsBeforeKill = null;
             app.Start();
         }
@@ -55,6 +55,51 @@ public sealed class RecoveryTests : IDisposable
         Assert.False(File.Exists(Live + ".restoring"));
         app.Restart();
         Assert.Equal((500, false), (CurrencyController.GetBalance(), app.Sees(SaveNotice.Restored)));
+    }
+
+    [Fact]
+    public void ADamagedFileTooLargeToHoldInMemoryIsKeptAsideAsItIsAndTheCopyTakesItsPlace()
+    {
+        CurrencyController.SetBalance(500);
+        app.Close();
+        const long size = 3L << 30;
+        using (var file = new FileStream(Live, FileMode.Create))
+        {
+            file.Write("left by something else"u8);
+            file.SetLength(size);
+        }
+
+        app.ExpectError("preferences.db is damaged");
+        app.Start();
+        Assert.Equal((500, true), (CurrencyController.GetBalance(), app.Sees(SaveNotice.Restored)));
+        Assert.Equal(size, new FileInfo(Live + ".bad").Length);
+    }
+
+    [Theory]
+    [InlineData("not a database")]
+    [InlineData("another store")]
+    public void ARestoreThatIsNotASoundCopyIsSetAsideAndTheLiveFileKept(string foreign)
+    {
+        CurrencyController.SetBalance(300);
+        app.Close();
+        var olderCopy = File.ReadAllBytes(Copy);
+        app.Start();
+        CurrencyController.SetBalance(500);
+        app.Close();
+        File.WriteAllBytes(Copy, olderCopy);
+        var restoring = Live + ".restoring";
+        if (foreign == "not a database")
+            File.WriteAllText(restoring, "left by another program");
+        else
+        {
+            using var other = new SQLiteConnection(restoring);
+            other.Execute("CREATE TABLE levels(number, done)");
+        }
+
+        app.Start();
+        Assert.Equal((500, false), (CurrencyController.GetBalance(), app.Sees(SaveNotice.Restored)));
+        Assert.True(File.Exists(restoring + ".bad"));
+        Assert.False(File.Exists(restoring));
     }
 
     [Theory]
@@ -232,6 +277,26 @@ public sealed class RecoveryTests : IDisposable
         Assert.Equal(500, CurrencyController.GetBalance());
         Assert.True(app.Sees(SaveNotice.Restored));
         Assert.True(Directory.Exists(Live + ".bad"));
+    }
+
+    [Fact]
+    public void ACopyThatCannotBeReadIsNotTakenForDamageWhenTheDamagedFileNeedsIt()
+    {
+        CurrencyController.SetBalance(500);
+        app.Close();
+        var copy = File.ReadAllBytes(Copy);
+        File.WriteAllBytes(Live, [.. File.ReadAllBytes(Live).Reverse()]);
+        app.Disk.Unreadable.Add(Copy);
+
+        app.ExpectError("preferences.db is damaged");
+        Assert.Equal(
+            $"{PreferenceStore.CopyName} tidak dapat dibaca. Izinkan Ragam Kata membacanya: {Copy}",
+            Assert.Throws<DataFolderException>(() => app.Start()).Message);
+        Assert.Equal(copy, File.ReadAllBytes(Copy));
+
+        app.Disk.Unreadable.Clear();
+        app.Start();
+        Assert.Equal((500, true), (CurrencyController.GetBalance(), app.Sees(SaveNotice.Restored)));
     }
 
     [Fact]

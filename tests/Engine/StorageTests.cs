@@ -150,6 +150,94 @@ public sealed class StorageTests : IDisposable
         Assert.Equal(7, copy.ExecuteScalar<int>("SELECT value FROM preferences WHERE key = 'level'"));
     }
 
+    [Theory]
+    [InlineData("preferences.db-wal", false)]
+    [InlineData("preferences.db-journal", false)]
+    [InlineData("preferences.copy.db.tmp", false)]
+    [InlineData("preferences.copy.db.tmp-journal", false)]
+    [InlineData("data/state.json.tmp", false)]
+    [InlineData("preferences.copy.db-journal", true)]
+    [InlineData("preferences.db.restoring", true)]
+    [InlineData("preferences.db.restoring.tmp", true)]
+    [InlineData("preferences.db.bad", true)]
+    public void AFolderWhereAFileBesideAStoreBelongsIsMovedAsideWithWhatItHolds(string beside, bool isFileDamaged)
+    {
+        CurrencyController.SetBalance(500);
+        app.Close();
+        Directory.CreateDirectory(app.FileAt(beside));
+        File.WriteAllText(app.FileAt($"{beside}/mine.txt"), "the player's");
+        if (isFileDamaged)
+        {
+            var file = app.FileAt(PreferenceStore.FileName);
+            File.WriteAllBytes(file, [.. File.ReadAllBytes(file).Reverse()]);
+            app.ExpectError("preferences.db is damaged");
+        }
+
+        app.Start();
+        DataFolder.Write("data/state.json", "whole");
+        Preferences.SetInt("level", 7);
+        Assert.Equal((500, false), (CurrencyController.GetBalance(), DataFolder.HasUnsaved));
+        app.Close();
+
+        Assert.Equal((7, "whole"), (Copied("level"), File.ReadAllText(app.FileAt("data/state.json"))));
+        var kept = beside.EndsWith(".bad") ? beside : $"{beside}.bad";
+        Assert.Equal("the player's", File.ReadAllText(app.FileAt($"{kept}/mine.txt")));
+    }
+
+    [Theory]
+    [InlineData(SaveManager.FileName)]
+    [InlineData("data/dataPlayers.txt")]
+    [InlineData(PreferenceStore.FileName)]
+    public void ADeviceInPlaceOfAStoreIsNeverReadAndThePlayerKeepsTheRest(string store)
+    {
+        // A device, as a pipe would, gives bytes without end, or none until some other program writes.
+        CurrencyController.SetBalance(500);
+        app.Close();
+        File.Delete(app.FileAt(store));
+        File.CreateSymbolicLink(app.FileAt(store), "/dev/zero");
+        if (store == PreferenceStore.FileName)
+            app.ExpectError("preferences.db is damaged");
+
+        app.Start();
+        Assert.Equal(500, CurrencyController.GetBalance());
+        DataFolder.Write("data/state.json", "whole");
+        app.Close();
+        Assert.Equal("whole", File.ReadAllText(app.FileAt("data/state.json")));
+    }
+
+    [Fact]
+    public void AFileDamagedAgainIsSetAsideBesideTheOneBeforeAndEachKeepsItsOwnJournals()
+    {
+        app.ExpectError("is damaged");
+        foreach (var text in (string[])["first", "second"])
+        {
+            DataFolder.Write("data/sample.txt", text);
+            Assert.Null(DataFolder.Read<string>("data/sample.txt", _ => throw new FormatException()));
+        }
+
+        File.WriteAllText(app.FileAt("store.db"), "first");
+        File.WriteAllText(app.FileAt("store.db-wal"), "the first one's log");
+        DataFolder.MoveAside("store.db");
+        File.WriteAllText(app.FileAt("store.db"), "second");
+        DataFolder.MoveAside("store.db");
+
+        CurrencyController.SetBalance(500);
+        for (var damage = 0; damage < 2; damage++)
+        {
+            app.Close();
+            var live = app.FileAt(PreferenceStore.FileName);
+            File.WriteAllBytes(live, [.. File.ReadAllBytes(live).Reverse()]);
+            app.Start();
+        }
+
+        string[] kept = ["data/sample.txt.bad", "data/sample.txt.bad2", "store.db.bad", "store.db.bad-wal", "store.db.bad2"];
+        Assert.Equal(
+            ["first", "second", "first", "the first one's log", "second"], kept.Select(name => File.ReadAllText(app.FileAt(name))));
+        Assert.False(File.Exists(app.FileAt("store.db.bad2-wal")));
+        Assert.True(File.Exists(app.FileAt("preferences.db.bad")) && File.Exists(app.FileAt("preferences.db.bad2")));
+        Assert.Equal(500, CurrencyController.GetBalance());
+    }
+
     [Fact]
     public void ADataFolderThatIsInUseOrCannotBeMadeIsRefusedWithAReason()
     {
@@ -171,12 +259,28 @@ public sealed class StorageTests : IDisposable
         Assert.Equal(
             $"Jalur folder data terlalu panjang. Pilih folder dengan jalur yang lebih pendek: {longest}a",
             Refusal(longest + "a"));
+
+        // So is a short path with a folder's name longer than the 255 bytes that a name may have.
+        var longName = Path.Combine(app.DataPath, new string('\u00e9', 128));
+        Assert.Equal(
+            $"Nama folder data terlalu panjang. Pilih folder dengan nama yang lebih pendek: {longName}", Refusal(longName));
         var run = new AppRun(app.Run.Platform with { DataPath = longest }, new SceneTable([]));
         Preferences.SetInt("level", 7);
         run.Dispose();
         app.Run.MakeCurrent();
         using var copy = new SQLiteConnection(Path.Combine(longest, PreferenceStore.CopyName));
         Assert.Equal(7, copy.ExecuteScalar<int>("SELECT value FROM preferences WHERE key = 'level'"));
+    }
+
+    [Fact]
+    public void ADataPathWhoseNameTheSystemCouldNotReadIsRefusedRatherThanMadeAfresh()
+    {
+        // A name in another encoding than UTF-8 comes through as U+FFFD: a folder of that name is not the player's.
+        var unread = Path.Combine(app.DataPath, "caf\uFFFD", "RagamKata");
+        Assert.Equal(
+            $"Nama folder data memuat huruf yang tidak dapat dibaca. Ganti nama folder itu atau pilih folder lain: {unread}",
+            Refusal(unread));
+        Assert.False(Directory.Exists(Path.GetDirectoryName(unread)));
     }
 
     [Fact]
@@ -229,6 +333,19 @@ public sealed class StorageTests : IDisposable
         File.Delete(lockFile);
         Directory.CreateDirectory(lockFile);
         Assert.Contains("Ada folder di tempat file .lock", Refusal(folder));
+
+        // A link to itself or to nowhere is no lock of a live run either.
+        Directory.Delete(lockFile);
+        app.Disk.ReadOnly.Clear();
+        app.Disk.Unreadable.Clear();
+        foreach (var target in (string[])[lockFile, "/nowhere/at/all"])
+        {
+            File.CreateSymbolicLink(lockFile, target);
+            Assert.Equal(
+                $"File .lock tidak dapat dibuka, jadi folder data ini tidak dapat dipakai. Hapus file itu: {lockFile}",
+                Refusal(folder));
+            File.Delete(lockFile);
+        }
     }
 
     private string Refusal(string path) =>

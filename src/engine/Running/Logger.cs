@@ -22,8 +22,17 @@ public sealed class Logger : IDisposable
         // The log of a run that crashed is what tells why, so the next run must not overwrite it: where it cannot be
         // moved aside, the new log follows it in the same file.
         var mode = FileMode.Create;
+        string? aside = null;
         try
         {
+            // A folder in the log's place holds nothing of it, and goes aside as one in any file's place does.
+            if (Directory.Exists(path))
+            {
+                var bad = DataDirectory.FreeName(path + ".bad");
+                Directory.Move(path, bad);
+                aside = bad;
+            }
+
             if (File.Exists(path))
                 File.Move(path, PreviousOf(path), overwrite: true);
         }
@@ -41,6 +50,9 @@ public sealed class Logger : IDisposable
         {
             Warning($"The log file cannot be written: {failure.Message}");
         }
+
+        if (aside is not null)
+            Warning($"A folder stood where the log belongs; it is kept as {Path.GetFileName(aside)}.");
     }
 
     public void Info(string message) => Write(LogLevel.Info, "INFO", message);

@@ -78,6 +78,16 @@ public sealed class DataDirectory : IDisposable
     internal DataDirectory(string path, IDisk disk)
     {
         (Root, Disk) = (Path.GetFullPath(path), disk);
+
+        // A name in another encoding than the system's reaches the run with U+FFFD in place of what cannot be read. A
+        // folder made under that name would be another than the player's, whose data would seem lost.
+        if (Root.Contains('\uFFFD'))
+        {
+            throw new DataFolderException(
+                $"Nama folder data memuat huruf yang tidak dapat dibaca. Ganti nama folder itu atau pilih folder lain: {Root}",
+                new IOException($"{Root} holds a name that is not in the system's encoding."));
+        }
+
         if (Encoding.UTF8.GetByteCount(Root) > LongestRoot)
         {
             throw new DataFolderException(
@@ -89,6 +99,12 @@ public sealed class DataDirectory : IDisposable
         {
             Directory.CreateDirectory(Root);
             File.Create(PathOf(Path.GetRandomFileName()), 1, FileOptions.DeleteOnClose).Dispose();
+        }
+        catch (PathTooLongException failure)
+        {
+            // The path fits, so one of its names is longer than the disk takes.
+            throw new DataFolderException(
+                $"Nama folder data terlalu panjang. Pilih folder dengan nama yang lebih pendek: {Root}", failure);
         }
         catch (Exception failure) when (IsFileFailure(failure))
         {
@@ -140,11 +156,13 @@ public sealed class DataDirectory : IDisposable
         };
     }
 
-    /// <summary>Whether a folder stands where the file belongs, or a file where one of its folders does.</summary>
+    /// <summary>
+    /// Whether a folder, a pipe or a device stands where the file belongs, or a file where one of its folders does.
+    /// </summary>
     public bool IsInTheWay(string name)
     {
         var path = PathOf(name);
-        if (Directory.Exists(path))
+        if (Directory.Exists(path) || LocalDisk.IsSpecial(path))
             return true;
 
         var folder = Path.GetDirectoryName(path);
@@ -292,7 +310,11 @@ public sealed class DataDirectory : IDisposable
         try
         {
             foreach (var suffix in Journals.Prepend(""))
+            {
+                ClearForFile(draft + suffix);
                 File.Delete(draft + suffix);
+            }
+
             writeDraft(draft);
             Disk.Replace(draft, path);
         }
@@ -300,6 +322,28 @@ public sealed class DataDirectory : IDisposable
         {
             File.Delete(draft);
             throw;
+        }
+    }
+
+    /// <summary>
+    /// Moves aside a folder that stands where a file that a store keeps beside it belongs: a draft, a journal, a restore.
+    /// It holds nothing of the store's, and would keep it from being opened or written, so it is kept as
+    /// <c>name.bad</c>, with a number if that is taken. One that cannot be moved is left, and the store fails as before.
+    /// </summary>
+    internal void ClearForFile(string path)
+    {
+        if (!Directory.Exists(path))
+            return;
+
+        var bad = FreeName(path + ".bad");
+        try
+        {
+            Directory.Move(path, bad);
+            Log.Warning($"A folder stood where {Path.GetRelativePath(Root, path)} belongs; it is kept as {Path.GetFileName(bad)}.");
+        }
+        catch (Exception failure) when (IsFileFailure(failure))
+        {
+            Log.Error($"A folder stands where {Path.GetRelativePath(Root, path)} belongs, and cannot be moved: {failure.Message}");
         }
     }
 
@@ -323,19 +367,23 @@ public sealed class DataDirectory : IDisposable
         MoveAside(name);
     }
 
-    /// <summary>Renames a file, or a folder in its place, to <c>name.bad</c>, with its journals.</summary>
+    /// <summary>
+    /// Renames a file, or a folder in its place, to <c>name.bad</c>, with its journals; to <c>name.bad2</c> and on where
+    /// one set aside before has that name.
+    /// </summary>
     public void MoveAside(string name)
     {
         try
         {
-            // A database's journals must not be replayed into its successor.
+            // A database's journals must not be replayed into its successor, nor into another one set aside.
+            var bad = BadName(name);
             foreach (var suffix in Journals.Prepend(""))
             {
-                var (path, bad) = (PathOf(name + suffix), PathOf($"{name}.bad{suffix}"));
+                var path = PathOf(name + suffix);
                 if (Directory.Exists(path))
-                    Directory.Move(path, FreeName(bad));
+                    Directory.Move(path, PathOf(bad + suffix));
                 else if (File.Exists(path))
-                    File.Move(path, Directory.Exists(bad) ? FreeName(bad) : bad, overwrite: true);
+                    File.Move(path, PathOf(bad + suffix));
             }
         }
         catch (Exception failure) when (IsFileFailure(failure))
@@ -383,7 +431,7 @@ public sealed class DataDirectory : IDisposable
         }
         catch (IOException failure)
         {
-            throw InUse(failure);
+            throw Refusal(failure);
         }
 
         try
@@ -397,15 +445,29 @@ public sealed class DataDirectory : IDisposable
         }
         catch (IOException failure)
         {
-            throw InUse(failure);
+            throw Refusal(failure);
         }
 
-        DataFolderException InUse(IOException failure) =>
-            new($"Ragam Kata sudah berjalan dengan folder data ini: {Root}", failure);
+        // Only a lock that a live run holds says that one runs: a link to nowhere, or one that loops, is the file's fault.
+        DataFolderException Refusal(IOException failure) => failure is LockHeldException
+            ? new($"Ragam Kata sudah berjalan dengan folder data ini: {Root}", failure)
+            : new($"File {LockName} tidak dapat dibuka, jadi folder data ini tidak dapat dipakai. Hapus file itu: {path}", failure);
+    }
+
+    /// <summary>
+    /// The name under which a file is kept aside with its journals: <c>name.bad</c>, or that with a number, so that nothing
+    /// set aside before is written over, nor has a journal of its own taken for this one's.
+    /// </summary>
+    internal string BadName(string name)
+    {
+        var bad = $"{name}.bad";
+        for (var number = 2; Journals.Prepend("").Any(suffix => Path.Exists(PathOf(bad + suffix))); number++)
+            bad = $"{name}.bad{number}";
+        return bad;
     }
 
     /// <summary>A name beside a path that nothing has yet: the path itself, or it with a number.</summary>
-    private static string FreeName(string path)
+    internal static string FreeName(string path)
     {
         var free = path;
         for (var number = 2; File.Exists(free) || Directory.Exists(free); number++)

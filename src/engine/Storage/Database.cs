@@ -30,7 +30,11 @@ public static class Database
         DataDirectory folder, string name, IEnumerable<TableShape> tables, Action<SQLiteConnection>? prepare = null)
     {
         var path = folder.PathOf(name);
+        foreach (var journal in DataDirectory.Journals)
+            folder.ClearForFile(path + journal);
         var isNew = !File.Exists(path);
+        if (!isNew && LocalDisk.IsSpecial(path))
+            throw Damage("It is a pipe or a device, not a file.");
         if (!isNew && new FileInfo(path).Length == 0)
             throw Damage("The file is empty.");
 

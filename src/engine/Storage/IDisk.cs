@@ -23,11 +23,13 @@ public interface IDisk
 
     /// <summary>
     /// Opens the lock file of a folder for this process alone, creating it when it may be written, or else only to be
-    /// read. An <see cref="IOException"/> that is no <see cref="UnauthorizedAccessException"/> means that another
-    /// process holds it.
+    /// read. A <see cref="LockHeldException"/> means that another process holds it; any other failure is the file's.
     /// </summary>
     FileStream Claim(string path, FileAccess access);
 }
+
+/// <summary>Another process holds a lock file.</summary>
+public sealed class LockHeldException(string path, Exception cause) : IOException($"{path} is held by another process.", cause);
 
 /// <summary>The disk of the machine.</summary>
 public sealed partial class LocalDisk : IDisk
@@ -55,8 +57,56 @@ public sealed partial class LocalDisk : IDisk
 
     public SQLiteConnection OpenDatabase(string path) => new(path);
 
-    public FileStream Claim(string path, FileAccess access) =>
-        new(path, access == FileAccess.Read ? FileMode.Open : FileMode.OpenOrCreate, access, FileShare.None);
+    public FileStream Claim(string path, FileAccess access)
+    {
+        try
+        {
+            return new(path, access == FileAccess.Read ? FileMode.Open : FileMode.OpenOrCreate, access, FileShare.None);
+        }
+        catch (IOException failure) when (IsHeld(failure))
+        {
+            throw new LockHeldException(path, failure);
+        }
+    }
+
+    /// <summary>
+    /// Whether a failure to open a file for this process alone says that another one has it: a lock that would block
+    /// on Linux and on macOS, a sharing or lock violation on Windows.
+    /// </summary>
+    private static bool IsHeld(IOException failure) => failure.GetType() == typeof(IOException) && failure.HResult switch
+    {
+        11 => OperatingSystem.IsLinux(),
+        35 => OperatingSystem.IsMacOS(),
+        unchecked((int)0x80070020) or unchecked((int)0x80070021) => OperatingSystem.IsWindows(),
+        _ => false,
+    };
+
+    /// <summary>
+    /// Whether a path leads, through any links, to something that is neither a file nor a folder: a pipe, a device or a
+    /// socket. Such a thing holds nothing of a store's, and reading it may never end.
+    /// </summary>
+    public static unsafe bool IsSpecial(string path)
+    {
+        if (!OperatingSystem.IsLinux())
+            return false;
+
+        // The type is in the mode, 28 bytes into the answer, which has the same layout on every processor.
+        const int CurrentFolder = -100, TypeWanted = 1, ModeAt = 28, TypeBits = 0xF000, FileType = 0x8000, FolderType = 0x4000;
+        var answer = stackalloc byte[256];
+        try
+        {
+            if (StatX(CurrentFolder, path, 0, TypeWanted, answer) != 0)
+                return false;
+        }
+        catch (EntryPointNotFoundException)
+        {
+            // A C library older than the call: such things are as rare as it is.
+            return false;
+        }
+
+        var type = *(ushort*)(answer + ModeAt) & TypeBits;
+        return type is not (FileType or FolderType);
+    }
 
     /// <summary>A rename is only safe from a power cut once the folder that holds it is on the disk too.</summary>
     private static void SyncFolder(string folder)
@@ -77,6 +127,9 @@ public sealed partial class LocalDisk : IDisk
 
     [LibraryImport(CLibrary, EntryPoint = "open", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
     private static partial int Open(string path, int flags);
+
+    [LibraryImport(CLibrary, EntryPoint = "statx", StringMarshalling = StringMarshalling.Utf8)]
+    private static unsafe partial int StatX(int folder, string path, int flags, uint mask, byte* answer);
 
     [LibraryImport(CLibrary, EntryPoint = "fsync", SetLastError = true)]
     private static partial int Sync(int handle);

@@ -4,8 +4,9 @@ namespace RagamKata.Engine;
 
 /// <summary>
 /// The last good copy of the preferences, and the way back from it. A restore never leaves the folder without a sound
-/// file: the damaged one is kept beside it first, the copy is written whole as <c>name.restoring</c>, and only then put in
-/// the file's place. A run that finds that file finishes what the run before it was stopped doing.
+/// file: the damaged one is kept aside first, the copy is written whole as <c>name.restoring</c>, and only then put in
+/// the file's place. A run that finds that file finishes what the run before it was stopped doing, unless the file is not
+/// the copy written whole, which no run of the app leaves there.
 /// </summary>
 internal sealed class PreferenceCopy(DataDirectory folder, string name, string copyName)
 {
@@ -33,7 +34,13 @@ internal sealed class PreferenceCopy(DataDirectory folder, string name, string c
     public SQLiteConnection OpenLive(Func<SQLiteConnection> open, Func<SQLiteConnection> openFresh)
     {
         var path = folder.PathOf(name);
-        if (File.Exists(path + RestoringEnding))
+        if (File.Exists(path + RestoringEnding) && !IsWholeCopy(path + RestoringEnding))
+        {
+            // Only the copy written whole is put there, so this was left by something else: the live file stays.
+            Log.Warning($"{name + RestoringEnding} is not {copyName} written whole, so it is set aside and {name} is kept.");
+            folder.MoveAside(name + RestoringEnding);
+        }
+        else if (File.Exists(path + RestoringEnding))
         {
             Log.Warning($"A restore of {name} was cut short, and is finished now.");
             PutRestoredInPlace();
@@ -103,6 +110,21 @@ internal sealed class PreferenceCopy(DataDirectory folder, string name, string c
         read = null;
     }
 
+    /// <summary>Whether a file holds the copy, byte for byte, as a restore writes it.</summary>
+    private bool IsWholeCopy(string path)
+    {
+        var copy = folder.PathOf(copyName);
+        try
+        {
+            return File.Exists(copy) && new FileInfo(path).Length == new FileInfo(copy).Length
+                && folder.Disk.Read(path).AsSpan().SequenceEqual(folder.Disk.Read(copy));
+        }
+        catch (Exception failure) when (DataDirectory.IsFileFailure(failure))
+        {
+            return false;
+        }
+    }
+
     private bool IsSound()
     {
         try
@@ -114,6 +136,17 @@ internal sealed class PreferenceCopy(DataDirectory folder, string name, string c
         {
             // A copy that another program holds may well be sound: the player must not start again for it.
             throw DataFolderException.Held(copyName, folder.PathOf(copyName), failure);
+        }
+        catch (SQLiteException failure) when (!Database.IsDamage(failure) && failure.Result != SQLite3.Result.NotFound)
+        {
+            // Nor for one that may not be read, or that the disk cannot open now, as a full one that has no room for
+            // the log of an older copy: both files stay as they are, for a run that can read it.
+            var path = folder.PathOf(copyName);
+            throw failure.Result is SQLite3.Result.CannotOpen or SQLite3.Result.Perm
+                ? new DataFolderException($"{copyName} tidak dapat dibaca. Izinkan Ragam Kata membacanya: {path}", failure)
+                : new DataFolderException(
+                    $"Data permainan rusak, dan salinannya tidak dapat dibuka. Kosongkan sedikit ruang penyimpanan: {path}",
+                    failure);
         }
         catch (SQLiteException)
         {
@@ -130,6 +163,8 @@ internal sealed class PreferenceCopy(DataDirectory folder, string name, string c
         var path = folder.PathOf(copyName);
         if (!File.Exists(path) || new FileInfo(path).Length == 0)
             throw SQLiteException.New(SQLite3.Result.NotFound, $"{copyName} is missing or empty.");
+        foreach (var journal in DataDirectory.Journals)
+            folder.ClearForFile(path + journal);
         // Read and write, so that an older copy with a log of its own takes that log with it when it is closed.
         return folder.Disk.OpenDatabase(path);
     }
@@ -154,12 +189,13 @@ internal sealed class PreferenceCopy(DataDirectory folder, string name, string c
         {
             if (isDamaged)
                 KeepDamaged(path);
+            folder.ClearForFile(path + RestoringEnding);
             folder.Replace(path + RestoringEnding, draft => folder.Disk.Write(draft, folder.Disk.Read(folder.PathOf(copyName))));
             PutRestoredInPlace();
         }
         catch (Exception failure) when (DataDirectory.IsDiskFailure(failure))
         {
-            // Both files stay as they are, for a run on a disk with room.
+            // The copy stays as it is, and the damaged file in its place or aside, for a run on a disk with room.
             throw new DataFolderException(
                 "Data permainan rusak, dan salinannya tidak dapat dipulihkan. "
                 + $"Kosongkan sedikit ruang penyimpanan: {folder.Root}",
@@ -171,21 +207,23 @@ internal sealed class PreferenceCopy(DataDirectory folder, string name, string c
         return open();
     }
 
-    /// <summary>Keeps the damaged file and its journals as <c>name.bad</c>, while they stay where they are.</summary>
+    /// <summary>Keeps the damaged file and its journals aside as <c>name.bad</c>, or that with a number.</summary>
     private void KeepDamaged(string path)
     {
-        var bad = path + ".bad";
-        if (Directory.Exists(path))
+        var bad = folder.PathOf(folder.BadName(name));
+        if (Directory.Exists(path) || LocalDisk.IsSpecial(path))
         {
-            // A folder in the way holds nothing of the store's; it goes aside whole.
-            folder.SetAside(name, "It is a folder.", isTold: false);
+            // A folder, a pipe or a device in the way holds nothing of the store's; it goes aside whole.
+            folder.SetAside(name, "It is not a file.", isTold: false);
             return;
         }
 
+        // Renamed, not copied: a damaged file may be larger than the memory or the room left, and the copy stays sound
+        // beside it, so a run stopped now finds the file missing and restores it as well.
         foreach (var suffix in (string[])["", .. DataDirectory.Journals])
         {
             if (File.Exists(path + suffix))
-                folder.Replace(bad + suffix, draft => folder.Disk.Write(draft, folder.Disk.Read(path + suffix)));
+                folder.Disk.Replace(path + suffix, bad + suffix);
         }
     }
 
@@ -194,7 +232,11 @@ internal sealed class PreferenceCopy(DataDirectory folder, string name, string c
     {
         var path = folder.PathOf(name);
         foreach (var journal in DataDirectory.Journals)
+        {
+            folder.ClearForFile(path + journal);
             File.Delete(path + journal);
+        }
+
         folder.Disk.Replace(path + RestoringEnding, path);
     }
 
