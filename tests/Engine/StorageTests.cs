@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Text;
 using SQLite;
 
@@ -188,13 +189,15 @@ public sealed class StorageTests : IDisposable
     [InlineData(SaveManager.FileName)]
     [InlineData("data/dataPlayers.txt")]
     [InlineData(PreferenceStore.FileName)]
-    public void ADeviceInPlaceOfAStoreIsNeverReadAndThePlayerKeepsTheRest(string store)
+    public void APipeInPlaceOfAStoreIsNeverReadAndThePlayerKeepsTheRest(string store)
     {
-        // A device, as a pipe would, gives bytes without end, or none until some other program writes.
+        // A pipe gives nothing until some other program writes, so a read of it waits for ever, as a device gives bytes
+        // without end; a pipe of the test's own, and no link to a device, so that a fault can harm nothing of the machine's.
         CurrencyController.SetBalance(500);
         app.Close();
         File.Delete(app.FileAt(store));
-        File.CreateSymbolicLink(app.FileAt(store), "/dev/zero");
+        using (var made = Process.Start("mkfifo", [app.FileAt(store)]))
+            made.WaitForExit();
         if (store == PreferenceStore.FileName)
             app.ExpectError("preferences.db is damaged");
 
