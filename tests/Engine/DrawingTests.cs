@@ -298,8 +298,9 @@ public sealed class DrawingTests : IDisposable
         }
 
         // The pill, 200 x 45 pixels at a slant, is marked as four squares along it, which with where it was take 24,000
-        // pixels; its ends at the slant lie in squares of 68 x 68 and 84 x 68.
-        Assert.True(drawn.Skip(2).Max() < 14000, $"Pixels drawn in the frames: {string.Join(", ", drawn)}");
+        // pixels; its ends at the slant lie in squares of 68 x 68 and 84 x 68. Each of its few moves is drawn whole the
+        // first time that it comes.
+        Assert.True(drawn.Skip(8).Max() < 14000, $"Pixels drawn in the frames: {string.Join(", ", drawn)}");
         using var whole = app.Screenshot();
         using var shown = window.Snapshot();
         Assert.Equal(Pixels(whole), Pixels(shown));

@@ -235,7 +235,8 @@ public sealed class StorageTests : IDisposable
 
         string[] kept = ["data/sample.txt.bad", "data/sample.txt.bad2", "store.db.bad", "store.db.bad-wal", "store.db.bad2"];
         Assert.Equal(
-            ["first", "second", "first", "the first one's log", "second"], kept.Select(name => File.ReadAllText(app.FileAt(name))));
+            ["first", "second", "first", "the first one's log", "second"],
+            kept.Select(name => File.ReadAllText(app.FileAt(name))));
         Assert.False(File.Exists(app.FileAt("store.db.bad2-wal")));
         Assert.True(File.Exists(app.FileAt("preferences.db.bad")) && File.Exists(app.FileAt("preferences.db.bad2")));
         Assert.Equal(500, CurrencyController.GetBalance());

@@ -117,7 +117,8 @@ internal sealed class MotionNotes : IDisposable
 
     /// <summary>
     /// The frame meets a group copied from its picture. Where it is the same picture, as faded, in the same place in the
-    /// order, and only lies elsewhere, only what its picture shows otherwise there is marked; else where it was and is.
+    /// order, and only lies elsewhere by a move that came before, only what its picture shows otherwise there is marked;
+    /// else where it was and is.
     /// </summary>
     private void MeetGroup(DisplayList list, Node node, GroupPicture picture, in GroupNote note)
     {
@@ -141,7 +142,14 @@ internal sealed class MotionNotes : IDisposable
         if (move == SKPointI.Empty || note.Shown.IsEmpty)
             return;
 
-        foreach (var rect in pictureChanges.After(picture, move))
+        if (!pictureChanges.TryAfter(picture, move, out var changes))
+        {
+            Mark(list, was.Shown, was.Visible, was.Root, changedSince);
+            Mark(list, note.Shown, note.Visible, note.Root, changedSince);
+            return;
+        }
+
+        foreach (var rect in changes)
         {
             var pixels = SKRectI.Create(note.Shown.Left + rect.Left, note.Shown.Top + rect.Top, rect.Width, rect.Height);
             Mark(list, pixels, note.Visible, note.Root, changedSince);

@@ -5,8 +5,10 @@ namespace RagamKata.Engine;
 
 /// <summary>
 /// Where a group's picture, copied by whole pixels, shows other pixels after a move than before it: a pill that slides
-/// along its length changes only at its ends, and a plain shape only along its edges across the move. Each move of each
-/// painting of a picture is worked out once, from its pixels, and kept; what it takes is kept for the next.
+/// along its length changes only at its ends, and a plain shape only along its edges across the move. Working a move out
+/// reads all of the picture's pixels, about what drawing it costs, so a move is worked out only when it comes again, as a
+/// steady slide's do, and then kept: a move of an eased slide, which does not come again, is drawn whole as before. What
+/// the work takes is kept for the next.
 /// </summary>
 internal sealed class PictureChanges : IDisposable
 {
@@ -15,6 +17,9 @@ internal sealed class PictureChanges : IDisposable
 
     /// <summary>The most moves kept worked out, before all are let go: a picture moves by a few, over and over.</summary>
     private const int MostKept = 256;
+
+    /// <summary>What is kept of a move seen once, and not yet worked out.</summary>
+    private const int SeenOnce = -1;
 
     private readonly Dictionary<(GroupPicture Picture, int Painting, SKPointI Move), (int Start, int Count)> kept =
         new(MostKept);
@@ -30,10 +35,11 @@ internal sealed class PictureChanges : IDisposable
     /// <summary>
     /// The rectangles, from the picture's top left corner where it lies now, whose pixels differ from what it showed there
     /// before it moved by <paramref name="move"/>: where it lay, what it left, and where it lies, what it covers with
-    /// something else.
+    /// something else. False the first time that the picture moves so.
     /// </summary>
-    public ReadOnlySpan<SKRectI> After(GroupPicture picture, SKPointI move)
+    public bool TryAfter(GroupPicture picture, SKPointI move, out ReadOnlySpan<SKRectI> changes)
     {
+        changes = default;
         var key = (picture, picture.Painting, move);
         if (!kept.TryGetValue(key, out var known))
         {
@@ -43,13 +49,20 @@ internal sealed class PictureChanges : IDisposable
                 found.Clear();
             }
 
+            kept[key] = (0, SeenOnce);
+            return false;
+        }
+
+        if (known.Count == SeenOnce)
+        {
             Read(picture);
             var start = found.Count;
             Find(move);
             kept[key] = known = (start, found.Count - start);
         }
 
-        return CollectionsMarshal.AsSpan(found).Slice(known.Start, known.Count);
+        changes = CollectionsMarshal.AsSpan(found).Slice(known.Start, known.Count);
+        return true;
     }
 
     public void Dispose() => pixels?.Dispose();
