@@ -149,6 +149,41 @@ public sealed class RecoveryTests : IDisposable
         Assert.Equal((105, 2), (CurrencyController.GetBalance(), Preferences.GetInt("unlocked_level")));
     }
 
+    /// <summary>
+    /// A change as small as a deleted key fits on a disk that has no room left for a new copy of the preferences; then,
+    /// or when the run is stopped between the two, the copy still holds the key that the file no longer does.
+    /// </summary>
+    [Theory]
+    [InlineData("the copy is refused")]
+    [InlineData("the run is stopped before the copy")]
+    public void AKeyDeletedStaysDeletedThoughTheLastCopyStillHoldsIt(string fault)
+    {
+        Preferences.SetString("open_group", "kata");
+        app.Restart();
+        Preferences.DeleteKey("open_group");
+        if (fault == "the copy is refused")
+        {
+            app.ExpectError("cannot be written");
+            app.Disk.Refused.Add(Copy);
+            app.Close();
+            app.Disk.Refused.Clear();
+        }
+        else
+        {
+            // The file's own save goes through the database; the next write of the disk is the copy's.
+            app.Disk.OperationsBeforeKill = 0;
+            Assert.Throws<KilledException>(() => Preferences.Save());
+            app.Kill();
+        }
+
+        Assert.Equal("kata", Cell(Copy, "open_group"));
+        app.Start();
+        Assert.False(Preferences.HasKey("open_group"));
+        Preferences.SetString("open_group", "huruf");
+        app.Restart();
+        Assert.Equal("huruf", Preferences.GetString("open_group"));
+    }
+
     [Fact]
     public void NoCopyIsMadeFromAStoreThatReadDamageUntilTheDamagedValueIsWrittenAgain()
     {

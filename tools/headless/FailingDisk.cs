@@ -28,6 +28,12 @@ public sealed class FailingDisk(int seed) : IDisk
     /// </summary>
     public HashSet<string> ReadOnly { get; } = [];
 
+    /// <summary>
+    /// Full paths of files that the disk has no room to write again, while it still takes smaller changes elsewhere, as
+    /// a nearly full one does: putting a new version in their place fails.
+    /// </summary>
+    public HashSet<string> Refused { get; } = [];
+
     /// <summary>Full paths of files that may not be read, while they are there.</summary>
     public HashSet<string> Unreadable { get; } = [];
 
@@ -65,7 +71,7 @@ public sealed class FailingDisk(int seed) : IDisk
         Operate();
         if (ReadOnly.Contains(Path.GetDirectoryName(to)!))
             throw Denied(from);
-        if (Refuses())
+        if (Refused.Contains(to) || Refuses())
             throw Full();
         disk.Replace(from, to);
     }

@@ -8,7 +8,9 @@ namespace RagamKata.Engine;
 /// that is damaged or missing, a value that cannot be read as it was written (of a type the store never writes, or of
 /// another than is asked for) and a key that the copy has and the file lost come back from that copy
 /// (<see cref="PreferenceCopy"/>); while a damaged value has not been mended, no copy is made, and a value that changed
-/// outside the run is not copied until the run writes it.
+/// outside the run is not copied until the run writes it. A key that the run deletes is kept in the file as deleted, in
+/// the same transaction, until it is written again: a copy made before that, which a disk without room for a new one or
+/// a run stopped in between leaves behind, still holds it, and must not bring it back as lost.
 /// </summary>
 public sealed class PreferenceStore : IDisposable
 {
@@ -19,12 +21,18 @@ public sealed class PreferenceStore : IDisposable
     private const float CopyDelay = 60;
 
     private const string CreateTable = "CREATE TABLE IF NOT EXISTS preferences(key TEXT PRIMARY KEY, value)";
+    private const string CreateDeletedTable = "CREATE TABLE IF NOT EXISTS deleted_keys(key TEXT PRIMARY KEY)";
+
+    private static readonly TableShape DeletedTable = new("deleted_keys", ["key"]);
 
     private readonly Dictionary<string, object> values = [];
     private readonly HashSet<string> changed = [];
     private readonly HashSet<string> damaged = [];
     private readonly HashSet<string> triedToMend = [];
     private readonly HashSet<string> unconfirmed = [];
+
+    /// <summary>The keys that the file holds as deleted.</summary>
+    private readonly HashSet<string> deleted = [];
     private readonly DataDirectory folder;
     private readonly PreferenceCopy copy;
     private readonly SQLiteConnection database;
@@ -129,7 +137,7 @@ public sealed class PreferenceStore : IDisposable
         if (!folder.Save(FileName, WriteChanges))
             return false;
 
-        // A key that is gone must be gone from the copy too, or it would be taken for one that the file has lost.
+        // A key that is gone is soon gone from the copy too, so that a file restored from it does not bring it back.
         if (sinceCopy >= CopyDelay || isCopyDue)
             CopyWhenBehind();
         return true;
@@ -186,14 +194,30 @@ public sealed class PreferenceStore : IDisposable
         Database.Transact(database, () =>
         {
             database.Execute(CreateTable);
+            database.Execute(CreateDeletedTable);
             foreach (var key in changed)
             {
                 if (values.TryGetValue(key, out var value))
+                {
                     database.Execute("INSERT OR REPLACE INTO preferences(key, value) VALUES (?, ?)", key, value);
+                    if (deleted.Contains(key))
+                        database.Execute("DELETE FROM deleted_keys WHERE key = ?", key);
+                }
                 else
+                {
                     database.Execute("DELETE FROM preferences WHERE key = ?", key);
+                    database.Execute("INSERT OR IGNORE INTO deleted_keys(key) VALUES (?)", key);
+                }
             }
         });
+        foreach (var key in changed)
+        {
+            if (values.ContainsKey(key))
+                deleted.Remove(key);
+            else
+                deleted.Add(key);
+        }
+
         changed.Clear();
         isCopyBehind = true;
     }
@@ -224,7 +248,7 @@ public sealed class PreferenceStore : IDisposable
         // writes it, the copy keeps its own.
         unconfirmed.UnionWith(copied.Where(entry => values.TryGetValue(entry.Key, out var value) && !value.Equals(entry.Value))
             .Select(entry => entry.Key));
-        var lost = copied.Keys.Where(key => !values.ContainsKey(key)).Except(spoiled).ToList();
+        var lost = copied.Keys.Where(key => !values.ContainsKey(key) && !deleted.Contains(key)).Except(spoiled).ToList();
         if (spoiled.Count == 0 && lost.Count == 0)
             return;
 
@@ -255,13 +279,18 @@ public sealed class PreferenceStore : IDisposable
     private SQLiteConnection Open()
     {
         values.Clear();
-        return Database.Open(folder, FileName, [PreferenceCopy.Table], connection =>
+        deleted.Clear();
+        return Database.Open(folder, FileName, [PreferenceCopy.Table, DeletedTable], connection =>
         {
-            // A new file gets its table with the first save.
-            if (!Database.HasTable(connection, PreferenceCopy.Table.Name))
-                return;
-            foreach (var (key, value) in PreferenceCopy.Load(connection))
-                values[key] = value;
+            // A new file gets its tables with the first save.
+            if (Database.HasTable(connection, PreferenceCopy.Table.Name))
+            {
+                foreach (var (key, value) in PreferenceCopy.Load(connection))
+                    values[key] = value;
+            }
+
+            if (Database.HasTable(connection, DeletedTable.Name))
+                deleted.UnionWith(connection.QueryScalars<string>("SELECT key FROM deleted_keys WHERE key NOT NULL"));
         });
     }
 }
