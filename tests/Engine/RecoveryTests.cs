@@ -185,6 +185,33 @@ public sealed class RecoveryTests : IDisposable
     }
 
     [Fact]
+    public void DeletedKeysKeptInATableOfAnotherShapeCostNoValueAndAreKeptRightFromTheNextSave()
+    {
+        CurrencyController.SetBalance(500);
+        Preferences.SetString("open_group", "kata");
+        app.Restart();
+        Preferences.DeleteKey("open_group");
+        app.Close();
+        foreach (var file in (string[])[Live, Copy])
+        {
+            using var database = new SQLiteConnection(file);
+            database.Execute("ALTER TABLE deleted_keys ADD COLUMN stray");
+        }
+
+        app.Start();
+        Assert.Equal((500, false, false), (CurrencyController.GetBalance(), Preferences.HasKey("open_group"),
+            app.Sees(SaveNotice.Restored)));
+        Preferences.SetInt("level", 2);
+        Assert.True(Preferences.Save());
+        Preferences.DeleteKey("level");
+        app.Close();
+
+        using var live = new SQLiteConnection(Live, SQLiteOpenFlags.ReadOnly);
+        Assert.Equal(["key"], live.QueryScalars<string>("SELECT name FROM pragma_table_info('deleted_keys')"));
+        Assert.Equal(["level"], live.QueryScalars<string>("SELECT key FROM deleted_keys"));
+    }
+
+    [Fact]
     public void NoCopyIsMadeFromAStoreThatReadDamageUntilTheDamagedValueIsWrittenAgain()
     {
         CurrencyController.SetBalance(80);

@@ -112,12 +112,16 @@ public static class Database
         }
     }
 
+    /// <summary>The names of a table's columns; none when there is no such table.</summary>
+    public static HashSet<string> ColumnsOf(SQLiteConnection connection, string table) =>
+        [.. connection.QueryScalars<string>("SELECT name FROM pragma_table_info(?)", table)];
+
     private static void CheckShape(SQLiteConnection connection, TableShape table, bool isNew)
     {
-        var columns = connection.QueryScalars<string>("SELECT name FROM pragma_table_info(?)", table.Name);
+        var columns = ColumnsOf(connection, table.Name);
         if (columns.Count == 0 && (isNew || !table.IsRequired))
             return;
-        if (!columns.ToHashSet().SetEquals(table.Columns))
+        if (!columns.SetEquals(table.Columns))
         {
             throw Damage(
                 $"The table {table.Name} has the columns ({string.Join(", ", columns)}), "

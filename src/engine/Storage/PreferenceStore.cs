@@ -21,9 +21,8 @@ public sealed class PreferenceStore : IDisposable
     private const float CopyDelay = 60;
 
     private const string CreateTable = "CREATE TABLE IF NOT EXISTS preferences(key TEXT PRIMARY KEY, value)";
-    private const string CreateDeletedTable = "CREATE TABLE IF NOT EXISTS deleted_keys(key TEXT PRIMARY KEY)";
-
-    private static readonly TableShape DeletedTable = new("deleted_keys", ["key"]);
+    private const string DeletedTable = "deleted_keys";
+    private const string CreateDeletedTable = $"CREATE TABLE IF NOT EXISTS {DeletedTable}(key TEXT PRIMARY KEY)";
 
     private readonly Dictionary<string, object> values = [];
     private readonly HashSet<string> changed = [];
@@ -36,6 +35,7 @@ public sealed class PreferenceStore : IDisposable
     private readonly DataDirectory folder;
     private readonly PreferenceCopy copy;
     private readonly SQLiteConnection database;
+    private bool isDeletedTableForeign;
     private float unsavedFor;
     private float sinceCopy = CopyDelay;
     private bool isCopyBehind, isCopyDue;
@@ -194,6 +194,8 @@ public sealed class PreferenceStore : IDisposable
         Database.Transact(database, () =>
         {
             database.Execute(CreateTable);
+            if (isDeletedTableForeign)
+                database.Execute($"DROP TABLE {DeletedTable}");
             database.Execute(CreateDeletedTable);
             foreach (var key in changed)
             {
@@ -201,15 +203,16 @@ public sealed class PreferenceStore : IDisposable
                 {
                     database.Execute("INSERT OR REPLACE INTO preferences(key, value) VALUES (?, ?)", key, value);
                     if (deleted.Contains(key))
-                        database.Execute("DELETE FROM deleted_keys WHERE key = ?", key);
+                        database.Execute($"DELETE FROM {DeletedTable} WHERE key = ?", key);
                 }
                 else
                 {
                     database.Execute("DELETE FROM preferences WHERE key = ?", key);
-                    database.Execute("INSERT OR IGNORE INTO deleted_keys(key) VALUES (?)", key);
+                    database.Execute($"INSERT OR IGNORE INTO {DeletedTable}(key) VALUES (?)", key);
                 }
             }
         });
+        isDeletedTableForeign = false;
         foreach (var key in changed)
         {
             if (values.ContainsKey(key))
@@ -280,7 +283,7 @@ public sealed class PreferenceStore : IDisposable
     {
         values.Clear();
         deleted.Clear();
-        return Database.Open(folder, FileName, [PreferenceCopy.Table, DeletedTable], connection =>
+        return Database.Open(folder, FileName, [PreferenceCopy.Table], connection =>
         {
             // A new file gets its tables with the first save.
             if (Database.HasTable(connection, PreferenceCopy.Table.Name))
@@ -289,8 +292,14 @@ public sealed class PreferenceStore : IDisposable
                     values[key] = value;
             }
 
-            if (Database.HasTable(connection, DeletedTable.Name))
-                deleted.UnionWith(connection.QueryScalars<string>("SELECT key FROM deleted_keys WHERE key NOT NULL"));
+            // Only this store writes the deleted keys, and they only keep the copy from bringing a key back: a table of
+            // another shape costs none of the values, holds no key meanwhile, and is made again at the next save.
+            var columns = Database.ColumnsOf(connection, DeletedTable);
+            isDeletedTableForeign = columns.Count > 0 && !columns.SetEquals(["key"]);
+            if (isDeletedTableForeign)
+                Log.Warning($"The table {DeletedTable} in {FileName} is of another shape, and is made again at the next save.");
+            else if (columns.Count > 0)
+                deleted.UnionWith(connection.QueryScalars<string>($"SELECT key FROM {DeletedTable} WHERE key NOT NULL"));
         });
     }
 }
