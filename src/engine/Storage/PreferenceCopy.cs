@@ -156,7 +156,7 @@ internal sealed class PreferenceCopy(DataDirectory folder, string name, string c
 
     private static bool IsSound(SQLiteConnection connection) =>
         connection.ExecuteScalar<string>("PRAGMA quick_check") == "ok" &&
-        connection.QueryScalars<string>("SELECT name FROM pragma_table_info(?)", Table.Name).ToHashSet().SetEquals(Table.Columns);
+        Database.ColumnsOf(connection, Table.Name).SetEquals(Table.Columns);
 
     private SQLiteConnection OpenCopy()
     {
