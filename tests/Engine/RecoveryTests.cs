@@ -361,6 +361,53 @@ public sealed class RecoveryTests : IDisposable
         Assert.Equal((500, true), (CurrencyController.GetBalance(), app.Sees(SaveNotice.Restored)));
     }
 
+    /// <summary>
+    /// A first run leaves its stores without a table until their first save: stopped before it, or on a disk that refuses
+    /// it, the run saved nothing, and the next must not tell the player that something was lost.
+    /// </summary>
+    [Theory]
+    [InlineData("stopped before the first save")]
+    [InlineData("refused the first save")]
+    public void AFirstRunThatSavedNothingLeavesNothingThatTheNextTakesForDamage(string fault)
+    {
+        using var fresh = new HeadlessApp(2);
+        fresh.Disk.IsFull = fault == "refused the first save";
+        fresh.ExpectError("cannot be written");
+        fresh.Launch();
+        if (fresh.Disk.IsFull)
+            fresh.Wait(1);
+        using (new KeptDatabase(DataFolder, "kept.db", new TableShape("kept", ["id"])))
+        {
+        }
+
+        fresh.Kill();
+        fresh.Disk.IsFull = false;
+        fresh.Start();
+        using (new KeptDatabase(DataFolder, "kept.db", new TableShape("kept", ["id"])))
+        {
+        }
+
+        Assert.Equal((false, false), (fresh.Sees(SaveNotice.Lost), fresh.Sees(SaveNotice.PartLost)));
+        Assert.Empty(Directory.GetFiles(fresh.DataPath, "*.bad*"));
+        CurrencyController.CreditBalance(25);
+        fresh.Restart();
+        Assert.Equal(125, CurrencyController.GetBalance());
+    }
+
+    /// <summary>The copy is made only after a save, so a file that holds no table beside it has lost what it held.</summary>
+    [Fact]
+    public void APreferencesFileThatHoldsNoTableBesideACopyIsRestoredFromTheCopy()
+    {
+        CurrencyController.SetBalance(500);
+        app.Close();
+        File.Delete(Live);
+        using (var emptied = new SQLiteConnection(Live))
+            emptied.EnableWriteAheadLogging();
+        app.ExpectError($"{PreferenceStore.FileName} is damaged");
+        app.Start();
+        Assert.Equal((500, true), (CurrencyController.GetBalance(), app.Sees(SaveNotice.Restored)));
+    }
+
     [Fact]
     public void APlayerWhoStartsOnAFullDiskPlaysAndKeepsWhatWasWonOnceThereIsRoom()
     {

@@ -57,20 +57,12 @@ public sealed class StoreTests : RowsFixture
     [Theory]
     [InlineData("noise")]
     [InlineData("half")]
-    [InlineData("empty")]
     [InlineData("other columns")]
     [InlineData("a folder")]
     [InlineData("unreadable")]
     public void ADamagedStoreIsSetAsideAndRebuiltWithWhatWasWonAndBoughtAndThePlayerIsTold(string damage)
     {
-        Player.OpenMenu();
-        Player.Tap(App.Find("G3"));
-        App.Tap("Buka Sekarang");
-        App.Wait(0.5f);
-        Player.Open();
-        Player.WinLevel();
-        App.Close();
-        var file = App.FileAt("db_puzzle.db");
+        var file = BuyAGroupAndWinALevel();
         if (damage == "other columns")
         {
             using var database = new SQLite.SQLiteConnection(file);
@@ -88,19 +80,49 @@ public sealed class StoreTests : RowsFixture
         else
         {
             var bytes = File.ReadAllBytes(file);
-            File.WriteAllBytes(
-                file,
-                damage switch { "noise" => [.. bytes.Select(_ => (byte)'x')], "half" => bytes[..(bytes.Length / 2)], _ => [] });
+            File.WriteAllBytes(file, damage == "noise" ? [.. bytes.Select(_ => (byte)'x')] : bytes[..(bytes.Length / 2)]);
         }
 
         App.ExpectError("db_puzzle.db is damaged");
         App.Start();
         Player.OpenMenu();
         Assert.True(App.Sees(SaveNotice.PartLost));
+        AssertWonAndBoughtAreKept();
+        Assert.True(Path.Exists(App.FileAt("db_puzzle.db.bad")));
+    }
+
+    /// <summary>
+    /// A file of no bytes reads as an empty database, as one that a disk without room left at the first build: nothing in it
+    /// can be set aside, and the store is built again as at first.
+    /// </summary>
+    [Fact]
+    public void AnEmptiedStoreIsBuiltAgainWithWhatWasWonAndBoughtWithNoWordOfDamage()
+    {
+        File.WriteAllBytes(BuyAGroupAndWinALevel(), []);
+        App.Start();
+        Player.OpenMenu();
+        Assert.False(App.Sees(SaveNotice.PartLost));
+        AssertWonAndBoughtAreKept();
+        Assert.False(Path.Exists(App.FileAt("db_puzzle.db.bad")));
+    }
+
+    private string BuyAGroupAndWinALevel()
+    {
+        Player.OpenMenu();
+        Player.Tap(App.Find("G3"));
+        App.Tap("Buka Sekarang");
+        App.Wait(0.5f);
+        Player.Open();
+        Player.WinLevel();
+        App.Close();
+        return App.FileAt("db_puzzle.db");
+    }
+
+    private void AssertWonAndBoughtAreKept()
+    {
         Player.Open();
         Assert.Equal("G1 - 2", Player.Puzzle.Resposta);
         Assert.Equal([true, true, true, false, false], GroupStore.Groups().Select(group => group.IsOpen));
-        Assert.True(Path.Exists(App.FileAt("db_puzzle.db.bad")));
     }
 
     [Fact]

@@ -22,9 +22,13 @@ public static class Database
     /// <summary>The bytes to which the write-ahead log is cut back once it has been folded in.</summary>
     public const long LogLimit = 64 * 1024;
 
-    /// <summary>Opens or creates a database file, checks it and its tables, and runs its owner's first statements.</summary>
+    /// <summary>
+    /// Opens or creates a database file, checks it and its tables, and runs its owner's first statements. A file that
+    /// holds no table yet, as one that a run stopped or refused before its first save leaves, empty or with a header
+    /// alone, holds nothing that could be lost, and is opened as a new one.
+    /// </summary>
     /// <exception cref="SQLiteException">
-    /// The file is damaged, empty or of another shape, or cannot be used. It has been closed again.
+    /// The file is damaged or of another shape, or cannot be used. It has been closed again.
     /// </exception>
     public static SQLiteConnection Open(
         DataDirectory folder, string name, IEnumerable<TableShape> tables, Action<SQLiteConnection>? prepare = null)
@@ -35,8 +39,6 @@ public static class Database
         var isNew = !File.Exists(path);
         if (!isNew && LocalDisk.IsSpecial(path))
             throw Damage("It is a pipe or a device, not a file.");
-        if (!isNew && new FileInfo(path).Length == 0)
-            throw Damage("The file is empty.");
 
         var connection = folder.Disk.OpenDatabase(path);
         try
@@ -54,6 +56,7 @@ public static class Database
             if (connection.ExecuteScalar<string>("PRAGMA quick_check") is var verdict and not "ok")
                 throw Damage(verdict);
             connection.BusyTimeout = wait;
+            isNew |= !HoldsTables(connection);
             foreach (var table in tables)
                 CheckShape(connection, table, isNew);
 
@@ -92,6 +95,9 @@ public static class Database
 
     /// <summary>Whether a failure says that the file is damaged, rather than that the disk refused to write.</summary>
     public static bool IsDamage(SQLiteException failure) => failure.Result is SQLite3.Result.Corrupt or SQLite3.Result.NonDBFile;
+
+    public static bool HoldsTables(SQLiteConnection connection) =>
+        connection.ExecuteScalar<int>("SELECT count(*) FROM sqlite_master WHERE type = 'table'") > 0;
 
     public static bool HasTable(SQLiteConnection connection, string table) =>
         connection.ExecuteScalar<int>("SELECT count(*) FROM sqlite_master WHERE type = 'table' AND name = ?", table) > 0;

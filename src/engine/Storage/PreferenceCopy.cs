@@ -27,8 +27,9 @@ internal sealed class PreferenceCopy(DataDirectory folder, string name, string c
     }
 
     /// <summary>
-    /// Opens the file, from the copy when it is damaged, missing or a folder and the copy is sound. A file that cannot
-    /// be read is left alone, and the run cannot begin.
+    /// Opens the file, from the copy when it is damaged, missing, emptied or a folder and the copy is sound. A file that
+    /// holds no table and has no copy was never saved, and opens as a new one. A file that cannot be read is left alone,
+    /// and the run cannot begin.
     /// </summary>
     /// <exception cref="DataFolderException">The file cannot be read, or no file can be made.</exception>
     public SQLiteConnection OpenLive(Func<SQLiteConnection> open, Func<SQLiteConnection> openFresh)
@@ -54,7 +55,14 @@ internal sealed class PreferenceCopy(DataDirectory folder, string name, string c
 
         try
         {
-            return open();
+            var live = open();
+            if (Database.HoldsTables(live) || !File.Exists(folder.PathOf(copyName)))
+                return live;
+
+            // A copy is made only after a save, so the file held the preferences once, and has lost them.
+            live.Dispose();
+            Log.Error($"{name} is damaged: it holds no table, though {copyName} shows that it held the preferences.");
+            return Restore(open, openFresh);
         }
         catch (SQLiteException damage) when (Database.IsDamage(damage) || Directory.Exists(path))
         {
