@@ -10,6 +10,7 @@ public sealed class FailingDisk(int seed) : IDisk
 {
     private readonly LocalDisk disk = new();
     private readonly Random random = new(seed);
+    private int? changesBeforeKill;
 
     /// <summary>While true, every write and every commit fails.</summary>
     public bool IsFull { get; set; }
@@ -39,6 +40,19 @@ public sealed class FailingDisk(int seed) : IDisk
 
     /// <summary>When set, the process is stopped just before that many more writes and renames have been done.</summary>
     public int? OperationsBeforeKill { get; set; }
+
+    /// <summary>
+    /// When set, the process is stopped just before that many more writes, renames and commits: from then on nothing
+    /// reaches the disk, as from a process that is gone, until this is set again for the next run.
+    /// </summary>
+    public int? ChangesBeforeKill
+    {
+        get => changesBeforeKill;
+        set => (changesBeforeKill, IsKilled) = (value, false);
+    }
+
+    /// <summary>Whether the run has been stopped by <see cref="ChangesBeforeKill"/>.</summary>
+    public bool IsKilled { get; private set; }
 
     /// <summary>The files read whole so far.</summary>
     public int Reads { get; private set; }
@@ -85,7 +99,7 @@ public sealed class FailingDisk(int seed) : IDisk
         var connection = isReadOnly
             ? new SQLiteConnection(path, SQLiteOpenFlags.ReadOnly | SQLiteOpenFlags.FullMutex)
             : disk.OpenDatabase(path);
-        SQLitePCL.raw.sqlite3_commit_hook(connection.Handle, _ => Refuses() ? 1 : 0, null);
+        SQLitePCL.raw.sqlite3_commit_hook(connection.Handle, _ => Dies() || Refuses() ? 1 : 0, null);
         return connection;
     }
 
@@ -100,11 +114,19 @@ public sealed class FailingDisk(int seed) : IDisk
     private void Operate()
     {
         Operations++;
-        if (OperationsBeforeKill is { } left && (OperationsBeforeKill = left - 1) < 0)
+        if (Dies() || (OperationsBeforeKill is { } left && (OperationsBeforeKill = left - 1) < 0))
         {
             OperationsBeforeKill = null;
             throw new KilledException();
         }
+    }
+
+    /// <summary>Whether the change about to be made is one that a stopped process no longer makes.</summary>
+    private bool Dies()
+    {
+        if (changesBeforeKill is { } left && (changesBeforeKill = left - 1) < 0)
+            (changesBeforeKill, IsKilled) = (null, true);
+        return IsKilled;
     }
 
     private bool Refuses()

@@ -151,6 +151,8 @@ public sealed partial class WordSearchController : SingletonComponent<WordSearch
         LevelWin.Report(SearchGame.Card);
         if (ActiveBoardState == BoardState.Completed)
             coins.Credit(Reward, fromRect: null, explodeForce: 2, startDelay: 0.5f);
+        else
+            Preferences.Save();
         AnnounceState();
         Api_Ads.InterstitialShowad();
     }

@@ -21,15 +21,10 @@ public static class AchievmentPrefs
             return CPlayerPrefs.GetCount(CounterKey(type));
     }
 
-    public static void SetProgressAchievment(string type, int value)
-    {
-        SetCounter(type, value);
-        CPlayerPrefs.Save();
-    }
+    /// <summary>It reaches the disk with the next save, and so together with the purchase or reward that follows.</summary>
+    public static void SetProgressAchievment(string type, int value) => SetCounter(type, value);
 
-    /// <summary>
-    /// Adds one. It reaches the disk with the next save, and so together with the purchase or reward that follows.
-    /// </summary>
+    /// <summary>Adds one, to reach the disk as <see cref="SetProgressAchievment"/> does.</summary>
     public static void Raise(string type) => SetCounter(type, int.CreateSaturating(GetProgressAchievment(type) + 1L));
 
     public static ObjectAchievment? GetItem(string type) =>

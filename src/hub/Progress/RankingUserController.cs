@@ -20,7 +20,10 @@ public static class RankingUserController
             return CPlayerPrefs.GetFloat(ProgressKey);
     }
 
-    /// <summary>Counts a won level. The first win after the progress is full raises the rank, and adds no step.</summary>
+    /// <summary>
+    /// Counts a won level. The first win after the progress is full raises the rank, and adds no step. It reaches the disk
+    /// with the next save, and so together with the reward that follows.
+    /// </summary>
     public static void SetUpdateProgressUser(float step)
     {
         var (progress, rank) = (GetProgressUser(), GetRankingUser());
@@ -34,6 +37,5 @@ public static class RankingUserController
 
         if (rises)
             AchievmentPrefs.SetProgressAchievment(AchievmentPrefs.RankingUP, rank + 1);
-        CPlayerPrefs.Save();
     }
 }

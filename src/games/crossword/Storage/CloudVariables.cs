@@ -57,11 +57,10 @@ public static class CloudVariables
         Store.Progress.SolvedQuestions.Add(crossword, question);
         var solved = Store.Progress.SolvedQuestions.Count(crossword);
         SetSolvedQuestionTTS(folder, crossword, solved);
-        if (solved >= GetTotalQuestionTTS(folder, crossword))
-            Preferences.SetInt(CompletedKey(folder, crossword), 1);
         Store.SaveData(folder);
     }
 
+    /// <summary>Only this marks the crossword done in its package, in the save that pays for it.</summary>
     public static void SaveNewCompletedCrossword(string folder, int crossword)
     {
         if (!Store.Progress.CompletedCrosswords.Contains(crossword))

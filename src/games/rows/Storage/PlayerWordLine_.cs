@@ -64,8 +64,8 @@ public static class PlayerWordLine_
         Preferences.SetInt(WonKey(puzzle), 1);
         SetLevel(GetLevel() + 1);
         SetALLLevelComplete(GetALLLevelComplete() + 1);
-        ChangeSaldo(WinReward);
         LevelWin.Report(RowsGame.Card);
+        ChangeSaldo(WinReward);
         return WinReward;
     }
 

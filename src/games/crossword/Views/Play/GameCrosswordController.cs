@@ -88,8 +88,8 @@ public sealed class GameCrosswordController(MainManager main, PlaySceneValues va
 
         CloudVariables.SaveNewCompletedCrossword(Selection.Folder, Selection.Index);
         CloudVariables.saveNewLevelPlayer();
-        CloudVariables.AddCoins(Coins.PerCrossword);
         LevelWin.Report(CrosswordGame.Card, RankingStep);
+        CloudVariables.AddCoins(Coins.PerCrossword);
 
         Api_Ads.InterstitialShowad();
         view.Refresh();
