@@ -35,21 +35,24 @@ public sealed partial class GameManager : IRewardTarget
         counter.AnimateCoins(before, NumCoins, fromRect ?? Node, CoinAnimationManager.ExplodeForce, startDelay);
     }
 
+    /// <summary>
+    /// Counts a word, and pays when the ring is full. The ring is in the save file and the coins in the preferences, so the
+    /// coins go first: a run stopped between the two has the word to find again rather than the ring emptied unpaid.
+    /// </summary>
     public void ExtraWordFound(string word)
     {
         ActiveLevelSaveData.FoundExtraWords.Add(word);
         section.NumExtraWordLettersFound += word.Length;
         OnExtraWordFound?.Invoke();
-        var isRewarded = ExtraWordsProgress >= 1;
-        if (isRewarded)
+        if (ExtraWordsProgress >= 1)
+        {
             section.NumExtraWordLettersFound %= Values.ExtraWordsAmount;
-        WriteSaveFile();
-        if (!isRewarded)
-            return;
+            var before = NumCoins;
+            AddCoins(Values.ExtraWordsReward, setCoinText: false);
+            counter.AnimateExtraWordsCoins(before, NumCoins);
+        }
 
-        var before = NumCoins;
-        AddCoins(Values.ExtraWordsReward, setCoinText: false);
-        counter.AnimateExtraWordsCoins(before, NumCoins);
+        WriteSaveFile();
     }
 
     public void ShowExtraWords() => PopupManager.Instance?.Show(

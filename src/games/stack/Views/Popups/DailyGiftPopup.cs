@@ -19,15 +19,19 @@ public sealed class DailyGiftPopup : Popup
         Frame.With(prize, DialogFrame.Paragraph(Phrases.ComeBackTomorrow), claim);
     }
 
-    /// <summary>Pays at once, and only once. The gift rattles until its coins burst out.</summary>
+    /// <summary>
+    /// Pays at once, and only once. The gift's day is in the save file and its coins in the preferences, so the coins go
+    /// first: a run stopped between the two offers the gift again rather than keeping it. It rattles until its coins burst
+    /// out.
+    /// </summary>
     public void GetDayliReward()
     {
         if (!claim.Interactable)
             return;
         claim.Interactable = false;
+        manager.AddCoinsAnimate(manager.Values.DailyGift, prize.Amount, CoinsDelay);
         gift.SetTimestamp();
         manager.WriteSaveFile();
-        manager.AddCoinsAnimate(manager.Values.DailyGift, prize.Amount, CoinsDelay);
         prize.Rattle(CoinsDelay).Then(DestroyBase);
     }
 
