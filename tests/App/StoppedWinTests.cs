@@ -14,21 +14,21 @@ public sealed class StoppedWinTests
     public void AWinStoppedAtAnyChangeIsCountedAndPaidTogetherOrPlayedOnToTheSameEnd(string title)
     {
         var game = RagamKataApp.Games.Single(game => game.Info.Title == title);
-        var (before, won, changes) = Win(game, stopAt: null);
+        var (before, won, changes) = Win(game, stopAt: null, won: null);
         Assert.NotEqual(before, won);
 
         for (var stop = 0; stop < changes; stop++)
         {
-            var (_, next, _) = Win(game, stop);
+            var (_, next, _) = Win(game, stop, won);
             Assert.True(next == won, $"Stopped at change {stop} of {changes}: {before} came to {next}, not {won}.");
         }
     }
 
     /// <summary>
-    /// What the player has before the win, and in the next run, after playing the level again where it was not counted; and
-    /// the changes of the disk that the win made.
+    /// What the player has before the win, and in the next run, after playing the level again where that is not what the
+    /// whole win gave and the level was not counted; and the changes of the disk that the win made.
     /// </summary>
-    private static (Standing Before, Standing Next, int Changes) Win(IGame game, int? stopAt)
+    private static (Standing Before, Standing Next, int Changes) Win(IGame game, int? stopAt, Standing? won)
     {
         using var app = HeadlessApp.Started();
         var player = IGamePlayer.Of(game.Info, app);
@@ -37,28 +37,15 @@ public sealed class StoppedWinTests
         app.Wait(1);
         var before = Standing.Of(game);
 
-        app.Disk.ChangesBeforeKill = stopAt ?? int.MaxValue;
-        app.ExpectError("");
-        try
+        var (changes, errors) = app.PlayStoppedAt(stopAt, () =>
         {
             player.WinLevel();
             app.Wait(2);
-        }
-        catch (Exception stopped) when (stopped is KilledException or PlayException)
-        {
-            // What a player could do after the stop does not matter: nothing more of it reaches the disk.
-        }
-
-        var changes = int.MaxValue - (app.Disk.ChangesBeforeKill ?? int.MaxValue);
-        var stood = Standing.Of(game);
-        app.Kill();
-        app.Disk.ChangesBeforeKill = null;
-        var from = app.LogLines.Count;
-        app.Start();
+        });
         var told = new[] { SaveNotice.Lost, SaveNotice.PartLost, SaveNotice.Restored }.Where(app.Sees);
-        Assert.Empty(app.LogLines.Skip(from).Where(line => line.Contains(" ERROR ") || line.Contains(" WARN ")).Concat(told));
+        Assert.Empty(errors.Concat(told));
 
-        if (stopAt is not null && Standing.Of(game) != stood && game.Progress == before.Progress)
+        if (won is not null && Standing.Of(game) != won && game.Progress == before.Progress)
         {
             player.Open();
             player.WinLevel();

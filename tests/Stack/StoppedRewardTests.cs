@@ -39,26 +39,11 @@ public sealed class StoppedRewardTests
             sample.Save(Sample.Board, more: $"\"extra_letters\":{StackScene.Values.ExtraWordsAmount - 6},");
 
         Open();
-        app.Disk.ChangesBeforeKill = stopAt ?? int.MaxValue;
-        app.ExpectError("");
-        try
-        {
-            TakeIt();
-        }
-        catch (KilledException)
-        {
-            // Nothing more of the run reaches the disk.
-        }
-
-        var changes = int.MaxValue - (app.Disk.ChangesBeforeKill ?? int.MaxValue);
-        app.Kill();
-        app.Disk.ChangesBeforeKill = null;
-        var from = app.LogLines.Count;
-        app.Start();
+        var (changes, errors) = app.PlayStoppedAt(stopAt, TakeIt);
+        Assert.Empty(errors);
         Open();
         if (stopAt is not null && CurrencyController.GetBalance() == 100 && (reward != "the daily gift" || app.Sees("Ambil")))
             TakeIt();
-        Assert.DoesNotContain(app.LogLines.Skip(from), line => line.Contains(" ERROR "));
         return (CurrencyController.GetBalance(), changes);
 
         void Open()

@@ -54,6 +54,9 @@ public sealed class FailingDisk(int seed) : IDisk
     /// <summary>Whether the run has been stopped by <see cref="ChangesBeforeKill"/>.</summary>
     public bool IsKilled { get; private set; }
 
+    /// <summary>The writes, renames and commits asked of the disk so far, but for those of a stopped run.</summary>
+    public int Changes { get; private set; }
+
     /// <summary>The files read whole so far.</summary>
     public int Reads { get; private set; }
 
@@ -126,6 +129,7 @@ public sealed class FailingDisk(int seed) : IDisk
     {
         if (changesBeforeKill is { } left && (changesBeforeKill = left - 1) < 0)
             (changesBeforeKill, IsKilled) = (null, true);
+        Changes += IsKilled ? 0 : 1;
         return IsKilled;
     }
 

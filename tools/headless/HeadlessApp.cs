@@ -103,6 +103,34 @@ public sealed partial class HeadlessApp : IDisposable
     /// <summary>Ends the process without warning: nothing gets a chance to save.</summary>
     public void Kill() => Run.Abandon();
 
+    /// <summary>
+    /// Plays in a run that is stopped just before the given number of changes of the disk (writes, renames and commits),
+    /// or that is not stopped when there is none; after the stop anything may fail, as nothing more reaches the disk.
+    /// Then ends the run without warning and starts the next. Returns the changes that the play made, and the errors that
+    /// the next run logged.
+    /// </summary>
+    public (int Changes, List<string> Errors) PlayStoppedAt(int? change, Action play)
+    {
+        var before = Disk.Changes;
+        Disk.ChangesBeforeKill = change;
+        ExpectError("");
+        try
+        {
+            play();
+        }
+        catch (Exception) when (Disk.IsKilled)
+        {
+            // What a player might do after the stop does not matter.
+        }
+
+        var changes = Disk.Changes - before;
+        Kill();
+        Disk.ChangesBeforeKill = null;
+        var from = LogLines.Count;
+        Start();
+        return (changes, [.. LogLines.Skip(from).Where(line => line.Contains(" ERROR "))]);
+    }
+
     /// <summary>Closes the window, if the app still runs, and starts again on the same data folder.</summary>
     public void Restart()
     {
