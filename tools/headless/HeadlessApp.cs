@@ -106,14 +106,13 @@ public sealed partial class HeadlessApp : IDisposable
     /// <summary>
     /// Plays in a run that is stopped just before the given number of changes of the disk (writes, renames and commits),
     /// or that is not stopped when there is none; after the stop anything may fail, as nothing more reaches the disk.
-    /// Then ends the run without warning and starts the next. Returns the changes that the play made, and the errors that
-    /// the next run logged.
+    /// Then ends the run without warning and starts the next. Returns the changes that the play made, and whether the run
+    /// was stopped before its end.
     /// </summary>
-    public (int Changes, List<string> Errors) PlayStoppedAt(int? change, Action play)
+    public (int Changes, bool Stopped) PlayStoppedAt(int? change, Action play)
     {
         var before = Disk.Changes;
         Disk.ChangesBeforeKill = change;
-        ExpectError("");
         try
         {
             play();
@@ -123,12 +122,11 @@ public sealed partial class HeadlessApp : IDisposable
             // What a player might do after the stop does not matter.
         }
 
-        var changes = Disk.Changes - before;
+        var (changes, stopped) = (Disk.Changes - before, Disk.IsKilled);
         Kill();
         Disk.ChangesBeforeKill = null;
-        var from = LogLines.Count;
         Start();
-        return (changes, [.. LogLines.Skip(from).Where(line => line.Contains(" ERROR "))]);
+        return (changes, stopped);
     }
 
     /// <summary>Closes the window, if the app still runs, and starts again on the same data folder.</summary>
@@ -223,7 +221,8 @@ public sealed partial class HeadlessApp : IDisposable
     private void OnLog(LogLevel level, string line)
     {
         LogLines.Add(line);
-        if (level == LogLevel.Error && !expectedErrors.Exists(line.Contains))
+        // What a stopped run still does, as its failures to reach the disk, no player would see.
+        if (level == LogLevel.Error && !Disk.IsKilled && !expectedErrors.Exists(line.Contains))
             unexpectedErrors.Add(line);
     }
 

@@ -17,7 +17,7 @@ if (numbers.Length is 0 or > 2 || !numbers.All(argument => int.TryParse(argument
 
 var first = numbers.Length > 1 ? int.Parse(numbers[1]) : 1;
 var seeds = (int.Parse(numbers[0]) + InputsPerSeed - 1) / InputsPerSeed;
-var refusals = 0;
+var (refusals, stops) = (0, 0);
 var inputsByScene = new ConcurrentDictionary<string, int>();
 var failures = 0;
 Parallel.For(first, first + seeds, new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount }, seed =>
@@ -31,6 +31,7 @@ Parallel.For(first, first + seeds, new ParallelOptions { MaxDegreeOfParallelism 
         var monkey = new RandomPlayer(app, seed);
         monkey.Play(InputsPerSeed);
         Interlocked.Add(ref refusals, app.Disk.Refusals);
+        Interlocked.Add(ref stops, monkey.Stops);
         foreach (var (scene, inputs) in monkey.InputsByScene)
             inputsByScene.AddOrUpdate(scene, inputs, (_, sum) => sum + inputs);
     }
@@ -45,5 +46,6 @@ foreach (var (scene, inputs) in inputsByScene.OrderBy(entry => entry.Key))
     Console.WriteLine($"{scene,-20} {inputs,8} inputs");
 if (failingShare > 0)
     Console.WriteLine($"The disk refused {refusals} writes.");
+Console.WriteLine($"{stops} runs were stopped at a change of the disk.");
 Console.WriteLine($"{failures} of {seeds} seeds failed.");
 return failures == 0 ? 0 : 1;

@@ -3,8 +3,9 @@ using RagamKata.App;
 namespace RagamKata.Headless;
 
 /// <summary>
-/// A monkey. It taps, drags, backs out, pauses, resizes, restarts and changes the date, the same way for the same seed,
-/// and throws when an error is logged, the balance goes below zero or it cannot find its way back to the hub.
+/// A monkey. It taps, drags, backs out, pauses, resizes, restarts, stops a run at a change of the disk and changes the
+/// date, the same way for the same seed, and throws when an error is logged, the next run after a stop tells of lost or
+/// restored data, the balance goes below zero or it cannot find its way back to the hub.
 /// </summary>
 public sealed class RandomPlayer(HeadlessApp app, int seed)
 {
@@ -14,6 +15,9 @@ public sealed class RandomPlayer(HeadlessApp app, int seed)
     private readonly Random random = new(seed);
 
     public Dictionary<string, int> InputsByScene { get; } = [];
+
+    /// <summary>The runs stopped at a change of the disk so far.</summary>
+    public int Stops { get; private set; }
 
     /// <summary>Visits the scenes in turn, so that those behind many doors get their share too.</summary>
     public void Play(int inputs)
@@ -43,7 +47,7 @@ public sealed class RandomPlayer(HeadlessApp app, int seed)
             case < 480: app.TapAt(Target()); break;
             case < 580: TapTwice(Target()); break;
             case < 620: app.TapAt(Anywhere()); break;
-            case < 820: app.Drag([.. Enumerable.Range(0, random.Next(2, 6)).Select(_ => Target())]); break;
+            case < 820: Drag(); break;
             case < 840: Interrupt(); break;
             case < 865: app.Back(); break;
             case < 885: app.Run.Input.Wheel(random.Range(-8, 8)); break;
@@ -52,6 +56,7 @@ public sealed class RandomPlayer(HeadlessApp app, int seed)
             case < 908: app.Calendar.Advance(TimeSpan.FromHours(random.Next(-50, 400))); break;
             case < 910: Restart(app.Close); break;
             case < 912: Restart(app.Kill); break;
+            case < 920: StopDuring(); break;
             default: app.Wait(random.Range(0.3f, 2.5f)); break;
         }
 
@@ -61,6 +66,20 @@ public sealed class RandomPlayer(HeadlessApp app, int seed)
         if (CurrencyController.GetBalance() < 0)
             throw new PlayException($"The balance is negative in {app.Scene}.");
     }
+
+    /// <summary>
+    /// Taps, drags or backs out in a run that is stopped at one of the next few changes of the disk, if it makes them, and
+    /// starts the next run.
+    /// </summary>
+    private void StopDuring()
+    {
+        if (app.PlayStoppedAt(random.Next(4), random.Pick<Action>([() => app.TapAt(Target()), Drag, app.Back])).Stopped)
+            Stops++;
+        if (new[] { SaveNotice.Lost, SaveNotice.PartLost, SaveNotice.Restored }.FirstOrDefault(app.Sees) is { } told)
+            throw new PlayException($"A run stopped at a change of the disk left this to tell: {told}");
+    }
+
+    private void Drag() => app.Drag([.. Enumerable.Range(0, random.Next(2, 6)).Select(_ => Target())]);
 
     private void TapTwice(Vector2 point)
     {
