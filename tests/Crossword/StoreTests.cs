@@ -108,6 +108,39 @@ public sealed class StoreTests : IDisposable
     }
 
     [Fact]
+    public void ACrosswordLeftMarkedDoneButNeverCompletedOpensAgainAndPays()
+    {
+        player.Open();
+        foreach (var answer in (string[])["KATA", "KULI", "IKAN", "KAKI"])
+            player.Solve(sample[answer]);
+        var last = sample["TALI"].Id;
+        app.Kill();
+
+        // What an older version left of a run stopped after the last answer: the answer saved and the crossword
+        // marked done, but not its completion, its count or its coins.
+        app.Start();
+        var progress = CloudSaveScript.Read("p1");
+        progress.SolvedQuestions.Add(0, last);
+        CloudSaveScript.Write("p1", progress);
+        CloudVariables.SetSolvedQuestionTTS("p1", 0, 5);
+        Preferences.SetInt("getIsCompletedTTS_p1_0", 1);
+        var coins = CurrencyController.GetBalance();
+
+        app.OpenGame(CrosswordGame.Card);
+        player.TapPackage(0);
+        Assert.False(app.All<ItemTTSScript>()[0].IsSolved);
+        player.OpenCrossword(0);
+        app.WaitUntil(() => app.Sees("TTS Selesai!"), limit: 3);
+        Assert.Equal((coins + Coins.PerCrossword, 1), (CurrencyController.GetBalance(), CloudVariables.getLevelPlayerTTS()));
+
+        app.Restart();
+        app.OpenGame(CrosswordGame.Card);
+        player.TapPackage(0);
+        Assert.True(app.All<ItemTTSScript>()[0].IsSolved);
+        Assert.Equal(coins + Coins.PerCrossword, CurrencyController.GetBalance());
+    }
+
+    [Fact]
     public void TheRewardGrowsForFiveDaysStaysThereAndStartsAgainAfterAMissedDay()
     {
         player.Open();

@@ -26,13 +26,23 @@ public static class CloudVariables
             Store.SaveData(folder);
     }
 
-    /// <summary>The same for every crossword under way in the package, before its menu shows how far each has come.</summary>
+    /// <summary>
+    /// The same for every crossword under way in the package, before its menu shows how far each has come. A crossword
+    /// under way that is marked done was never paid for: older versions marked it at its last answer, and a run
+    /// stopped before the completion was saved left it so. It is shown as under way again, and pays when it opens.
+    /// </summary>
     public static void AdoptLayouts(string folder)
     {
         var progress = CloudSaveScript.Read(folder);
         var adopted = false;
         foreach (var crossword in progress.UnderWay.ToList())
         {
+            if (getIsCompletedTTS(folder, crossword))
+            {
+                Log.Info($"[CloudSaveScript] {folder} {crossword} was marked done but never completed; it is under way again.");
+                Preferences.DeleteKey(CompletedKey(folder, crossword));
+            }
+
             if (XmlController.LayoutOf(folder, crossword) is { } layout)
                 adopted |= Adopt(progress, folder, crossword, layout);
         }
