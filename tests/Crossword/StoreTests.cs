@@ -127,6 +127,8 @@ public sealed class StoreTests : IDisposable
         var coins = CurrencyController.GetBalance();
 
         app.OpenGame(CrosswordGame.Card);
+        app.Wait(0.4f);
+        Assert.DoesNotContain("1 selesai", app.Texts);
         player.TapPackage(0);
         Assert.False(app.All<ItemTTSScript>()[0].IsSolved);
         player.OpenCrossword(0);

@@ -27,9 +27,7 @@ public static class CloudVariables
     }
 
     /// <summary>
-    /// The same for every crossword under way in the package, before its menu shows how far each has come. A crossword
-    /// under way that is marked done was never paid for: older versions marked it at its last answer, and a run
-    /// stopped before the completion was saved left it so. It is shown as under way again, and pays when it opens.
+    /// The same for every crossword under way in the package, before its menu shows how far each has come.
     /// </summary>
     public static void AdoptLayouts(string folder)
     {
@@ -37,18 +35,29 @@ public static class CloudVariables
         var adopted = false;
         foreach (var crossword in progress.UnderWay.ToList())
         {
-            if (getIsCompletedTTS(folder, crossword))
-            {
-                Log.Info($"[CloudSaveScript] {folder} {crossword} was marked done but never completed; it is under way again.");
-                Preferences.DeleteKey(CompletedKey(folder, crossword));
-            }
-
             if (XmlController.LayoutOf(folder, crossword) is { } layout)
                 adopted |= Adopt(progress, folder, crossword, layout);
         }
 
         if (adopted)
             CloudSaveScript.Write(folder, progress);
+    }
+
+    /// <summary>
+    /// Shows as under way again every crossword of the package that is marked done while its record holds it as under way,
+    /// before anything counts what is done. It was never paid for: older versions marked it at its last answer, and a run
+    /// stopped before the completion was saved left it so. It pays when it opens.
+    /// </summary>
+    public static void ClearUnpaidMarks(string folder)
+    {
+        foreach (var crossword in CloudSaveScript.Read(folder).UnderWay)
+        {
+            if (getIsCompletedTTS(folder, crossword))
+            {
+                Log.Info($"[CloudSaveScript] {folder} {crossword} was marked done but never completed; it is under way again.");
+                Preferences.DeleteKey(CompletedKey(folder, crossword));
+            }
+        }
     }
 
     private static bool Adopt(PackageProgress progress, string folder, int crossword, string layout)
