@@ -460,6 +460,20 @@ public sealed class RestTests : IDisposable
     }
 
     [Fact]
+    public void AGraphicThatSaysItHidesWhatLiesBelowButLetsItThroughFails()
+    {
+        var moving = new Box { Place = Place.Center(80), Color = Palette.Gold, MovesForEver = true };
+        var veil = new Veil { Place = Place.Center(200), Color = Palette.Accent.WithAlpha(0.5f) };
+        var failure = Assert.ThrowsAny<Exception>(() =>
+        {
+            app.Stage(new Backdrop(), moving, veil);
+            moving.Tween(100, t => moving.X = 20 * MathF.Sin(t * 40));
+            app.Wait(AppRun.QuietSeconds + 1);
+        });
+        Assert.Contains("is not opaque there", failure.Message);
+    }
+
+    [Fact]
     public void AChangeRaisedWhileThePictureIsDrawnFailsAndIsNotLost()
     {
         var restless = new Restless { Place = Place.Center(100), Color = Palette.Gold };
@@ -598,6 +612,14 @@ file sealed class Turner : Component
 file sealed class Spilling : Graphic
 {
     protected override void Draw(Painter painter, Vector2 extent) => painter.Circle(Vector2.Zero, extent.X, Color);
+}
+
+/// <summary>Says that it hides all that lies below it, whatever its colour.</summary>
+file sealed class Veil : Graphic
+{
+    protected override Vector2 Cover(Vector2 extent) => extent / 2;
+
+    protected override void Draw(Painter painter, Vector2 extent) => painter.Rect(Vector2.Zero, extent, 0, Color);
 }
 
 /// <summary>Changes its own colour while it is drawn, once asked to.</summary>

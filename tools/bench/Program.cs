@@ -13,7 +13,7 @@ Dictionary<string, Action<Figures>> chapters = new()
 };
 
 // What is measured is the program as it is shipped, which does not check its graphics' drawing.
-HeadlessApp.ChecksReach = false;
+HeadlessApp.ChecksDrawing = false;
 using var figures = new Figures();
 foreach (var (name, measure) in chapters.Where(chapter => args.Length == 0 || args.Contains(chapter.Key)))
 {

@@ -58,10 +58,10 @@ public sealed partial class HeadlessApp : IDisposable
     public string Scene => Run.Scenes.CurrentName;
 
     /// <summary>
-    /// Whether the apps started from now on check that every graphic draws within its reach, as tests and the gallery do;
+    /// Whether the apps started from now on check what every graphic says of its drawing, as tests and the gallery do;
     /// measurements turn it off.
     /// </summary>
-    public static bool ChecksReach { get; set; } = true;
+    public static bool ChecksDrawing { get; set; } = true;
 
     /// <summary>A fresh install, started and at the hub.</summary>
     public static HeadlessApp Started(int seed = 1) => new HeadlessApp(seed).Start();
@@ -85,7 +85,7 @@ public sealed partial class HeadlessApp : IDisposable
         Run = RagamKataApp.Start(
             platform, Settings, host, [new SceneDefinition(nameof(Stage), () => stagedNodes), .. MoreScenes]);
         Run.Stage.Resize(pixelSize);
-        Run.ChecksReach = ChecksReach;
+        Run.ChecksDrawing = ChecksDrawing;
         Step();
         return this;
     }

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace RagamKata.Engine;
@@ -109,6 +110,36 @@ internal sealed class DisplayList : IDisposable
             var layer = Layer(target, bounds.Size);
             Draw(layer, picture, bounds, bounds);
             stills[run] = new Still(layer, bounds, Tiles(layer, bounds));
+        }
+    }
+
+    /// <summary>
+    /// Fails where a graphic of a run said that it hides all below it and the run's layer is not opaque there, as a piece
+    /// that it hides starts from that layer and would not show what lies below. Only a layer in memory is read.
+    /// </summary>
+    public void CheckCovers(int run)
+    {
+        if (run >= stills.Count || stills[run] is not { } still || !still.Layer.Pixels(read))
+            return;
+
+        var all = MemoryMarshal.Cast<byte, uint>(read.GetPixelSpan());
+        var stride = read.RowBytes / 4;
+        foreach (var cover in Covers)
+        {
+            var pixels = SKRectI.Intersect(cover.Pixels, still.Bounds);
+            if (cover.Above != run || pixels.IsEmpty)
+                continue;
+
+            pixels.Offset(-still.Bounds.Left, -still.Bounds.Top);
+            for (var y = pixels.Top; y < pixels.Bottom; y++)
+            {
+                // Both kinds of four bytes that a layer is made of keep the alpha in the last.
+                if (all.Slice(y * stride + pixels.Left, pixels.Width).IndexOfAnyExceptInRange(0xFF000000u, 0xFFFFFFFFu) >= 0)
+                {
+                    throw new InvalidOperationException(
+                        $"{cover.Graphic} says that it hides {cover.Pixels}, and is not opaque there.");
+                }
+            }
         }
     }
 
@@ -328,4 +359,4 @@ internal readonly record struct StillChange(SKRectI Pixels, SKRectI Drawn);
 internal sealed record MovingRoot(Node Node, Placement Parent, (Matrix3x2 ToPixels, Vector2 Extent)[] Clips, int Index);
 
 /// <summary>Pixels that a still graphic paints opaquely, over the moving roots before <paramref name="Above"/>.</summary>
-internal readonly record struct Cover(SKRectI Pixels, int Above);
+internal readonly record struct Cover(SKRectI Pixels, int Above, Graphic Graphic);

@@ -154,7 +154,7 @@ internal sealed class GroupPicture : IDisposable
             picture = Offscreen.Like(target, new SKImageInfo(pixels.Width, pixels.Height));
             // Made with the picture, when something is brought out, and not in a later frame left alone.
             DropCheck();
-            if (painter.ChecksReach && target.Context is null)
+            if (painter.ChecksDrawing && target.Context is null)
             {
                 check = (Offscreen.Like(null, new SKImageInfo(picture.Room.Width, picture.Room.Height)), new(), new());
                 check.Value.Surface.Begin();

@@ -245,6 +245,8 @@ internal sealed class Recording(TreePainter painter) : IDisposable
         }
 
         walk.List.Keep(run, recorder.EndRecording(), walk.Target, changed);
+        if (painter.ChecksDrawing)
+            walk.List.CheckCovers(run);
     }
 
     /// <summary>Keeps what a still graphic, drawn after a moving root, hides of it: only whole pixels, less the edges.</summary>
@@ -265,7 +267,7 @@ internal sealed class Recording(TreePainter painter) : IDisposable
             (int)MathF.Floor(covered.Right) - 1,
             (int)MathF.Floor(covered.Bottom) - 1);
         if (hides.Width > 0 && hides.Height > 0)
-            walk.List.Covers.Add(new Cover(hides, walk.Run));
+            walk.List.Covers.Add(new Cover(hides, walk.Run, graphic));
     }
 }
 

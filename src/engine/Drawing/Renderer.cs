@@ -17,11 +17,11 @@ internal sealed class Renderer : IDisposable
 
     public Renderer() => recording = new Recording(painter);
 
-    /// <summary>Whether each graphic's drawing is clipped to its reach, and fails where it draws past it.</summary>
-    public bool ChecksReach
+    /// <summary>Whether what graphics say of their drawing is checked: see <see cref="TreePainter.ChecksDrawing"/>.</summary>
+    public bool ChecksDrawing
     {
-        get => painter.ChecksReach;
-        set => painter.ChecksReach = value;
+        get => painter.ChecksDrawing;
+        set => painter.ChecksDrawing = value;
     }
 
     /// <summary>What the last picture already knows to change again: graphics drawn from the clock.</summary>

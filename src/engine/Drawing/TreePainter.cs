@@ -16,10 +16,11 @@ internal sealed class TreePainter : IDisposable
     public Repaint Animated { get; set; }
 
     /// <summary>
-    /// Whether each graphic's drawing is clipped to its reach, and fails where it draws past it: for tests and pictures
-    /// taken for review, as a graphic that draws past its reach leaves stale pixels where it was.
+    /// Whether what the graphics say of their drawing is checked, for tests and pictures taken for review: each graphic's
+    /// drawing is clipped to its reach, and fails where it draws past it, as it would leave stale pixels where it was; a
+    /// group painted once is held to the group painted afresh; and what a graphic says it hides must be opaque.
     /// </summary>
-    public bool ChecksReach { get; set; }
+    public bool ChecksDrawing { get; set; }
 
     /// <summary>Whether a group is being painted afresh to be checked: a group inside it is not checked meanwhile.</summary>
     public bool IsChecking { get; set; }
@@ -85,7 +86,7 @@ internal sealed class TreePainter : IDisposable
             Animated = (Repaint)Math.Max((int)Animated, (int)ifAnimated);
 
         painter.Begin(canvas, place.ToPixels, place.Alpha);
-        if (!ChecksReach)
+        if (!ChecksDrawing)
         {
             Draw(canvas, graphic, place);
             return;

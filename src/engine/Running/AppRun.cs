@@ -147,13 +147,14 @@ public sealed class AppRun : IDisposable
     }
 
     /// <summary>
-    /// Clips each graphic's drawing to its reach, and logs an error where a graphic draws past it, which would leave
-    /// stale pixels where it was. It is for tests and pictures taken for review.
+    /// Checks what the graphics say of their drawing, and logs an error where one draws past its reach, which would leave
+    /// stale pixels where it was, lets through what it says it hides, or changed below a group painted once without saying
+    /// so. It is for tests and pictures taken for review.
     /// </summary>
-    public bool ChecksReach
+    public bool ChecksDrawing
     {
-        get => renderer.ChecksReach;
-        set => renderer.ChecksReach = value;
+        get => renderer.ChecksDrawing;
+        set => renderer.ChecksDrawing = value;
     }
 
     /// <summary>Draws the picture, and says which rectangles of the canvas it drew: null for all of it.</summary>
@@ -182,7 +183,7 @@ public sealed class AppRun : IDisposable
     /// </summary>
     public void DrawAfresh(SKCanvas canvas)
     {
-        using var fresh = new Renderer { ChecksReach = ChecksReach };
+        using var fresh = new Renderer { ChecksDrawing = ChecksDrawing };
         fresh.Draw(Stage, canvas);
     }
 
