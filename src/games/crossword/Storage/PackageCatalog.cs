@@ -8,14 +8,22 @@ public sealed class PackageCatalog(IReadOnlyList<ObjectItemPaket> packages)
 
     public IReadOnlyList<ObjectItemPaket> Packages => packages;
 
-    /// <summary>The packaged list. One that cannot be read is logged, and gives no packages.</summary>
+    /// <summary>
+    /// The packaged list, with no crossword marked done that its package still holds as under way, as everything that
+    /// counts what is done reads it from here (see <see cref="CloudVariables.ClearUnpaidMarks"/>). One that cannot be
+    /// read is logged, and gives no packages.
+    /// </summary>
     public static PackageCatalog Load()
     {
-        if (Parse(Resources.LoadJson(ResourcePath)) is { } catalog)
-            return catalog;
+        if (Parse(Resources.LoadJson(ResourcePath)) is not { } catalog)
+        {
+            Log.Error($"The resource {ResourcePath} is missing or damaged.");
+            return new PackageCatalog([]);
+        }
 
-        Log.Error($"The resource {ResourcePath} is missing or damaged.");
-        return new PackageCatalog([]);
+        foreach (var package in catalog.Packages)
+            CloudVariables.ClearUnpaidMarks(package.NameFolder);
+        return catalog;
     }
 
     /// <summary>Null unless the text lists packages, each with a title, a folder and some crosswords.</summary>

@@ -46,9 +46,6 @@ public sealed class MenuTTSManager : CoinMenu<MenuTTSManager>
 
     protected override void OnStart()
     {
-        foreach (var package in catalog.Packages)
-            CloudVariables.ClearUnpaidMarks(package.NameFolder);
-
         // Only a listed package is reopened, so a stored text decides neither a folder nor how many tiles are made.
         var stored = CloudVariables.GetDataLevelItemPrefs();
         if (catalog.Packages.ToList().FindIndex(package => package.ToString() == stored) is >= 0 and var number)
