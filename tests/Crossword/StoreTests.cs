@@ -116,14 +116,8 @@ public sealed class StoreTests : IDisposable
         var last = sample["TALI"].Id;
         app.Kill();
 
-        // What an older version left of a run stopped after the last answer: the answer saved and the crossword
-        // marked done, but not its completion, its count or its coins.
         app.Start();
-        var progress = CloudSaveScript.Read("p1");
-        progress.SolvedQuestions.Add(0, last);
-        CloudSaveScript.Write("p1", progress);
-        CloudVariables.SetSolvedQuestionTTS("p1", 0, 5);
-        Preferences.SetInt("getIsCompletedTTS_p1_0", 1);
+        LeaveAsAnOlderVersionDid(0, last);
         var coins = CurrencyController.GetBalance();
 
         app.OpenGame(CrosswordGame.Card);
@@ -140,6 +134,36 @@ public sealed class StoreTests : IDisposable
         player.TapPackage(0);
         Assert.True(app.All<ItemTTSScript>()[0].IsSolved);
         Assert.Equal(coins + Coins.PerCrossword, CurrencyController.GetBalance());
+    }
+
+    [Fact]
+    public void ACrosswordResumedFromTheHubLeadsOnToOneLeftMarkedDoneButNeverCompleted()
+    {
+        string[] answers = ["KATA", "KULI", "IKAN", "KAKI", "TALI"];
+        player.Open();
+        foreach (var answer in answers)
+            player.Solve(sample[answer]);
+        app.WaitUntil(() => app.Sees("TTS Selesai!"), limit: 3);
+        app.Tap("Menu");
+        player.OpenCrossword(2);
+        foreach (var answer in answers[..4])
+            player.Solve(sample[answer]);
+        var last = sample["TALI"].Id;
+        app.Back();
+        player.OpenCrossword(1);
+        player.Solve(sample["KATA"]);
+        app.Kill();
+
+        app.Start();
+        LeaveAsAnOlderVersionDid(2, last);
+        app.AcceptResumeOffer();
+        player.WaitForBoard();
+        foreach (var answer in answers[1..])
+            player.Solve(sample[answer]);
+        app.WaitUntil(() => app.Sees("TTS Selesai!"), limit: 3);
+        app.Tap("Lanjut");
+        player.WaitForBoard();
+        Assert.Contains("P1 - 3", app.Texts);
     }
 
     [Fact]
@@ -188,6 +212,19 @@ public sealed class StoreTests : IDisposable
         player.Open();
 
         Assert.Equal(paid, Claim());
+    }
+
+    /// <summary>
+    /// What an older version left of a run stopped after a crossword's last answer: the answer saved and the crossword
+    /// marked done, but not its completion, its count or its coins.
+    /// </summary>
+    private static void LeaveAsAnOlderVersionDid(int crossword, int lastAnswer)
+    {
+        var progress = CloudSaveScript.Read("p1");
+        progress.SolvedQuestions.Add(crossword, lastAnswer);
+        CloudSaveScript.Write("p1", progress);
+        CloudVariables.SetSolvedQuestionTTS("p1", crossword, 5);
+        Preferences.SetInt($"getIsCompletedTTS_p1_{crossword}", 1);
     }
 
     private int Claim()
