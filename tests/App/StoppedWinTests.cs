@@ -9,30 +9,39 @@ public sealed class StoppedWinTests
     /// The next run finds the level counted and paid in full, or not counted, and then playing it to its end pays what was
     /// left; and nothing that it would tell the player of.
     /// </summary>
+    /// <remarks>A game's first win, with its first level's guides, and its fourth.</remarks>
     [Theory]
-    [MemberData(nameof(GameTitles.All), MemberType = typeof(GameTitles))]
-    public void AWinStoppedAtAnyChangeIsCountedAndPaidTogetherOrPlayedOnToTheSameEnd(string title)
+    [MemberData(nameof(GameTitles.EachBothWays), MemberType = typeof(GameTitles))]
+    public void AWinStoppedAtAnyChangeIsCountedAndPaidTogetherOrPlayedOnToTheSameEnd(string title, bool isLater)
     {
         var game = RagamKataApp.Games.Single(game => game.Info.Title == title);
-        var (before, won, changes) = Win(game, stopAt: null, won: null);
+        var earlier = isLater ? 3 : 0;
+        var (before, won, changes) = Win(game, earlier, stopAt: null, won: null);
         Assert.NotEqual(before, won);
 
         for (var stop = 0; stop < changes; stop++)
         {
-            var (_, next, _) = Win(game, stop, won);
+            var (_, next, _) = Win(game, earlier, stop, won);
             Assert.True(next == won, $"Stopped at change {stop} of {changes}: {before} came to {next}, not {won}.");
         }
     }
 
     /// <summary>
-    /// What the player has before the win, and in the next run, after playing the level again where that is not what the
-    /// whole win gave and the level was not counted; and the changes of the disk that the win made.
+    /// What the player has before the win, after the given wins, and in the next run, after playing the level again where
+    /// that is not what the whole win gave and the level was not counted; and the changes of the disk that the win made.
     /// </summary>
-    private static (Standing Before, Standing Next, int Changes) Win(IGame game, int? stopAt, Standing? won)
+    private static (Standing Before, Standing Next, int Changes) Win(IGame game, int earlier, int? stopAt, Standing? won)
     {
         using var app = HeadlessApp.Started();
         var player = IGamePlayer.Of(game.Info, app);
         CurrencyController.SetBalance(5000);
+        for (var i = 0; i < earlier; i++)
+        {
+            player.Open();
+            player.WinLevel();
+            app.Wait(2);
+        }
+
         player.Open();
         app.Wait(1);
         var before = Standing.Of(game);
