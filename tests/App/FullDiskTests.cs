@@ -1,4 +1,5 @@
 using RagamKata.App;
+using RagamKata.Games.Connect;
 using Xunit.Abstractions;
 
 namespace RagamKata.Tests.App;
@@ -64,6 +65,38 @@ public sealed class FullDiskTests(ITestOutputHelper output)
         app.Start();
         Assert.Equal(125, CurrencyController.GetBalance());
         Assert.NotNull(DataSaver.getDataPlayerAppInfo());
+    }
+
+    /// <summary>The dialogs that ask before the game closes say that all is kept only while it is.</summary>
+    [Theory]
+    [InlineData("the hub")]
+    [InlineData("RADI RERUDIR")]
+    public void ADialogThatAsksBeforeClosingSaysThatAllIsKeptOnlyWhileItIs(string where)
+    {
+        using var app = HeadlessApp.Started();
+        app.Disk.IsFull = true;
+        app.ExpectError("cannot be written");
+        app.Tap("PLAY VIDEO");
+        app.WatchVideo();
+        if (where == "the hub")
+            app.Back();
+        else
+        {
+            app.Load(RadiRerudirGame.Home);
+            app.Tap("quit");
+        }
+
+        Assert.True(app.Sees(SaveNotice.Failing));
+        Assert.Equal((false, true), (app.Sees(SaveNotice.AllKept), app.Sees(SaveNotice.NotAllKept)));
+
+        app.Disk.IsFull = false;
+        app.Wait(1.5f);
+        app.Back();
+        if (where == "the hub")
+            app.Back();
+        else
+            app.Tap("quit");
+        Assert.Equal((true, false), (app.Sees(SaveNotice.AllKept), app.Sees(SaveNotice.NotAllKept)));
     }
 
     /// <summary>The game's progress line, the balance and the game's wins.</summary>

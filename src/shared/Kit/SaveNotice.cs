@@ -13,6 +13,15 @@ public sealed class SaveNotice : Box
     public const string Lost = "Data permainan rusak dan tidak ada salinannya, jadi permainan dimulai dari awal.";
     public const string PartLost = "Sebagian data permainan rusak dan tidak ada salinannya, jadi bagian itu dimulai dari awal.";
 
+    /// <summary>What a dialog that asks before the game closes tells of what is kept, while all of it is.</summary>
+    public const string AllKept = "Koin dan kemajuanmu sudah tersimpan.";
+
+    /// <summary>What it tells while something could not be written, as the notice says.</summary>
+    public const string NotAllKept = "Kemajuan barumu belum tersimpan, jadi hilang jika kamu keluar sekarang.";
+
+    /// <summary>What a dialog that asks before the game closes tells of what is kept.</summary>
+    public static string OnClosing => DataFolder.HasUnsaved ? NotAllKept : AllKept;
+
     /// <summary>What the player is told while a file has not been written, and what would let it be.</summary>
     public static string Of(Unsaved unsaved) => unsaved.Fault switch
     {

@@ -45,7 +45,7 @@ public sealed class QuitGameDialog : YesNoDialog
 {
     public QuitGameDialog() : base(Icons.Exit)
     {
-        SetTexts("Keluar?", "Koin dan kemajuanmu sudah tersimpan.");
+        SetTexts("Keluar?", SaveNotice.OnClosing);
         onYesClick = Device.Quit;
     }
 }
