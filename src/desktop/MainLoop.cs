@@ -25,6 +25,7 @@ internal sealed unsafe class MainLoop(GameWindow window, SdlAudio audio, AppRun 
         Log.Info($"Drawing with {window.RendererName}; sound is {(audio.IsAvailable ? "on" : "not available")}.");
         using var terminated = PosixSignalRegistration.Create(PosixSignal.SIGTERM, EndInOrder);
         using var interrupted = PosixSignalRegistration.Create(PosixSignal.SIGINT, EndInOrder);
+        using var hungUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, EndInOrder);
         var last = nextFrame = Stopwatch.GetTimestamp();
         for (var isFirst = true; isOpen; isFirst = false)
         {
@@ -51,7 +52,10 @@ internal sealed unsafe class MainLoop(GameWindow window, SdlAudio audio, AppRun 
         }
     }
 
-    /// <summary>A logout or Ctrl+C ends the run as closing the window does, so that the scene saves.</summary>
+    /// <summary>
+    /// A logout, Ctrl+C or the closing of the terminal it was started from ends the run as closing the window does, so that
+    /// the scene saves.
+    /// </summary>
     private void EndInOrder(PosixSignalContext signal)
     {
         signal.Cancel = true;
