@@ -28,9 +28,14 @@ internal static class HubPictures
         Open("Tema", "themes");
         Open("Samudra", "buy-theme");
         Open("Beli Tema", "not-enough-coins");
-        for (var open = 3; open > 0; open--)
+        // The back key closes what is open, one at a time, and then asks whether to leave.
+        for (var backs = 0; app.All<ExitGamePopUp>().Count == 0; backs++)
+        {
+            if (backs == 5)
+                throw new InvalidOperationException("The back key did not come to the exit pop-up.");
             app.Back();
-        app.Back();
+        }
+
         app.Wait(0.5f);
         album.Take(app, "exit");
 
