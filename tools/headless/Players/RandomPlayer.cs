@@ -13,6 +13,7 @@ public sealed class RandomPlayer(HeadlessApp app, int seed)
     private const int TriesToReachHub = 600;
 
     private readonly Random random = new(seed);
+    private readonly DateTimeOffset startDate = app.Calendar.Now;
 
     public Dictionary<string, int> InputsByScene { get; } = [];
 
@@ -53,7 +54,7 @@ public sealed class RandomPlayer(HeadlessApp app, int seed)
             case < 885: app.Run.Input.Wheel(random.Range(-8, 8)); break;
             case < 895: app.Pause(); break;
             case < 903: Resize(); break;
-            case < 908: app.Calendar.Advance(TimeSpan.FromHours(random.Next(-50, 400))); break;
+            case < 908: ChangeDate(); break;
             case < 910: Restart(app.Close); break;
             case < 912: Restart(app.Kill); break;
             case < 920: StopDuring(); break;
@@ -94,6 +95,22 @@ public sealed class RandomPlayer(HeadlessApp app, int seed)
         app.MoveTo(Target());
         random.Pick<Action>([app.Back, app.Pause, () => app.Wait(2)])();
         app.Release(Target());
+    }
+
+    /// <summary>
+    /// Moves the date as a machine's clock does: mostly by hours, as a trip across time zones or a sleep does, and now and
+    /// then by months, to the day that a clock with a dead battery starts at, or back to the date the play began on.
+    /// </summary>
+    private void ChangeDate()
+    {
+        var calendar = app.Calendar;
+        calendar.Now = random.Next(10) switch
+        {
+            < 6 => calendar.Now.AddHours(random.Next(-50, 400)),
+            6 => calendar.Now.AddDays(random.Next(-400, 400)),
+            7 => new DateTimeOffset(random.Pick([1970, 2000]), 1, 1, 0, 0, 0, calendar.Now.Offset),
+            _ => startDate,
+        };
     }
 
     private void Resize()
