@@ -5,7 +5,7 @@ using RagamKata.Desktop;
 using var window = GameWindow.Open(out var whyNot);
 if (window is null)
 {
-    Console.Error.WriteLine($"ERROR Ragam Kata tidak dapat membuka jendela: {whyNot}");
+    Tell($"ERROR Ragam Kata tidak dapat membuka jendela: {whyNot}");
     return 1;
 }
 
@@ -33,7 +33,7 @@ try
 catch (Exception failure) when (failure is DataFolderException or JsonException || DataDirectory.IsFileFailure(failure))
 {
     var message = failure is DataFolderException ? failure.Message : $"settings.json tidak dapat dibaca: {failure.Message}";
-    Console.Error.WriteLine($"ERROR {message}");
+    Tell($"ERROR {message}");
     StartFailure.Show(message, platform, notice => new MainLoop(window, audio, notice).Run());
     return 1;
 }
@@ -41,3 +41,16 @@ catch (Exception failure) when (failure is DataFolderException or JsonException 
 using (run)
     new MainLoop(window, audio, run).Run();
 return 0;
+
+// Says it on the console where that takes it. A terminal that was closed, output sent to a full disk or a console closed
+// before the start refuses it, which must not end the program before its window has said why it cannot go on.
+static void Tell(string line)
+{
+    try
+    {
+        Console.Error.WriteLine(line);
+    }
+    catch (Exception failure) when (DataDirectory.IsFileFailure(failure))
+    {
+    }
+}

@@ -125,6 +125,30 @@ public sealed class LifecycleTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData("a terminal that was closed")]
+    [InlineData("a full disk")]
+    [InlineData("no console at all")]
+    public void AConsoleThatRefusesTheLogFailsNothingThatLogs(string console)
+    {
+        app.ConsoleFailure = console switch
+        {
+            "a terminal that was closed" => new IOException("Input/output error"),
+            "a full disk" => new IOException("No space left on device"),
+            _ => new UnauthorizedAccessException("Access to the path is denied.", new IOException("Bad file descriptor")),
+        };
+        var balance = CurrencyController.GetBalance();
+        app.Tap("PLAY VIDEO");
+        app.WatchVideo();
+        Log.Info("after the console went");
+        app.Close();
+        app.Start();
+
+        Assert.Equal(balance + 25, CurrencyController.GetBalance());
+        Assert.Contains("after the console went", File.ReadAllText(app.FileAt("log.prev.txt")));
+        Assert.Contains("Scene loaded", File.ReadAllText(app.FileAt("log.txt")));
+    }
+
     [Fact]
     public void TheLogOfTheRunBeforeIsKeptBesideTheNewOne()
     {

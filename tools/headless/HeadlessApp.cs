@@ -52,6 +52,12 @@ public sealed partial class HeadlessApp : IDisposable
 
     public List<string> LogLines { get; } = [];
 
+    /// <summary>
+    /// What the console that the log is also written to throws at every line while it is set, as one of a closed terminal
+    /// or a full disk does: then <see cref="LogLines"/> gets none.
+    /// </summary>
+    public Exception? ConsoleFailure { get; set; }
+
     /// <summary>The host methods called so far, each followed by its argument in brackets if it had one.</summary>
     public List<string> HostCalls { get; } = [];
 
@@ -220,6 +226,9 @@ public sealed partial class HeadlessApp : IDisposable
 
     private void OnLog(LogLevel level, string line)
     {
+        if (ConsoleFailure is { } failure)
+            throw failure;
+
         LogLines.Add(line);
         // What a stopped run still does, as its failures to reach the disk, no player would see.
         if (level == LogLevel.Error && !Disk.IsKilled && !expectedErrors.Exists(line.Contains))

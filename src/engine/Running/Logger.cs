@@ -7,12 +7,15 @@ public enum LogLevel
     Error,
 }
 
-/// <summary>Writes the run's log file, and keeps the one of the run before beside it. Any thread may use it.</summary>
+/// <summary>
+/// Writes the run's log file, and keeps the one of the run before beside it, and hands each line to a listener, such as
+/// the console, until the listener cannot take one. Any thread may use it.
+/// </summary>
 public sealed class Logger : IDisposable
 {
     private readonly Lock gate = new();
     private readonly TimeProvider time;
-    private readonly Action<LogLevel, string>? listener;
+    private Action<LogLevel, string>? listener;
     private StreamWriter? file;
 
     internal Logger(string path, TimeProvider time, Action<LogLevel, string>? listener)
@@ -75,19 +78,36 @@ public sealed class Logger : IDisposable
 
     private void Write(LogLevel level, string tag, string message)
     {
-        var line = $"{time.GetLocalNow():HH:mm:ss.fff} {tag} {message}";
+        var line = Line(tag, message);
         lock (gate)
         {
-            listener?.Invoke(level, line);
             try
             {
-                file?.WriteLine(line);
+                listener?.Invoke(level, line);
             }
-            catch (IOException)
+            catch (Exception failure) when (DataDirectory.IsFileFailure(failure))
             {
-                // A full disk must not turn every log call into a failure of its caller.
-                file = null;
+                // A terminal that was closed, output sent to a full disk or none at all: the log goes on in its file alone.
+                listener = null;
+                WriteToFile(Line("WARN", $"The console cannot be written: {failure.Message}"));
             }
+
+            WriteToFile(line);
+        }
+    }
+
+    private string Line(string tag, string message) => $"{time.GetLocalNow():HH:mm:ss.fff} {tag} {message}";
+
+    private void WriteToFile(string line)
+    {
+        try
+        {
+            file?.WriteLine(line);
+        }
+        catch (IOException)
+        {
+            // A full disk must not turn every log call into a failure of its caller.
+            file = null;
         }
     }
 }
