@@ -25,7 +25,7 @@ internal static class StartFailure
         }
         catch (Exception failure) when (failure is DataFolderException || DataDirectory.IsFileFailure(failure))
         {
-            // The message is on standard error already.
+            // The message went to the console already, where one takes it.
         }
     }
 
