@@ -1,3 +1,4 @@
+using SQLite;
 using RagamKata.Games.Search;
 
 namespace RagamKata.Tests.Shared;
@@ -184,6 +185,52 @@ public sealed class StoreTests : IDisposable
         app.Pause();
 
         Assert.Equal(saves, File.Exists(app.FileAt(SaveManager.FileName)));
+    }
+
+    [Theory]
+    [InlineData(22, false)]
+    [InlineData(13, false)]
+    [InlineData(5, true)]
+    public void AFileIsSavedWhereItsFolderCannotBeSyncedAndOnlyADiskThatFailsTheSyncIsTold(int error, bool isTold)
+    {
+        // 22: a file system that has no sync for folders; 13: a folder that may be written but not read; 5: a failing disk.
+        app.Disk.FolderSyncError = error;
+        if (isTold)
+            app.ExpectError("cannot be written");
+        CurrencyController.SetBalance(320);
+        app.Tap("Tema");
+        app.Tap("Senja");
+        app.Wait(0.5f);
+        app.DoubleTap(app.Find("Beli Tema"));
+        app.Wait(0.5f);
+
+        Assert.Equal(isTold, app.Sees(SaveNotice.Failing));
+        if (isTold)
+            return;
+        app.Kill();
+        app.Start();
+        Assert.Equal(("Senja", 170), (ThemeManager.Instance!.ActiveTheme.Name, CurrencyController.GetBalance()));
+        Assert.DoesNotContain(app.LogLines, line => line.Contains("cannot be written"));
+    }
+
+    [Fact]
+    public void APlayerWhoseFilesCannotBeMappedIntoMemoryIsToldNothingAndKeepsACopyOfTheCoins()
+    {
+        app.Close();
+        app.Disk.MapsNoFiles = true;
+        app.Start();
+        app.Tap("PLAY VIDEO");
+        app.WatchVideo();
+        app.Wait(1);
+
+        Assert.False(app.Sees(SaveNotice.Failing));
+        Assert.DoesNotContain(app.LogLines, line => line.Contains("cannot be written"));
+        app.Close();
+        File.Delete(app.FileAt(PreferenceStore.FileName));
+        new SQLiteConnection(app.FileAt(PreferenceStore.FileName)).Dispose();
+        app.ExpectError($"{PreferenceStore.FileName} is damaged");
+        app.Start();
+        Assert.Equal((125, true), (CurrencyController.GetBalance(), app.Sees(SaveNotice.Restored)));
     }
 
     private sealed class Section : ISaveable

@@ -6,11 +6,17 @@ namespace RagamKata.Headless;
 /// The machine's disk, which can be told to refuse every write, as a full one does, or a share of them at random; to
 /// refuse files as permissions do, with the errors that the machine gives then; and to stop the process before a write.
 /// </summary>
-public sealed class FailingDisk(int seed) : IDisk
+public sealed class FailingDisk : IDisk
 {
-    private readonly LocalDisk disk = new();
-    private readonly Random random = new(seed);
+    private readonly LocalDisk disk;
+    private readonly Random random;
     private int? changesBeforeKill;
+
+    public FailingDisk(int seed)
+    {
+        random = new(seed);
+        disk = new() { FolderSync = folder => FolderSyncError ?? LocalDisk.SyncOnDisk(folder) };
+    }
 
     /// <summary>While true, every write and every commit fails.</summary>
     public bool IsFull { get; set; }
@@ -37,6 +43,18 @@ public sealed class FailingDisk(int seed) : IDisk
 
     /// <summary>Full paths of files that may not be read, while they are there.</summary>
     public HashSet<string> Unreadable { get; } = [];
+
+    /// <summary>
+    /// When set, what syncing a folder after a rename gives in place of the disk's answer, as the system's error: 22 from
+    /// a file system that has no sync for folders, 13 for a folder that may be written but not read, 5 from a failing disk.
+    /// </summary>
+    public int? FolderSyncError { get; set; }
+
+    /// <summary>
+    /// Whether files cannot be mapped into memory, as on a network share or a mount that reads past the cache: a database
+    /// then has no shared memory for the index of its write-ahead log.
+    /// </summary>
+    public bool MapsNoFiles { get; set; }
 
     /// <summary>When set, the process is stopped just before that many more writes and renames have been done.</summary>
     public int? OperationsBeforeKill { get; set; }
@@ -99,9 +117,15 @@ public sealed class FailingDisk(int seed) : IDisk
             throw SQLiteException.New(SQLite3.Result.CannotOpen, $"Could not open database file: {path} (CannotOpen)");
 
         var isReadOnly = ReadOnly.Contains(path) || ReadOnly.Contains(Path.GetDirectoryName(path)!);
-        var connection = isReadOnly
-            ? new SQLiteConnection(path, SQLiteOpenFlags.ReadOnly | SQLiteOpenFlags.FullMutex)
-            : disk.OpenDatabase(path);
+        var connection = (isReadOnly, MapsNoFiles) switch
+        {
+            (true, _) => new SQLiteConnection(path, SQLiteOpenFlags.ReadOnly | SQLiteOpenFlags.FullMutex),
+            // SQLite's file system without locks is also one without shared memory.
+            (_, true) => new SQLiteConnection(
+                new SQLiteConnectionString(path, SQLiteOpenFlags.ReadWrite | SQLiteOpenFlags.Create | SQLiteOpenFlags.FullMutex,
+                    storeDateTimeAsTicks: true, vfsName: "unix-none")),
+            _ => disk.OpenDatabase(path),
+        };
         SQLitePCL.raw.sqlite3_commit_hook(connection.Handle, _ => Dies() || Refuses() ? 1 : 0, null);
         return connection;
     }

@@ -49,6 +49,12 @@ public sealed partial class LocalDisk : IDisk
         file.Flush(flushToDisk: true);
     }
 
+    /// <summary>
+    /// Syncs a folder, as a rename is only safe from a power cut once the folder that holds it is on the disk too: 0, or
+    /// the system's error in opening or syncing it. A test stands in a file system that answers otherwise.
+    /// </summary>
+    public Func<string, int> FolderSync { get; init; } = SyncOnDisk;
+
     public void Replace(string from, string to)
     {
         File.Move(from, to, overwrite: true);
@@ -108,21 +114,31 @@ public sealed partial class LocalDisk : IDisk
         return type is not (FileType or FolderType);
     }
 
-    /// <summary>A rename is only safe from a power cut once the folder that holds it is on the disk too.</summary>
-    private static void SyncFolder(string folder)
+    /// <summary>
+    /// The rename is done by now. A folder that may be written but not read cannot be opened to be synced, and some file
+    /// systems have no sync for folders: the rename is then as safe as that file system makes it, and the save has taken
+    /// all the same. Any other failure is the disk's.
+    /// </summary>
+    private void SyncFolder(string folder)
+    {
+        const int NotAllowed = 13, NotSyncable = 22;
+        if (FolderSync(folder) is not (0 or NotAllowed or NotSyncable) and var error)
+            throw new IOException($"The folder {folder} cannot be synced: error {error}.");
+    }
+
+    /// <summary>Opens a folder and syncs it: 0, or the system's error.</summary>
+    public static int SyncOnDisk(string folder)
     {
         // Windows keeps the names of a folder in its journal; there is nothing to do.
         if (OperatingSystem.IsWindows())
-            return;
+            return 0;
 
         var handle = Open(folder, 0);
         if (handle < 0)
-            throw new IOException($"The folder {folder} cannot be opened: error {Marshal.GetLastPInvokeError()}.");
-        var synced = Sync(handle) == 0;
-        var error = Marshal.GetLastPInvokeError();
+            return Marshal.GetLastPInvokeError();
+        var error = Sync(handle) == 0 ? 0 : Marshal.GetLastPInvokeError();
         _ = Close(handle);
-        if (!synced)
-            throw new IOException($"The folder {folder} cannot be synced: error {error}.");
+        return error;
     }
 
     [LibraryImport(CLibrary, EntryPoint = "open", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]

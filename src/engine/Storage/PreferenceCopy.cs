@@ -109,8 +109,11 @@ internal sealed class PreferenceCopy(DataDirectory folder, string name, string c
         {
             database.Backup(draft);
 
-            // A copy without a log of its own is one file, whole, and reading it leaves nothing beside it.
+            // A copy without a log of its own is one file, whole, and reading it leaves nothing beside it. The backup
+            // leaves it in the live file's write-ahead mode, so it is held alone first, as the live file is: the log's
+            // index is then kept in memory, where some file systems have no shared memory for it.
             using var copy = folder.Disk.OpenDatabase(draft);
+            copy.ExecuteScalar<string>("PRAGMA locking_mode = EXCLUSIVE");
             copy.ExecuteScalar<string>("PRAGMA journal_mode = DELETE");
             Database.Transact(copy, () => kept.ForEach(entry =>
                 copy.Execute("INSERT OR REPLACE INTO preferences(key, value) VALUES (?, ?)", entry.Key, entry.Value)));
