@@ -320,6 +320,46 @@ public sealed class RecoveryTests : IDisposable
         int Tries() => app.LogLines.Count(line => line.Contains("cannot be written"));
     }
 
+    private const string DiskFailing = "Tidak dapat menyimpan: penyimpanan gagal menulis";
+
+    public static TheoryData<Exception, string> DiskAnswers() => new()
+    {
+        { new IOException("No space left on device", 28), SaveNotice.Failing },
+        { new IOException("Disk quota exceeded", 122), SaveNotice.Failing },
+        { SQLiteException.New(SQLite3.Result.Full, "database or disk is full"), SaveNotice.Failing },
+        { new IOException("Read-only file system", 30), DiskFailing },
+        { new IOException("Input/output error", 5), DiskFailing },
+        { SQLiteException.New(SQLite3.Result.IOError, "disk I/O error"), DiskFailing },
+    };
+
+    [Theory]
+    [MemberData(nameof(DiskAnswers))]
+    public void ASaveThatTheDiskRefusesIsToldByWhatTheDiskSaid(Exception answer, string told)
+    {
+        var notice = SaveNotice.Of(new Unsaved(SaveManager.FileName, DataFolder.FaultOf(SaveManager.FileName, answer)));
+
+        Assert.StartsWith(told, notice);
+    }
+
+    [Fact]
+    public void AFileSystemThatTurnedReadOnlyIsToldAsSuchAndTheSaveTakesOnceItCanBeWritten()
+    {
+        app.Disk.Failure = new IOException("Read-only file system", 30);
+        app.ExpectError("cannot be written");
+        CurrencyController.SetBalance(320);
+        app.BuyTheme("Senja");
+        app.Wait(0.5f);
+
+        Assert.True(app.Sees(DiskFailing), string.Join(" | ", app.Texts));
+        Assert.False(app.Sees(SaveNotice.Failing));
+        app.Disk.Failure = null;
+        app.Wait(1.5f);
+        Assert.False(app.Sees(DiskFailing));
+        app.Kill();
+        app.Start();
+        Assert.Equal("Senja", ThemeManager.Instance!.ActiveTheme.Name);
+    }
+
     [Fact]
     public void APreferencesFileThatCannotBeReadStopsTheStartByNameAndOneThatIsAFolderGivesWayToTheCopy()
     {

@@ -12,7 +12,7 @@ public sealed class ThemeTests : IDisposable
     public void ABoughtThemeIsChargedOnceRepaintsTheHubAndSurvivesAKill()
     {
         CurrencyController.SetBalance(320);
-        Buy("Senja");
+        app.BuyTheme("Senja");
         Assert.Equal(Palette.Surface, app.Find<ContentGameScript>(card => !card.IsLocked).Node.FindAll<Box>().First().Color);
         Assert.True(Palette.Scheme.IsDark);
 
@@ -25,7 +25,7 @@ public sealed class ThemeTests : IDisposable
         app.Tap("Malam");
         app.Tap("Senja");
         app.Back();
-        Buy("Samudra");
+        app.BuyTheme("Samudra");
         Assert.True(app.Sees("Koin Tidak Cukup"));
         Assert.Equal(("Senja", 170), (ActiveTheme, CurrencyController.GetBalance()));
     }
@@ -76,13 +76,5 @@ public sealed class ThemeTests : IDisposable
         Assert.Empty(app.Machine.Voices);
         app.Tap("Musik");
         Assert.True(Assert.Single(app.Machine.Voices).Loops);
-    }
-
-    private void Buy(string theme)
-    {
-        app.Tap("Tema");
-        app.Tap(theme);
-        app.Wait(0.5f);
-        app.DoubleTap(app.Find("Beli Tema"));
     }
 }

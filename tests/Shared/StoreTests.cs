@@ -198,10 +198,7 @@ public sealed class StoreTests : IDisposable
         if (isTold)
             app.ExpectError("cannot be written");
         CurrencyController.SetBalance(320);
-        app.Tap("Tema");
-        app.Tap("Senja");
-        app.Wait(0.5f);
-        app.DoubleTap(app.Find("Beli Tema"));
+        app.BuyTheme("Senja");
         app.Wait(0.5f);
 
         Assert.Equal(isTold, app.Sees(SaveNotice.Failing));

@@ -21,6 +21,9 @@ public sealed class FailingDisk : IDisk
     /// <summary>While true, every write and every commit fails.</summary>
     public bool IsFull { get; set; }
 
+    /// <summary>While set, every write and rename fails with it, as on a disk that failed or turned read-only.</summary>
+    public IOException? Failure { get; set; }
+
     /// <summary>The share of writes and commits that fail while the disk is not full.</summary>
     public double FailingShare { get; set; }
 
@@ -89,6 +92,8 @@ public sealed class FailingDisk : IDisk
     public void Write(string path, ReadOnlySpan<byte> bytes)
     {
         Operate();
+        if (Failure is not null)
+            throw Failure;
         if (ReadOnly.Contains(Path.GetDirectoryName(path)!))
             throw Denied(path);
         if (Refuses())
@@ -104,6 +109,8 @@ public sealed class FailingDisk : IDisk
     public void Replace(string from, string to)
     {
         Operate();
+        if (Failure is not null)
+            throw Failure;
         if (ReadOnly.Contains(Path.GetDirectoryName(to)!))
             throw Denied(from);
         if (Refused.Contains(to) || Refuses())

@@ -109,6 +109,15 @@ public sealed partial class HeadlessApp
         Wheel(view, distance / (view.ViewLength * ScrollView.WheelStep));
     }
 
+    /// <summary>On the hub: opens the themes, picks one and buys it, with the two taps that the purchase asks for.</summary>
+    public void BuyTheme(string name)
+    {
+        Tap("Tema");
+        Tap(name);
+        Wait(0.5f);
+        DoubleTap(Find("Beli Tema"));
+    }
+
     /// <summary>Sits through the video that has just been asked for.</summary>
     public void WatchVideo()
     {

@@ -37,6 +37,12 @@ public enum SaveFault
 
     /// <summary>Another program holds the file: tried again every second.</summary>
     Held,
+
+    /// <summary>
+    /// The disk failed to write, or turned read-only, as a file system does after an error: tried again every second, as a
+    /// share of a network may come back.
+    /// </summary>
+    Failed,
 }
 
 /// <summary>A file that has not been written, and why.</summary>
@@ -152,7 +158,21 @@ public sealed class DataDirectory : IDisposable
             SQLiteException { Result: SQLite3.Result.ReadOnly or SQLite3.Result.Perm or SQLite3.Result.CannotOpen } =>
                 SaveFault.NotAllowed,
             _ when Database.IsHeld(failure) => SaveFault.Held,
+            _ when IsDiskError(failure) => SaveFault.Failed,
             _ => SaveFault.Full,
+        };
+    }
+
+    /// <summary>Whether the disk itself failed, or turned read-only, rather than ran out of room.</summary>
+    private static bool IsDiskError(Exception failure)
+    {
+        // The system's errors on Linux and macOS, which .NET gives as the failure's result.
+        const int InputOutput = 5, ReadOnlyFileSystem = 30;
+        return failure switch
+        {
+            SQLiteException { Result: SQLite3.Result.IOError } => true,
+            IOException { HResult: InputOutput or ReadOnlyFileSystem } => !OperatingSystem.IsWindows(),
+            _ => false,
         };
     }
 
@@ -402,7 +422,7 @@ public sealed class DataDirectory : IDisposable
         sinceRetry = 0;
         foreach (var (name, (save, fault)) in unsaved.ToList())
         {
-            if (fault is SaveFault.Full or SaveFault.Held && !Guard.Run(() => Save(name, save)))
+            if (fault is SaveFault.Full or SaveFault.Held or SaveFault.Failed && !Guard.Run(() => Save(name, save)))
                 unsaved.Remove(name);
         }
     }
