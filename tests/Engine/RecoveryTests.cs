@@ -361,6 +361,17 @@ public sealed class RecoveryTests : IDisposable
     }
 
     [Fact]
+    public void AStartOnADiskThatFailsSaysSoRatherThanAskForRoom()
+    {
+        app.Close();
+        app.Disk.Failure = new IOException("Input/output error", 5);
+
+        Assert.StartsWith(
+            "Data permainan tidak dapat dibuka. Penyimpanan gagal membaca atau menulis; periksa penyimpanannya",
+            Assert.Throws<DataFolderException>(app.Launch).Message);
+    }
+
+    [Fact]
     public void APreferencesFileThatCannotBeReadStopsTheStartByNameAndOneThatIsAFolderGivesWayToTheCopy()
     {
         CurrencyController.SetBalance(500);

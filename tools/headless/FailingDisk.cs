@@ -21,7 +21,10 @@ public sealed class FailingDisk : IDisk
     /// <summary>While true, every write and every commit fails.</summary>
     public bool IsFull { get; set; }
 
-    /// <summary>While set, every write and rename fails with it, as on a disk that failed or turned read-only.</summary>
+    /// <summary>
+    /// While set, every write and rename fails with it, and a database that is there cannot be opened, as on a disk that
+    /// failed or turned read-only.
+    /// </summary>
     public IOException? Failure { get; set; }
 
     /// <summary>The share of writes and commits that fail while the disk is not full.</summary>
@@ -120,6 +123,8 @@ public sealed class FailingDisk : IDisk
 
     public SQLiteConnection OpenDatabase(string path)
     {
+        if (Failure is not null && File.Exists(path))
+            throw SQLiteException.New(SQLite3.Result.IOError, "disk I/O error");
         if (Unreadable.Contains(path) && File.Exists(path))
             throw SQLiteException.New(SQLite3.Result.CannotOpen, $"Could not open database file: {path} (CannotOpen)");
 

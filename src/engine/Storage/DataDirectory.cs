@@ -9,6 +9,11 @@ public sealed class DataFolderException(string message, Exception cause) : Excep
     /// <summary>Another program holds a file that the start needs, and has not let go of it while the start waited.</summary>
     public static DataFolderException Held(string name, string path, Exception cause) =>
         new($"{name} sedang dipakai program lain. Tutup program itu lalu buka Ragam Kata lagi: {path}", cause);
+
+    /// <summary>What would let a disk that refused the start take it: room, or a look at a disk that failed.</summary>
+    public static string Mend(Exception failure) => DataDirectory.IsDiskError(failure)
+        ? "Penyimpanan gagal membaca atau menulis; periksa penyimpanannya"
+        : "Kosongkan sedikit ruang penyimpanan";
 }
 
 /// <summary>
@@ -164,7 +169,7 @@ public sealed class DataDirectory : IDisposable
     }
 
     /// <summary>Whether the disk itself failed, or turned read-only, rather than ran out of room.</summary>
-    private static bool IsDiskError(Exception failure)
+    internal static bool IsDiskError(Exception failure)
     {
         // The system's errors on Linux and macOS, which .NET gives as the failure's result.
         const int InputOutput = 5, ReadOnlyFileSystem = 30;

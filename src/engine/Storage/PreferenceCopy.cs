@@ -156,7 +156,7 @@ internal sealed class PreferenceCopy(DataDirectory folder, string name, string c
             throw failure.Result is SQLite3.Result.CannotOpen or SQLite3.Result.Perm
                 ? new DataFolderException($"{copyName} tidak dapat dibaca. Izinkan Ragam Kata membacanya: {path}", failure)
                 : new DataFolderException(
-                    $"Data permainan rusak, dan salinannya tidak dapat dibuka. Kosongkan sedikit ruang penyimpanan: {path}",
+                    $"Data permainan rusak, dan salinannya tidak dapat dibuka. {DataFolderException.Mend(failure)}: {path}",
                     failure);
         }
         catch (SQLiteException)
@@ -209,7 +209,7 @@ internal sealed class PreferenceCopy(DataDirectory folder, string name, string c
             // The copy stays as it is, and the damaged file in its place or aside, for a run on a disk with room.
             throw new DataFolderException(
                 "Data permainan rusak, dan salinannya tidak dapat dipulihkan. "
-                + $"Kosongkan sedikit ruang penyimpanan: {folder.Root}",
+                + $"{DataFolderException.Mend(failure)}: {folder.Root}",
                 failure);
         }
 

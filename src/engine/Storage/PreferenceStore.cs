@@ -57,7 +57,7 @@ public sealed class PreferenceStore : IDisposable
         {
             // A full disk has no room even for the index of the log that every open makes, nor for a restore.
             throw new DataFolderException(
-                $"Data permainan tidak dapat dibuka. Kosongkan sedikit ruang penyimpanan: {folder.PathOf(FileName)}", failure);
+                $"Data permainan tidak dapat dibuka. {DataFolderException.Mend(failure)}: {folder.PathOf(FileName)}", failure);
         }
 
         MendFromCopy();
