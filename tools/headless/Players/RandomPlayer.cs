@@ -113,9 +113,10 @@ public sealed class RandomPlayer(HeadlessApp app, int seed)
         };
     }
 
+    /// <summary>To any shape from a small window to one past the tallest phone's, 9:21, and a wide one.</summary>
     private void Resize()
     {
-        app.Resize(random.Next(270, 900), random.Next(480, 1000));
+        app.Resize(random.Next(270, 900), random.Next(480, 1500));
         app.Screenshot().Dispose();
     }
 
