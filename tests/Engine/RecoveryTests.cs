@@ -320,7 +320,7 @@ public sealed class RecoveryTests : IDisposable
         int Tries() => app.LogLines.Count(line => line.Contains("cannot be written"));
     }
 
-    private const string DiskFailing = "Tidak dapat menyimpan: penyimpanan gagal menulis";
+    private const string DiskFailing = "Tidak dapat menyimpan: penyimpanan gagal membaca atau menulis";
 
     public static TheoryData<Exception, string> DiskAnswers() => new()
     {
@@ -479,15 +479,18 @@ public sealed class RecoveryTests : IDisposable
     }
 
     [Theory]
-    [InlineData(SaveManager.FileName)]
-    [InlineData("save_data.json")]
-    [InlineData("data/dataPlayers.txt")]
-    public void AFileThatIsThereButCannotBeReadIsNeverWrittenOver(string name)
+    [InlineData(SaveManager.FileName, false)]
+    [InlineData("save_data.json", false)]
+    [InlineData("data/dataPlayers.txt", false)]
+    [InlineData(SaveManager.FileName, true)]
+    [InlineData("data/dataPlayers.txt", true)]
+    public void AFileThatIsThereButCannotBeReadIsNeverWrittenOver(string name, bool isDiskFailing)
     {
         app.Close();
         Directory.CreateDirectory(Path.GetDirectoryName(app.FileAt(name))!);
         File.WriteAllText(app.FileAt(name), """{"found":["KATA"]}""");
         app.Disk.Unreadable.Add(app.FileAt(name));
+        app.Disk.ReadFailure = isDiskFailing ? new IOException("Input/output error", 5) : null;
         app.ExpectError("cannot be read");
         app.ExpectError("cannot be written");
         app.Start();
@@ -497,7 +500,7 @@ public sealed class RecoveryTests : IDisposable
         app.Pause();
         app.Wait(2);
         Assert.NotNull(DataFolder.Read(name, text => text));
-        Assert.True(app.Sees($"{name} tidak dapat dibaca, jadi tidak ditimpa."));
+        Assert.True(app.Sees(isDiskFailing ? $"{DiskFailing} {name}" : $"{name} tidak dapat dibaca, jadi tidak ditimpa."));
         app.Close();
         Assert.Equal("""{"found":["KATA"]}""", File.ReadAllText(app.FileAt(name)));
     }

@@ -47,6 +47,9 @@ public sealed class FailingDisk : IDisk
     /// </summary>
     public HashSet<string> Refused { get; } = [];
 
+    /// <summary>What reading a file that may not be read fails with, where not the refusal of a permission.</summary>
+    public IOException? ReadFailure { get; set; }
+
     /// <summary>Full paths of files that may not be read, while they are there.</summary>
     public HashSet<string> Unreadable { get; } = [];
 
@@ -88,7 +91,7 @@ public sealed class FailingDisk : IDisk
     {
         Reads++;
         if (Unreadable.Contains(path) && File.Exists(path))
-            throw Denied(path);
+            throw (Exception?)ReadFailure ?? Denied(path);
         return disk.Read(path);
     }
 

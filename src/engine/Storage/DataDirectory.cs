@@ -44,8 +44,8 @@ public enum SaveFault
     Held,
 
     /// <summary>
-    /// The disk failed to write, or turned read-only, as a file system does after an error: tried again every second, as a
-    /// share of a network may come back.
+    /// The disk failed to read or write the file, or turned read-only, as a file system does after an error: tried again
+    /// every second, as a share of a network may come back. A file that it failed to read is not written over.
     /// </summary>
     Failed,
 }
@@ -265,7 +265,8 @@ public sealed class DataDirectory : IDisposable
         }
         catch (Exception failure) when (IsFileFailure(failure))
         {
-            return LeaveAlone<T>(name, SaveFault.Unreadable, $"cannot be read: {failure.Message}");
+            var fault = IsDiskError(failure) ? SaveFault.Failed : SaveFault.Unreadable;
+            return LeaveAlone<T>(name, fault, $"cannot be read: {failure.Message}");
         }
         catch (OutOfMemoryException)
         {
