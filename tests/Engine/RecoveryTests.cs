@@ -364,7 +364,8 @@ public sealed class RecoveryTests : IDisposable
     public void AStartOnADiskThatFailsSaysSoRatherThanAskForRoom()
     {
         app.Close();
-        app.Disk.Failure = new IOException("Input/output error", 5);
+        app.Disk.Unreadable.Add(Live);
+        app.Disk.ReadFailure = new IOException("Input/output error", 5);
 
         Assert.StartsWith(
             "Data permainan tidak dapat dibuka. Penyimpanan gagal membaca atau menulis; periksa penyimpanannya",

@@ -167,6 +167,27 @@ public sealed class StoreTests : RowsFixture
     }
 
     [Fact]
+    public void AStoreThatTheDiskFailsToReadIsLeftAsItIsAndPlaysInMemory()
+    {
+        Player.Open();
+        Player.WinLevel();
+        App.Close();
+        var before = File.ReadAllBytes(App.FileAt(DataServiceSQLiteDB.DatabaseName));
+        App.Disk.Unreadable.Add(App.FileAt(DataServiceSQLiteDB.DatabaseName));
+        App.Disk.ReadFailure = new IOException("Input/output error", 5);
+
+        App.ExpectError("db_puzzle.db");
+        App.Start();
+        Player.Open();
+        Player.WinLevel();
+        App.Wait(0.5f);
+        Assert.True(App.Sees(SaveNotice.Of(new Unsaved(DataServiceSQLiteDB.DatabaseName, SaveFault.Failed))));
+        App.Close();
+        Assert.Equal(before, File.ReadAllBytes(App.FileAt(DataServiceSQLiteDB.DatabaseName)));
+        Assert.False(File.Exists(App.FileAt(DataServiceSQLiteDB.DatabaseName + ".bad")));
+    }
+
+    [Fact]
     public void RowsAreStoredWithTheirSlotsAsNestedTextAndReadOnlyWhenSound()
     {
         const string stored = """

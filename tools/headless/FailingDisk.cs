@@ -21,10 +21,7 @@ public sealed class FailingDisk : IDisk
     /// <summary>While true, every write and every commit fails.</summary>
     public bool IsFull { get; set; }
 
-    /// <summary>
-    /// While set, every write and rename fails with it, and a database that is there cannot be opened, as on a disk that
-    /// failed or turned read-only.
-    /// </summary>
+    /// <summary>While set, every write and rename fails with it, as on a disk that failed or turned read-only.</summary>
     public IOException? Failure { get; set; }
 
     /// <summary>The share of writes and commits that fail while the disk is not full.</summary>
@@ -47,7 +44,10 @@ public sealed class FailingDisk : IDisk
     /// </summary>
     public HashSet<string> Refused { get; } = [];
 
-    /// <summary>What reading a file that may not be read fails with, where not the refusal of a permission.</summary>
+    /// <summary>
+    /// What reading a file that may not be read fails with, where not the refusal of a permission: with it, such a database
+    /// does not open, with SQLite's own I/O error.
+    /// </summary>
     public IOException? ReadFailure { get; set; }
 
     /// <summary>Full paths of files that may not be read, while they are there.</summary>
@@ -126,10 +126,12 @@ public sealed class FailingDisk : IDisk
 
     public SQLiteConnection OpenDatabase(string path)
     {
-        if (Failure is not null && File.Exists(path))
-            throw SQLiteException.New(SQLite3.Result.IOError, "disk I/O error");
         if (Unreadable.Contains(path) && File.Exists(path))
-            throw SQLiteException.New(SQLite3.Result.CannotOpen, $"Could not open database file: {path} (CannotOpen)");
+        {
+            throw ReadFailure is null
+                ? SQLiteException.New(SQLite3.Result.CannotOpen, $"Could not open database file: {path} (CannotOpen)")
+                : SQLiteException.New(SQLite3.Result.IOError, $"Could not open database file: {path} (IOError)");
+        }
 
         var isReadOnly = ReadOnly.Contains(path) || ReadOnly.Contains(Path.GetDirectoryName(path)!);
         var connection = (isReadOnly, MapsNoFiles) switch
