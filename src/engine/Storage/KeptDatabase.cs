@@ -6,8 +6,8 @@ namespace RagamKata.Engine;
 /// A database of the data folder whose owner can build it again. A file that is damaged, of another shape or cannot be
 /// opened (a folder in its place, one that may not be read) is set aside and an empty one takes its place. One that
 /// another program holds, or that the disk fails to read, is left as it is, and the run has an empty store in memory in
-/// its place. Changes that the disk
-/// refuses are kept, in order, and tried again until it takes them; reads see them meanwhile.
+/// its place. Changes that the disk refuses are kept, in order, and tried again until it takes them; reads see them
+/// meanwhile.
 /// </summary>
 public sealed class KeptDatabase : IDisposable
 {
@@ -35,11 +35,8 @@ public sealed class KeptDatabase : IDisposable
         catch (SQLiteException refused) when (Database.IsHeld(refused) || DataDirectory.IsDiskError(refused))
         {
             // What another program holds, or the disk fails to read, may well be sound: it is never set aside for that.
-            var isHeld = Database.IsHeld(refused);
-            folder.LeaveAlone(
-                name,
-                isHeld ? SaveFault.Held : SaveFault.Failed,
-                $"{(isHeld ? "is held by another program" : "cannot be read from the disk")}: {refused.Message}");
+            var fault = folder.FaultOf(name, refused);
+            folder.LeaveAlone(name, fault, $"cannot be opened now ({fault}): {refused.Message}");
             (connection, isStandIn) = (new SQLiteConnection(":memory:"), true);
         }
     }
