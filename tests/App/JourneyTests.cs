@@ -8,12 +8,18 @@ public sealed class JourneyTests : IDisposable
 
     public void Dispose() => app.Dispose();
 
-    [Fact]
-    public void ANewPlayerWinsInAllSixGamesAndNothingIsLostBetweenStarts()
+    /// <param name="mapsNoFiles">
+    /// On a file system that cannot map files into memory, where a database that is not held alone cannot keep its log.
+    /// </param>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ANewPlayerWinsInAllSixGamesAndNothingIsLostBetweenStarts(bool mapsNoFiles)
     {
         // What a first win brings, apart from the crossword's 2 coins a question. The guided puzzle spends 5 of its 15.
         int[] rewards = [15, 15, 10, 0, 10, 10];
         var coins = 100;
+        app.Disk.MapsNoFiles = mapsNoFiles;
         app.Start();
         foreach (var (game, reward) in RagamKataApp.Games.Select(game => game.Info).Zip(rewards))
         {

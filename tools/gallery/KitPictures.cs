@@ -54,7 +54,14 @@ internal static class KitPictures
         app.Wait(0.5f);
         album.Take(app, "may-not-be-written");
 
+        // The same save on a disk that failed: the notice names the file, and does not ask for room.
         app.Disk.ReadOnly.Clear();
+        app.Disk.Failure = new IOException("Input/output error", 5);
+        DataFolder.RetryAll();
+        app.Wait(0.5f);
+        album.Take(app, "disk-failed");
+
+        app.Disk.Failure = null;
         DataFolder.RetryAll();
         app.Load(SceneShell.HubScene);
         app.Wait(0.5f);

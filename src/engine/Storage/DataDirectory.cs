@@ -11,7 +11,7 @@ public sealed class DataFolderException(string message, Exception cause) : Excep
         new($"{name} sedang dipakai program lain. Tutup program itu lalu buka Ragam Kata lagi: {path}", cause);
 
     /// <summary>What would let a disk that refused the start take it: room, or a look at a disk that failed.</summary>
-    public static string Mend(Exception failure) => DataDirectory.IsDiskError(failure)
+    public static string Mend(Exception failure) => DataDirectory.SaysTheDiskFailed(failure)
         ? "Penyimpanan gagal membaca atau menulis; periksa penyimpanannya"
         : "Kosongkan sedikit ruang penyimpanan";
 }
@@ -163,13 +163,13 @@ public sealed class DataDirectory : IDisposable
             SQLiteException { Result: SQLite3.Result.ReadOnly or SQLite3.Result.Perm or SQLite3.Result.CannotOpen } =>
                 SaveFault.NotAllowed,
             _ when Database.IsHeld(failure) => SaveFault.Held,
-            _ when IsDiskError(failure) => SaveFault.Failed,
+            _ when SaysTheDiskFailed(failure) => SaveFault.Failed,
             _ => SaveFault.Full,
         };
     }
 
     /// <summary>Whether the disk itself failed, or turned read-only, rather than ran out of room.</summary>
-    internal static bool IsDiskError(Exception failure)
+    internal static bool SaysTheDiskFailed(Exception failure)
     {
         // The system's errors on Linux and macOS, which .NET gives as the failure's result.
         const int InputOutput = 5, ReadOnlyFileSystem = 30;
@@ -265,7 +265,7 @@ public sealed class DataDirectory : IDisposable
         }
         catch (Exception failure) when (IsFileFailure(failure))
         {
-            var fault = IsDiskError(failure) ? SaveFault.Failed : SaveFault.Unreadable;
+            var fault = SaysTheDiskFailed(failure) ? SaveFault.Failed : SaveFault.Unreadable;
             return LeaveAlone<T>(name, fault, $"cannot be read: {failure.Message}");
         }
         catch (OutOfMemoryException)

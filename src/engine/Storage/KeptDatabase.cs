@@ -32,7 +32,7 @@ public sealed class KeptDatabase : IDisposable
             folder.SetAside(name, damage.Message);
             connection = Database.Open(folder, name, tables);
         }
-        catch (SQLiteException refused) when (Database.IsHeld(refused) || DataDirectory.IsDiskError(refused))
+        catch (SQLiteException refused) when (Database.IsHeld(refused) || DataDirectory.SaysTheDiskFailed(refused))
         {
             // What another program holds, or the disk fails to read, may well be sound: it is never set aside for that.
             var fault = folder.FaultOf(name, refused);

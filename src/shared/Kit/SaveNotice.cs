@@ -35,8 +35,8 @@ public sealed class SaveNotice : Box
             $"Tidak dapat menyimpan: {unsaved.Name} sedang dipakai program lain. Tutup program itu; "
             + "sampai itu kemajuan baru hilang saat permainan ditutup.",
         SaveFault.Failed =>
-            $"Tidak dapat menyimpan: penyimpanan gagal membaca atau menulis {unsaved.Name}, mungkin rusak atau kini hanya "
-            + "bisa dibaca. Periksa penyimpanannya; sampai itu kemajuan baru hilang saat permainan ditutup.",
+            $"Tidak dapat menyimpan: penyimpanan gagal membaca atau menulis {unsaved.Name}. Periksa penyimpanannya; "
+            + "sampai itu kemajuan baru hilang saat permainan ditutup.",
         SaveFault.TooLarge =>
             $"{unsaved.Name} terlalu besar untuk dibaca, jadi tidak ditimpa. Pindahkan file itu lalu buka lagi; "
             + "sampai itu kemajuan baru di sana tidak disimpan.",
