@@ -264,8 +264,8 @@ public sealed class StorageTests : IDisposable
             $"Jalur folder data terlalu panjang. Pilih folder dengan jalur yang lebih pendek: {longest}a",
             Refusal(longest + "a"));
 
-        // So is a short path with a folder's name longer than the 255 bytes that a name may have.
-        var longName = Path.Combine(app.DataPath, new string('\u00e9', 128));
+        // So is a short path with a folder's name longer than any disk takes: 255 bytes on most, 255 letters on some.
+        var longName = Path.Combine(app.DataPath, new string('a', 256));
         Assert.Equal(
             $"Nama folder data terlalu panjang. Pilih folder dengan nama yang lebih pendek: {longName}", Refusal(longName));
         var run = new AppRun(app.Run.Platform with { DataPath = longest }, new SceneTable([]));
