@@ -62,6 +62,9 @@ internal abstract class WindowCheck : IDisposable
         Close();
     }
 
+    /// <summary>The layout of the pixels that the presenter draws on the processor.</summary>
+    protected virtual SKColorType DrawnIn => SKColorType.Bgra8888;
+
     /// <summary>What the window shows now, in <see cref="SKColorType.Bgra8888"/>.</summary>
     protected abstract SKBitmap Shown();
 
@@ -77,14 +80,15 @@ internal abstract class WindowCheck : IDisposable
 
     /// <summary>
     /// The whole picture, drawn afresh by a renderer of its own on a canvas of the presenter's kind: on the graphics card,
-    /// in the presenter's own context and bottom row first, where the presenter draws there.
+    /// in the presenter's own context and bottom row first, where the presenter draws there, and else in the layout of
+    /// pixels that it draws in, so that both round a colour alike.
     /// </summary>
     private SKBitmap DrawnAfresh(int width, int height)
     {
         var whole = new SKBitmap(new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Premul));
         using var surface = card is { } gpu
             ? SKSurface.Create(gpu, false, whole.Info.WithColorType(SKColorType.Rgba8888), 0, GRSurfaceOrigin.BottomLeft)
-            : SKSurface.Create(whole.Info);
+            : SKSurface.Create(whole.Info.WithColorType(DrawnIn));
         App.Run.DrawAfresh(surface.Canvas);
         Assert.True(surface.ReadPixels(whole.Info, whole.GetPixels(), whole.RowBytes, 0, 0));
         return whole;

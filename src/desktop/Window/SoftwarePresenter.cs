@@ -61,10 +61,15 @@ internal sealed unsafe class SoftwarePresenter(SDL_Window* window) : IPresenter
 
     public void Dispose() => Detach();
 
+    /// <summary>The layouts of the window's pixels that Skia draws in, from eight bits a channel to ten.</summary>
     private static SKColorType? ColorTypeOf(SDL_PixelFormat format) => format switch
     {
         SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888 or SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888 => SKColorType.Bgra8888,
         SDL_PixelFormat.SDL_PIXELFORMAT_XBGR8888 or SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888 => SKColorType.Rgba8888,
+        SDL_PixelFormat.SDL_PIXELFORMAT_XRGB2101010 => SKColorType.Bgr101010x,
+        SDL_PixelFormat.SDL_PIXELFORMAT_ARGB2101010 => SKColorType.Bgra1010102,
+        SDL_PixelFormat.SDL_PIXELFORMAT_XBGR2101010 => SKColorType.Rgb101010x,
+        SDL_PixelFormat.SDL_PIXELFORMAT_ABGR2101010 => SKColorType.Rgba1010102,
         _ => null,
     };
 
@@ -73,15 +78,20 @@ internal sealed unsafe class SoftwarePresenter(SDL_Window* window) : IPresenter
     {
         Detach();
         target = ((nint)frame, (nint)frame->pixels, frame->w, frame->h);
-        var pixels = frame;
-        if (ColorTypeOf(frame->format) is not { } colorType)
+        if (ColorTypeOf(frame->format) is { } colorType)
         {
-            pixels = own = SDL_CreateSurface(frame->w, frame->h, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888);
-            colorType = SKColorType.Bgra8888;
+            canvas = SKSurface.Create(
+                new SKImageInfo(frame->w, frame->h, colorType, SKAlphaType.Premul), (nint)frame->pixels, frame->pitch);
+            if (canvas is not null)
+                return;
         }
 
-        var info = new SKImageInfo(frame->w, frame->h, colorType, SKAlphaType.Premul);
-        canvas = SKSurface.Create(info, (nint)pixels->pixels, pixels->pitch);
+        // SDL takes a window of ten bits a channel for one of a wide range of colours, and would copy the picture into it
+        // faded; a window shows what it is given as it is, as the colours of an ordinary screen.
+        _ = SDL_SetSurfaceColorspace(frame, SDL_Colorspace.SDL_COLORSPACE_SRGB);
+        own = SDL_CreateSurface(frame->w, frame->h, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888);
+        var info = new SKImageInfo(frame->w, frame->h, SKColorType.Bgra8888, SKAlphaType.Premul);
+        canvas = SKSurface.Create(info, (nint)own->pixels, own->pitch);
     }
 
     private void Detach()
