@@ -38,7 +38,7 @@ internal sealed unsafe class GameWindow : IDisposable
         }
     }
 
-    /// <summary>Null, with the reason, when there is no display to open it on.</summary>
+    /// <summary>Null, with the reason, when there is no display to open it on, or the one named cannot be opened.</summary>
     public static GameWindow? Open(out string whyNot)
     {
         SDL_SetAppMetadata(Title, "1.0", "ragamkata");
@@ -52,7 +52,11 @@ internal sealed unsafe class GameWindow : IDisposable
         // and then a button under a closing pop-up is pressed too. The core events carry all that the mouse needs, once.
         SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
 
-        whyNot = "tidak ada layar.";
+        // A display that is named but cannot be opened, as one that refuses a run of another user is, is there all the same.
+        var named = ((string[])["WAYLAND_DISPLAY", "DISPLAY"])
+            .Select(Environment.GetEnvironmentVariable)
+            .FirstOrDefault(name => !string.IsNullOrEmpty(name));
+        whyNot = named is null ? "tidak ada layar." : $"layar {named} tidak dapat dibuka.";
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
             return null;
 
