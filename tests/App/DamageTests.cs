@@ -74,6 +74,7 @@ public sealed class DamageTests(DamageTests.PlayedInstall played, ITestOutputHel
         [
             Rewrite("truncated", bytes => bytes[..(bytes.Length / 2)]),
             Rewrite("emptied", _ => []),
+            Rewrite("zeroed", bytes => new byte[bytes.Length]),
             Rewrite("noise", bytes => new Random(1).GetItems<byte>([0, 34, 91, 123, 200, 255], bytes.Length)),
             file.EndsWith(".db", StringComparison.Ordinal)
                 ? new Damage($"{file} other columns", app =>
