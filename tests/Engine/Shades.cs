@@ -18,7 +18,8 @@ internal static class Shades
 
     /// <summary>What is wrong with a picture drawn in pieces, or null when it is at most a shade apart from the whole.</summary>
     /// <remarks>Both are 32-bit pictures of the same channel order; their alpha is not read, as a window has none.</remarks>
-    public static string? Fault(SKBitmap shown, SKBitmap whole)
+    /// <param name="rounding">How far apart a pixel may be as the window's own layout rounds a colour, all over it.</param>
+    public static string? Fault(SKBitmap shown, SKBitmap whole, int rounding = 0)
     {
         if (shown.Width != whole.Width || shown.Height != whole.Height)
             return $"{shown.Width} x {shown.Height} shown of a picture of {whole.Width} x {whole.Height}";
@@ -31,7 +32,7 @@ internal static class Shades
         {
             for (var channel = pixel * 4; channel < pixel * 4 + 3; channel++)
                 apart[pixel] = Math.Max(apart[pixel], Math.Abs(have[channel] - want[channel]));
-            if (apart[pixel] > 0)
+            if (apart[pixel] > rounding)
                 (count, most) = (count + 1, Math.Max(most, apart[pixel]));
         }
 

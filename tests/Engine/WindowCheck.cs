@@ -52,7 +52,7 @@ internal abstract class WindowCheck : IDisposable
         Presenter.Present((int)size.X, (int)size.Y, Paint, whole: false);
         Frames++;
         using SKBitmap shown = Shown(), whole = DrawnAfresh((int)size.X, (int)size.Y);
-        if (Shades.Fault(shown, whole) is { } fault)
+        if (Shades.Fault(shown, whole, Rounding) is { } fault)
             faults.Add($"frame {Frames}: {fault}");
     }
 
@@ -62,8 +62,8 @@ internal abstract class WindowCheck : IDisposable
         Close();
     }
 
-    /// <summary>The layout of the pixels that the presenter draws on the processor.</summary>
-    protected virtual SKColorType DrawnIn => SKColorType.Bgra8888;
+    /// <summary>How far apart a pixel may be as the window's own layout rounds a colour.</summary>
+    protected virtual int Rounding => 0;
 
     /// <summary>What the window shows now, in <see cref="SKColorType.Bgra8888"/>.</summary>
     protected abstract SKBitmap Shown();
@@ -80,15 +80,14 @@ internal abstract class WindowCheck : IDisposable
 
     /// <summary>
     /// The whole picture, drawn afresh by a renderer of its own on a canvas of the presenter's kind: on the graphics card,
-    /// in the presenter's own context and bottom row first, where the presenter draws there, and else in the layout of
-    /// pixels that it draws in, so that both round a colour alike.
+    /// in the presenter's own context and bottom row first, where the presenter draws there.
     /// </summary>
     private SKBitmap DrawnAfresh(int width, int height)
     {
         var whole = new SKBitmap(new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Premul));
         using var surface = card is { } gpu
             ? SKSurface.Create(gpu, false, whole.Info.WithColorType(SKColorType.Rgba8888), 0, GRSurfaceOrigin.BottomLeft)
-            : SKSurface.Create(whole.Info.WithColorType(DrawnIn));
+            : SKSurface.Create(whole.Info);
         App.Run.DrawAfresh(surface.Canvas);
         Assert.True(surface.ReadPixels(whole.Info, whole.GetPixels(), whole.RowBytes, 0, 0));
         return whole;

@@ -1,6 +1,5 @@
 using RagamKata.Desktop;
 using SDL;
-using SkiaSharp;
 using static SDL.SDL3;
 
 namespace RagamKata.Tests.Engine;
@@ -26,6 +25,6 @@ internal sealed unsafe class XSurfaceWindow : XWindowCheck
 
     protected override IPresenter Presenter => presenter;
 
-    protected override SKColorType DrawnIn =>
-        Format == SDL_PixelFormat.SDL_PIXELFORMAT_XRGB2101010 ? SKColorType.Bgr101010x : SKColorType.Bgra8888;
+    /// <summary>SDL copies eight bits a channel into ten a shade apart from the nearest, at most 1/255.</summary>
+    protected override int Rounding => Format == SDL_PixelFormat.SDL_PIXELFORMAT_XRGB2101010 ? 1 : 0;
 }
