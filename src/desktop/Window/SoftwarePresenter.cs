@@ -5,8 +5,8 @@ using static SDL.SDL3;
 namespace RagamKata.Desktop;
 
 /// <summary>
-/// Draws on the processor, straight into the window's own pixels, which keep the last picture: the frame then shows the
-/// window only the rectangles that it drew.
+/// Draws on the processor, straight into the window's own pixels, or into a picture aside where Skia is slow to draw into
+/// theirs. The window keeps the last picture, so a frame copies and shows only the rectangles that it drew.
 /// </summary>
 internal sealed unsafe class SoftwarePresenter(SDL_Window* window) : IPresenter
 {
