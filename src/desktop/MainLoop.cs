@@ -22,7 +22,7 @@ internal sealed unsafe class MainLoop(GameWindow window, SdlAudio audio, AppRun 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Run()
     {
-        Log.Info($"Drawing with {window.RendererName}; sound is {(audio.IsAvailable ? "on" : "not available")}.");
+        Log.Info($"Drawing with {window.RendererName}; sound is {audio.State}.");
         using var terminated = PosixSignalRegistration.Create(PosixSignal.SIGTERM, EndInOrder);
         using var interrupted = PosixSignalRegistration.Create(PosixSignal.SIGINT, EndInOrder);
         using var hungUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, EndInOrder);
@@ -38,7 +38,8 @@ internal sealed unsafe class MainLoop(GameWindow window, SdlAudio audio, AppRun 
 
             HandleEvents();
             run.Frame(MathF.Min(seconds, LongestFrame));
-            audio.Pump();
+            if (audio.Pump())
+                Log.Info($"The sound card answered after the start; sound is {audio.State}.");
             window.ShowHand(run.Input.Hovered?.Get<Button>() is { Interactable: true });
             if (!window.IsMinimised && (isUncovered || run.IsDrawDue))
             {

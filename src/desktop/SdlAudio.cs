@@ -3,81 +3,145 @@ using static SDL.SDL3;
 
 namespace RagamKata.Desktop;
 
-/// <summary>The sound card: one stream for each voice, mixed by SDL. Without a card, every voice is silent.</summary>
+/// <summary>
+/// The sound card: one stream for each voice, mixed by SDL. Without a card, every voice is silent.
+/// </summary>
+/// <remarks>
+/// The card is opened aside, as a sound server that hangs holds the one who asks until it gives up, half a minute later.
+/// The start waits for it a moment, as long as a card that answers takes, and goes on without it past that. A loop asked
+/// for meanwhile begins when the card answers, paused or not as the window is then; a short sound of a moment past is
+/// not played late.
+/// </remarks>
 internal sealed unsafe class SdlAudio : IAudioDevice, IDisposable
 {
     private const int MostVoices = 32;
 
-    private readonly List<Voice> voices = [];
-    private readonly SDL_AudioDeviceID device =
-        SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO) ? SDL_OpenAudioDevice(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, null) : 0;
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(2);
+
+    private readonly List<SdlVoice> voices = [];
+    private List<SdlVoice>? waiting = [];
+    private SDL_AudioDeviceID device;
+    private bool pauseAsked;
+    private Task? ended;
+
+    public SdlAudio()
+        : this(OpenDefault, Patience)
+    {
+    }
+
+    /// <param name="open">Opens the card, on a thread of its own, giving 0 for none.</param>
+    /// <param name="patience">How long the start waits for it.</param>
+    internal SdlAudio(Func<SDL_AudioDeviceID> open, TimeSpan patience)
+    {
+        Opening = Task.Factory.StartNew(open, TaskCreationOptions.LongRunning);
+        if (Opening.Wait(patience))
+            Settle();
+    }
 
     public bool IsAvailable => device != 0;
 
+    /// <summary>What the log says of the sound.</summary>
+    public string State => IsAvailable ? "on" : waiting is null ? "not available" : "waiting for the sound card";
+
+    internal Task<SDL_AudioDeviceID> Opening { get; }
+
+    /// <summary>Done once the card is let go, which a card that answers after the end of the run is when it answers.</summary>
+    internal Task Ended => ended ?? Task.CompletedTask;
+
+    internal bool IsPaused => IsAvailable && SDL_AudioDevicePaused(device);
+
+    /// <summary>The default card, with SDL's sound started for it; 0 where there is none.</summary>
+    public static SDL_AudioDeviceID OpenDefault()
+    {
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
+            return 0;
+
+        var opened = SDL_OpenAudioDevice(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, null);
+        if (opened == 0)
+            SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
+        return opened;
+    }
+
     public IVoice Play(AudioClip clip, float gain, float pitch, bool loop)
     {
-        var format = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_S16LE, channels = 1, freq = clip.SampleRate };
-        var stream = IsAvailable && (loop || voices.Count < MostVoices) ? SDL_CreateAudioStream(&format, &format) : null;
-        var voice = new Voice(stream, clip, loop);
-        if (stream is null)
-            return voice;
+        var voice = new SdlVoice(clip, gain, pitch, loop);
+        if (waiting is not null)
+        {
+            if (loop)
+                waiting.Add(voice);
+        }
+        else
+        {
+            Start(voice);
+        }
 
-        voice.SetGain(gain);
-        SDL_SetAudioStreamFrequencyRatio(stream, pitch);
-        SDL_BindAudioStream(device, stream);
-        voice.Enqueue();
-        voices.Add(voice);
         return voice;
     }
 
-    /// <summary>Once a frame: tops up the loops, and lets go of what has ended.</summary>
-    public void Pump() => voices.RemoveAll(static voice => !voice.KeepGoing());
+    internal bool IsSounding(IVoice voice) => voices.Contains(voice);
+
+    /// <summary>
+    /// Once a frame: takes the card if it has answered, tops up the loops, and lets go of what has ended. True in the
+    /// frame in which a card that the start did not wait for answers.
+    /// </summary>
+    public bool Pump()
+    {
+        var answers = waiting is not null && Opening.IsCompleted;
+        if (answers)
+            Settle();
+        voices.RemoveAll(static voice => !voice.KeepGoing());
+        return answers;
+    }
 
     public void SetPaused(bool paused)
     {
+        pauseAsked = paused;
         if (IsAvailable)
             _ = paused ? SDL_PauseAudioDevice(device) : SDL_ResumeAudioDevice(device);
     }
 
     public void Dispose()
     {
+        if (ended is not null)
+            return;
+
         voices.ForEach(voice => voice.Stop());
-        if (IsAvailable)
-            SDL_CloseAudioDevice(device);
+        voices.Clear();
+        if (waiting is null)
+        {
+            Close(device);
+            device = 0;
+            ended = Task.CompletedTask;
+        }
+        else
+        {
+            // Nothing waits for a card that has not answered: it is closed when it does, or ends with the program.
+            waiting = null;
+            ended = Opening.ContinueWith(opening => Close(opening.Result), TaskScheduler.Default);
+        }
     }
 
-    private sealed class Voice(SDL_AudioStream* stream, AudioClip clip, bool loop) : IVoice
+    private static void Close(SDL_AudioDeviceID card)
     {
-        public void SetGain(float gain)
-        {
-            if (stream is not null)
-                SDL_SetAudioStreamGain(stream, gain);
-        }
+        if (card == 0)
+            return;
 
-        public void Stop()
-        {
-            SDL_DestroyAudioStream(stream);
-            stream = null;
-        }
+        SDL_CloseAudioDevice(card);
+        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
+    }
 
-        public void Enqueue()
-        {
-            fixed (byte* samples = clip.Samples.Span)
-                SDL_PutAudioStreamData(stream, (nint)samples, clip.Samples.Length);
-            if (!loop)
-                SDL_FlushAudioStream(stream);
-        }
+    private void Settle()
+    {
+        device = Opening.Result;
+        var asked = waiting ?? [];
+        waiting = null;
+        SetPaused(pauseAsked);
+        asked.ForEach(Start);
+    }
 
-        public bool KeepGoing()
-        {
-            if (stream is null)
-                return false;
-
-            if (loop && SDL_GetAudioStreamQueued(stream) < clip.Samples.Length / 2)
-                Enqueue();
-            else if (!loop && SDL_GetAudioStreamAvailable(stream) <= 0)
-                Stop();
-            return stream is not null;
-        }
+    private void Start(SdlVoice voice)
+    {
+        if (IsAvailable && (voice.Loops || voices.Count < MostVoices) && voice.Begin(device))
+            voices.Add(voice);
     }
 }

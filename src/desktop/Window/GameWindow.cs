@@ -99,7 +99,9 @@ internal sealed unsafe class GameWindow : IDisposable
     {
         presenter.Dispose();
         SDL_DestroyWindow(window);
-        SDL_Quit();
+        // Only the video that it started: the sound card may still be opening on a thread of its own, under which
+        // SDL_Quit would take the sound down.
+        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
     }
 
     private static SDL_Window* Create(SDL_WindowFlags flags)

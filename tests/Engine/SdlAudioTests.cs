@@ -1,0 +1,87 @@
+using RagamKata.Desktop;
+using SDL;
+using static SDL.SDL3;
+
+namespace RagamKata.Tests.Engine;
+
+/// <summary>
+/// A sound server that takes its time, or never answers, holds back neither the window nor the end of the run: the sound
+/// card is opened aside, and what was asked of it meanwhile is done once it answers. SDL's dummy card stands in for a
+/// real one, and a gate for the server's delay.
+/// </summary>
+[Collection(nameof(SdlVideo))]
+public sealed class SdlAudioTests : IDisposable
+{
+    private static readonly AudioClip Clip = new("tone", 8000, new byte[1600]);
+
+    private readonly ManualResetEventSlim answers = new();
+
+    public SdlAudioTests() => SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "dummy");
+
+    [Fact]
+    public async Task WhatIsAskedBeforeTheCardAnswersIsDoneOnceItDoes()
+    {
+        var audio = new SdlAudio(OpenOnceAnswered, TimeSpan.Zero);
+        try
+        {
+            Assert.False(audio.IsAvailable);
+            audio.SetPaused(true);
+            var music = audio.Play(Clip, 1, 1, loop: true);
+            var stopped = audio.Play(Clip, 1, 1, loop: true);
+            stopped.Stop();
+            // A short sound is of its moment, and is not played late.
+            var click = audio.Play(Clip, 1, 1, loop: false);
+            audio.Pump();
+            Assert.False(audio.IsAvailable);
+
+            answers.Set();
+            await audio.Opening;
+            audio.Pump();
+            Assert.True(audio.IsAvailable);
+            Assert.Equal([true, false, false], new[] { music, stopped, click }.Select(audio.IsSounding));
+            Assert.True(audio.IsPaused);
+        }
+        finally
+        {
+            audio.Dispose();
+            SDL_Quit();
+        }
+    }
+
+    [Fact]
+    public async Task ARunThatEndsBeforeTheCardAnswersEndsAtOnceAndTheCardIsClosedWhenItAnswers()
+    {
+        var audio = new SdlAudio(OpenOnceAnswered, TimeSpan.Zero);
+        audio.Dispose();
+        Assert.False(audio.Opening.IsCompleted);
+
+        answers.Set();
+        await audio.Ended;
+        Assert.True(await audio.Opening != 0, SDL_GetError());
+        Assert.Equal(0u, (uint)SDL_WasInit(SDL_InitFlags.SDL_INIT_AUDIO));
+        SDL_Quit();
+    }
+
+    [Fact]
+    public void ACardThatAnswersInTimeIsOnFromTheStart()
+    {
+        answers.Set();
+        using var audio = new SdlAudio(OpenOnceAnswered, TimeSpan.FromMinutes(1));
+        var music = audio.Play(Clip, 1, 1, loop: true);
+        Assert.True(audio.IsAvailable);
+        Assert.True(audio.IsSounding(music));
+    }
+
+    public void Dispose()
+    {
+        answers.Set();
+        answers.Dispose();
+        SDL_ResetHint(SDL_HINT_AUDIO_DRIVER);
+    }
+
+    private SDL_AudioDeviceID OpenOnceAnswered()
+    {
+        answers.Wait();
+        return SdlAudio.OpenDefault();
+    }
+}
