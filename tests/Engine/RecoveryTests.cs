@@ -330,7 +330,22 @@ public sealed class RecoveryTests : IDisposable
         { new IOException("Read-only file system", 30), DiskFailing },
         { new IOException("Input/output error", 5), DiskFailing },
         { SQLiteException.New(SQLite3.Result.IOError, "disk I/O error"), DiskFailing },
+        // As .NET gives Windows' own errors: the error's number under 0x80070000.
+        { Windows("There is not enough space on the disk.", 112), SaveNotice.Failing },
+        { Windows("The disk is full.", 39), SaveNotice.Failing },
+        { Windows("The media is write protected.", 19), DiskFailing },
+        { Windows("The device is not ready.", 21), DiskFailing },
+        { Windows("Data error (cyclic redundancy check).", 23), DiskFailing },
+        { Windows("The system cannot write to the specified device.", 29), DiskFailing },
+        { Windows("The system cannot read from the specified device.", 30), DiskFailing },
+        { Windows("A device attached to the system is not functioning.", 31), DiskFailing },
+        { Windows("The specified network resource or device is no longer available.", 55), DiskFailing },
+        { Windows("The request could not be performed because of an I/O device error.", 1117), DiskFailing },
+        { Windows("The device is not connected.", 1167), DiskFailing },
+        { Windows("The file or directory is corrupted and unreadable.", 1392), DiskFailing },
     };
+
+    private static IOException Windows(string message, int error) => new(message, unchecked((int)0x80070000) | error);
 
     [Theory]
     [MemberData(nameof(DiskAnswers))]

@@ -1,3 +1,4 @@
+using System.Collections.Frozen;
 using System.Text;
 using SQLite;
 
@@ -77,6 +78,23 @@ public sealed class DataDirectory : IDisposable
     /// </summary>
     private static readonly int LongestRoot =
         512 - "-journal".Length - "/".Length - (PreferenceStore.CopyName + DraftEnding).Length;
+
+    /// <summary>
+    /// Windows' errors of a disk that failed, turned read-only or went away, as .NET gives them: the error's number under
+    /// 0x80070000. No error of Linux or macOS has such a result.
+    /// </summary>
+    private static readonly FrozenSet<int> WindowsDiskFailures = new[]
+    {
+        19, // the medium is write-protected
+        21, // the device is not ready
+        23, // a data error (cyclic redundancy check)
+        29, 30, 31, // the device cannot be written, cannot be read, or is not working
+        55, // the network drive or device is no longer there
+        1117, // an I/O device error
+        1167, // the device is not connected
+        1392, 1393, // the file or the disk is corrupted
+    }.Select(error => unchecked((int)0x80070000) | error).ToFrozenSet();
+
     private const float RetryDelay = 1;
 
     private readonly FileStream claim;
@@ -177,6 +195,7 @@ public sealed class DataDirectory : IDisposable
         {
             SQLiteException { Result: SQLite3.Result.IOError } => true,
             IOException { HResult: InputOutput or ReadOnlyFileSystem } => !OperatingSystem.IsWindows(),
+            IOException { HResult: var result } => WindowsDiskFailures.Contains(result),
             _ => false,
         };
     }
