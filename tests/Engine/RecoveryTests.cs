@@ -329,6 +329,12 @@ public sealed class RecoveryTests : IDisposable
         { SQLiteException.New(SQLite3.Result.Full, "database or disk is full"), SaveNotice.Failing },
         { new IOException("Read-only file system", 30), DiskFailing },
         { new IOException("Input/output error", 5), DiskFailing },
+        { new IOException("No such device or address", 6), DiskFailing },
+        { new IOException("No such device", 19), DiskFailing },
+        { new IOException("Transport endpoint is not connected", 107), DiskFailing },
+        { new IOException("Stale file handle", 116), DiskFailing },
+        { new IOException("Structure needs cleaning", 117), DiskFailing },
+        { new IOException("Remote I/O error", 121), DiskFailing },
         { SQLiteException.New(SQLite3.Result.IOError, "disk I/O error"), DiskFailing },
         // As .NET gives Windows' own errors: the error's number under 0x80070000.
         { Windows("There is not enough space on the disk.", 112), SaveNotice.Failing },

@@ -189,12 +189,17 @@ public sealed class DataDirectory : IDisposable
     /// <summary>Whether the disk itself failed, or turned read-only, rather than ran out of room.</summary>
     internal static bool SaysTheDiskFailed(Exception failure)
     {
-        // The system's errors on Linux and macOS, which .NET gives as the failure's result.
-        const int InputOutput = 5, ReadOnlyFileSystem = 30;
+        // The system's errors, which .NET gives as the failure's result: of Linux and macOS alike, and of Linux alone (a
+        // network or FUSE drive that went away, a file system that needs mending).
+        const int InputOutput = 5, NoDeviceOrAddress = 6, NoDevice = 19, ReadOnlyFileSystem = 30;
+        const int NotConnected = 107, StaleHandle = 116, NeedsCleaning = 117, RemoteInputOutput = 121;
         return failure switch
         {
             SQLiteException { Result: SQLite3.Result.IOError } => true,
-            IOException { HResult: InputOutput or ReadOnlyFileSystem } => !OperatingSystem.IsWindows(),
+            IOException { HResult: InputOutput or NoDeviceOrAddress or NoDevice or ReadOnlyFileSystem } =>
+                !OperatingSystem.IsWindows(),
+            IOException { HResult: NotConnected or StaleHandle or NeedsCleaning or RemoteInputOutput } =>
+                OperatingSystem.IsLinux(),
             IOException { HResult: var result } => WindowsDiskFailures.Contains(result),
             _ => false,
         };
