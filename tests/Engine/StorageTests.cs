@@ -352,6 +352,29 @@ public sealed class StorageTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AChangeThatTheDiskFailsIsUndoneAndToldByTheDisksOwnError(bool sqliteRolledBack)
+    {
+        using var database = new SQLiteConnection(app.FileAt("transact.db"));
+        database.Execute("CREATE TABLE t (k INTEGER)");
+
+        // After some failures of the disk, as an I/O error in the middle of a change, SQLite has ended the transaction
+        // by the time it answers.
+        var failure = Assert.Throws<SQLiteException>(() => Database.Transact(database, () =>
+        {
+            database.Execute("INSERT INTO t VALUES (1)");
+            if (sqliteRolledBack)
+                database.Execute("ROLLBACK");
+            throw SQLiteException.New(SQLite3.Result.IOError, "disk I/O error");
+        }));
+
+        Assert.Equal((SQLite3.Result.IOError, 0), (failure.Result, database.ExecuteScalar<int>("SELECT count(*) FROM t")));
+        Database.Transact(database, () => database.Execute("INSERT INTO t VALUES (2)"));
+        Assert.Equal(2, database.ExecuteScalar<int>("SELECT sum(k) FROM t"));
+    }
+
     private string Refusal(string path) =>
         Assert.Throws<DataFolderException>(() => new AppRun(app.Run.Platform with { DataPath = path }, new SceneTable([])))
             .Message;

@@ -102,20 +102,35 @@ public static class Database
     public static bool HasTable(SQLiteConnection connection, string table) =>
         connection.ExecuteScalar<int>("SELECT count(*) FROM sqlite_master WHERE type = 'table' AND name = ?", table) > 0;
 
-    /// <summary>Makes all of the changes or none of them. A commit that fails leaves nothing of them behind.</summary>
+    /// <summary>
+    /// Makes all of the changes or none of them. A commit that fails leaves nothing of them behind, and the failure is the
+    /// disk's own.
+    /// </summary>
     public static void Transact(SQLiteConnection connection, Action changes)
     {
+        connection.Execute("BEGIN");
         try
         {
-            connection.RunInTransaction(changes);
+            changes();
+            connection.Execute("COMMIT");
         }
-        catch (SQLiteException)
+        catch
         {
             // A commit that the disk refuses can leave the transaction open, and the next one would only nest in it.
-            if (SQLitePCL.raw.sqlite3_get_autocommit(connection.Handle) == 0)
-                connection.Execute("ROLLBACK");
+            RollBack(connection);
             throw;
         }
+    }
+
+    /// <summary>
+    /// Undoes the transaction that is open. After some failures, as an I/O error in the middle of a change, SQLite has
+    /// already ended it, and rolling back again would fail in place of the failure that came first, as sqlite-net's own
+    /// rollback does.
+    /// </summary>
+    public static void RollBack(SQLiteConnection connection)
+    {
+        if (SQLitePCL.raw.sqlite3_get_autocommit(connection.Handle) == 0)
+            connection.Execute("ROLLBACK");
     }
 
     /// <summary>The names of a table's columns; none when there is no such table.</summary>

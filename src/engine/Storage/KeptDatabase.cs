@@ -96,7 +96,7 @@ public sealed class KeptDatabase : IDisposable
     private T ReadChanged<T>(SQLiteConnection database, Func<SQLiteConnection, T> read)
     {
         isApplying = true;
-        database.BeginTransaction();
+        database.Execute("BEGIN");
         try
         {
             pending.ForEach(changes => changes(database));
@@ -104,7 +104,7 @@ public sealed class KeptDatabase : IDisposable
         }
         finally
         {
-            database.Rollback();
+            Database.RollBack(database);
             isApplying = false;
         }
     }
