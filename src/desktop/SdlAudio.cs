@@ -45,10 +45,16 @@ internal sealed unsafe class SdlAudio : IAudioDevice, IDisposable
 
     internal Task<SDL_AudioDeviceID> Opening { get; }
 
-    /// <summary>Done once the card is let go, which a card that answers after the end of the run is when it answers.</summary>
+    /// <summary>
+    /// After <see cref="Dispose"/>, done once the card is let go, which a card that answers after the end of the run is
+    /// when it answers.
+    /// </summary>
     internal Task Ended => ended ?? Task.CompletedTask;
 
     internal bool IsPaused => IsAvailable && SDL_AudioDevicePaused(device);
+
+    /// <summary>The card that the opening gave, once it is done.</summary>
+    private SDL_AudioDeviceID Opened => Opening.IsCompletedSuccessfully ? Opening.Result : 0;
 
     /// <summary>The default card, with SDL's sound started for it; 0 where there is none.</summary>
     public static SDL_AudioDeviceID OpenDefault()
@@ -117,7 +123,7 @@ internal sealed unsafe class SdlAudio : IAudioDevice, IDisposable
         {
             // Nothing waits for a card that has not answered: it is closed when it does, or ends with the program.
             waiting = null;
-            ended = Opening.ContinueWith(opening => Close(opening.Result), TaskScheduler.Default);
+            ended = Opening.ContinueWith(_ => Close(Opened), TaskScheduler.Default);
         }
     }
 
@@ -132,7 +138,7 @@ internal sealed unsafe class SdlAudio : IAudioDevice, IDisposable
 
     private void Settle()
     {
-        device = Opening.Result;
+        device = Opened;
         var asked = waiting ?? [];
         waiting = null;
         SetPaused(pauseAsked);
