@@ -116,7 +116,7 @@ public static class Database
         }
         catch
         {
-            // A commit that the disk refuses can leave the transaction open, and the next one would only nest in it.
+            // A commit that the disk refuses can leave the transaction open, and the next one could not begin.
             RollBack(connection);
             throw;
         }
