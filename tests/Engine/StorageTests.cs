@@ -247,6 +247,14 @@ public sealed class StorageTests : IDisposable
     {
         Assert.Contains("sudah berjalan", Refusal(app.DataPath));
         Assert.Contains("tidak dapat ditulisi", Refusal(app.FileAt("log.txt/below-a-file")));
+
+        // A drive that went away, as a FUSE mount whose program ended.
+        app.Disk.Failure = new IOException("Transport endpoint is not connected", 107);
+        Assert.Equal(
+            "Folder data tidak dapat ditulisi. Penyimpanan gagal membaca atau menulis; periksa penyimpanannya: "
+            + app.FileAt("new"),
+            Refusal(app.FileAt("new")));
+        app.Disk.Failure = null;
     }
 
     [Fact]

@@ -147,6 +147,16 @@ public sealed class FailingDisk : IDisk
         return connection;
     }
 
+    /// <summary>A folder that may not be written, or a disk that fails, lets no file be made.</summary>
+    public void Probe(string folder)
+    {
+        if (ReadOnly.Contains(folder))
+            throw Denied(folder);
+        if (Failure is not null)
+            throw Failure;
+        disk.Probe(folder);
+    }
+
     /// <summary>A lock that may not be written opens only to be read, and one that may not be read does not open.</summary>
     public FileStream Claim(string path, FileAccess access)
     {

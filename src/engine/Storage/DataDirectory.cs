@@ -127,7 +127,7 @@ public sealed class DataDirectory : IDisposable
         try
         {
             Directory.CreateDirectory(Root);
-            File.Create(PathOf(Path.GetRandomFileName()), 1, FileOptions.DeleteOnClose).Dispose();
+            Disk.Probe(Root);
         }
         catch (PathTooLongException failure)
         {
@@ -137,7 +137,8 @@ public sealed class DataDirectory : IDisposable
         }
         catch (Exception failure) when (IsFileFailure(failure))
         {
-            throw new DataFolderException($"Folder data tidak dapat ditulisi: {Root}", failure);
+            var mend = SaysTheDiskFailed(failure) ? $". {DataFolderException.Mend(failure)}" : "";
+            throw new DataFolderException($"Folder data tidak dapat ditulisi{mend}: {Root}", failure);
         }
 
         claim = Claim();

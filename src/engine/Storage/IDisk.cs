@@ -21,6 +21,9 @@ public interface IDisk
     /// <summary>Opens or creates a database file, whose changes reach the disk when a transaction commits.</summary>
     SQLiteConnection OpenDatabase(string path);
 
+    /// <summary>Makes a file in a folder and takes it away again, as only a folder that may be written lets happen.</summary>
+    void Probe(string folder);
+
     /// <summary>
     /// Opens the lock file of a folder for this process alone, creating it when it may be written, or else only to be
     /// read. A <see cref="LockHeldException"/> means that another process holds it; any other failure is the file's.
@@ -62,6 +65,9 @@ public sealed partial class LocalDisk : IDisk
     }
 
     public SQLiteConnection OpenDatabase(string path) => new(path);
+
+    public void Probe(string folder) =>
+        File.Create(Path.Combine(folder, Path.GetRandomFileName()), 1, FileOptions.DeleteOnClose).Dispose();
 
     public FileStream Claim(string path, FileAccess access)
     {
