@@ -12,7 +12,7 @@ internal sealed unsafe class SdlVoice(AudioClip clip, float gain, float pitch, b
 
     public bool Loops => loop;
 
-    /// <summary>Whether it sounds on the card: not once it was stopped, nor where SDL gives it no stream.</summary>
+    /// <summary>Begins it on the card; false once it was stopped, or where SDL gives it no stream.</summary>
     public bool Begin(SDL_AudioDeviceID device)
     {
         var format = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_S16LE, channels = 1, freq = clip.SampleRate };
