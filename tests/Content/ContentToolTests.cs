@@ -250,19 +250,28 @@ public sealed class ContentToolTests : IDisposable
     [Fact]
     public void AWheelGameWithoutCluesAsksForNoWordOfTheNeverAskedListButMayAcceptIt()
     {
-        var library = new Library { Dictionary = ["bir", "rib"], NeverAsked = ["bir"] };
-        foreach (var word in new[] { "aku", "kau", "bir", "rib" })
+        // A word made from one on the list, as MABUKNYA from MABUK, is of its kind too.
+        var library = new Library
+        {
+            Dictionary = ["bir", "rib", "bira"],
+            NeverAsked = ["bir"],
+            Roots = new Dictionary<string, string> { ["bira"] = "bir" },
+        };
+        foreach (var word in new[] { "aku", "kau", "bir", "rib", "bira" })
             library.Lexicon[word] = new Entry(word, ["Sebuah kata"], 0);
         var packed = new PackedFolder(folder, "phrase");
         packed.Replace([
             WheelFormat.WriteRowLevel(new WheelLevel("bir", ["bir", "rib"], []), 0),
             WheelFormat.WriteRowLevel(new WheelLevel("rbi", ["rib"], ["bir"]), 1),
+            WheelFormat.WriteRowLevel(new WheelLevel("arib", ["bira"], []), 2),
         ]);
 
         WheelCheck.Run(packed, library, report);
 
         Assert.Contains("zoved_odid/0.json: \"bir\" is on the never-asked list, and this game gives no clue", report.Breaches);
+        Assert.Contains("zoved_odid/2.json: \"bira\" is on the never-asked list, and this game gives no clue", report.Breaches);
         Assert.DoesNotContain(report.Breaches, breach => breach.StartsWith("zoved_odid/1.json: \"bir\""));
+        Assert.Equal([false, true, false], new[] { "bir", "rib", "bira" }.Select(library.IsAskedBare));
     }
 
     [Fact]

@@ -80,11 +80,15 @@ public sealed class Library
     public bool IsClueOnly(string word) => Lexicon.GetValueOrDefault(word)?.NeedsClue == true;
 
     /// <summary>
-    /// Whether a game that shows no clue may ask for the word: a lexicon word, not clue-only, not everyday speech, not
-    /// never asked.
+    /// Whether a game that shows no clue may ask for the word: a lexicon word, not clue-only, not everyday speech, neither
+    /// never asked nor made from a word that is.
     /// </summary>
     public bool IsAskedBare(string word) =>
-        Lexicon.GetValueOrDefault(word) is { NeedsClue: false, IsEverydaySpeech: false } && !NeverAsked.Contains(word);
+        Lexicon.GetValueOrDefault(word) is { NeedsClue: false, IsEverydaySpeech: false } && !IsNeverAsked(word);
+
+    /// <summary>Whether the word is on the never-asked list, or made from one that is, as MABUKNYA is from MABUK.</summary>
+    public bool IsNeverAsked(string word) =>
+        NeverAsked.Contains(word) || (Roots.TryGetValue(word, out var root) && NeverAsked.Contains(root));
 
     public bool HasClue(string word, string clue) => Lexicon.TryGetValue(word, out var entry) && entry.Clues.Contains(clue);
 }

@@ -94,7 +94,7 @@ public sealed class WheelCheck(Library library, Report report)
         var unfair = levels.Where(item => WheelRules.Unfair(item.Level, library).Any()).ToList();
         report.Figure(
             $"  {unfair.Count} levels ask for a clue-only word{string.Concat(unfair.Take(5).Select(item => $"; {item.Place}"))}");
-        var accepted = levels.SelectMany(item => item.Level.Extras).Where(library.NeverAsked.Contains).Distinct().ToList();
+        var accepted = levels.SelectMany(item => item.Level.Extras).Where(library.IsNeverAsked).Distinct().ToList();
         report.Figure($"  {levels.Count(item => WheelRules.NeverAsked(item.Level, library).Any())} levels ask for a word of the "
             + $"{library.NeverAsked.Count} never asked; {accepted.Count} of them are extra words: "
             + $"{string.Join(", ", accepted.Take(8))}");

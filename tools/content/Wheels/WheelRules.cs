@@ -26,7 +26,7 @@ public static class WheelRules
 
     /// <summary>The answers on the never-asked list, which no clue can steer to a gentle sense.</summary>
     public static IEnumerable<string> NeverAsked(WheelLevel level, Library library) =>
-        level.Answers.Where(library.NeverAsked.Contains);
+        level.Answers.Where(library.IsNeverAsked);
 
     /// <summary>The answers that only their clue marks as everyday speech, which this game does not show.</summary>
     public static IEnumerable<string> EverydaySpeech(WheelLevel level, Library library) =>
