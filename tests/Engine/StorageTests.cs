@@ -257,6 +257,68 @@ public sealed class StorageTests : IDisposable
         app.Disk.Failure = null;
     }
 
+    [Theory]
+    [InlineData("the folder deleted")]
+    [InlineData("the folder moved")]
+    [InlineData("the files deleted")]
+    public void WhatIsSavedAfterTheFilesWentFromUnderTheRunIsKept(string loss)
+    {
+        using (var kept = new KeptDatabase(DataFolder, "kept.db", new TableShape("kept", ["id"])))
+        {
+            kept.Change(database => database.Execute("CREATE TABLE kept(id)"));
+            Action lose = loss switch
+            {
+                "the folder deleted" => () => Directory.Delete(app.DataPath, recursive: true),
+                "the folder moved" => () => Directory.Move(app.DataPath, app.DataPath + "-moved"),
+                _ => () => Array.ForEach(["kept.db", PreferenceStore.FileName], name => File.Delete(app.FileAt(name))),
+            };
+            lose();
+
+            // What was there before is the player's to lose; what the run saves after it is not.
+            CurrencyController.SetBalance(321);
+            kept.Change(database => database.Execute("INSERT INTO kept(id) VALUES (7)"));
+            app.Wait(1);
+        }
+
+        app.Kill();
+        app.Start();
+        Assert.Equal(321, CurrencyController.GetBalance());
+        using var reopened = new SQLiteConnection(app.FileAt("kept.db"));
+        Assert.Equal(7, reopened.ExecuteScalar<int>("SELECT id FROM kept"));
+        if (Directory.Exists(app.DataPath + "-moved"))
+            Directory.Delete(app.DataPath + "-moved", recursive: true);
+    }
+
+    [Fact]
+    public void AFolderDeletedWhileTheGameRunsIsHeldAgainAndARunThatTookItMeanwhileIsWaitedFor()
+    {
+        // Within a second the run holds the folder again, so that a second run is refused there as ever.
+        Directory.Delete(app.DataPath, recursive: true);
+        app.Wait(1);
+        Assert.True(File.Exists(app.FileAt(".lock")));
+        Assert.Contains("sudah berjalan", Refusal(app.DataPath));
+
+        // A run that started on it before then holds it: nothing is written over its files until it ends.
+        Directory.Delete(app.DataPath, recursive: true);
+        var other = new AppRun(app.Run.Platform with { DataPath = app.DataPath }, new SceneTable([]));
+        app.Run.MakeCurrent();
+        Preferences.SetInt("level", 7);
+        app.ExpectError("cannot be written (OtherRun)");
+        app.Wait(1);
+        var unsaved = Assert.Single(DataFolder.Unsaved);
+        Assert.Equal(new Unsaved(PreferenceStore.FileName, SaveFault.OtherRun), unsaved);
+        Assert.Equal(
+            "Tidak dapat menyimpan: folder data ini sedang dipakai Ragam Kata yang lain. Tutup yang lain itu; "
+            + "sampai itu kemajuan baru hilang saat permainan ditutup.",
+            SaveNotice.Of(unsaved));
+
+        other.Dispose();
+        app.Run.MakeCurrent();
+        app.Wait(1);
+        Assert.False(DataFolder.HasUnsaved);
+        Assert.Contains("sudah berjalan", Refusal(app.DataPath));
+    }
+
     [Fact]
     public void ADataFolderWhosePathIsTooLongForADatabaseIsRefusedAsSuchAndTheLongestThatIsNotWorks()
     {

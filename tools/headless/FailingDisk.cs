@@ -165,6 +165,8 @@ public sealed class FailingDisk : IDisk
         return disk.Claim(path, access);
     }
 
+    public FileIdentity? IdentityOf(string path) => disk.IdentityOf(path);
+
     private void Operate()
     {
         Operations++;

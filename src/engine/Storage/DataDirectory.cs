@@ -1,4 +1,5 @@
 using System.Collections.Frozen;
+using System.Runtime.ExceptionServices;
 using System.Text;
 using SQLite;
 
@@ -43,6 +44,12 @@ public enum SaveFault
 
     /// <summary>Another program holds the file: tried again every second.</summary>
     Held,
+
+    /// <summary>
+    /// Another run of the app started on the folder while it was gone from under this one, and holds it now: nothing is
+    /// written over its files, and the save is tried again every second, to be made once that run has ended.
+    /// </summary>
+    OtherRun,
 
     /// <summary>
     /// The disk failed to read or write the file, or turned read-only, as a file system does after an error: tried again
@@ -97,11 +104,12 @@ public sealed class DataDirectory : IDisposable
 
     private const float RetryDelay = 1;
 
-    private readonly FileStream claim;
+    private FileStream claim;
     private readonly Dictionary<string, (Action Save, SaveFault Fault)> unsaved = [];
     private readonly Dictionary<string, string> drafts = [];
     private readonly Dictionary<string, SaveFault> unreadable = [];
     private readonly HashSet<string> checkedNames = [];
+    private readonly Dictionary<string, FileIdentity?> opened = [];
     private float sinceRetry;
 
     internal DataDirectory(string path, IDisk disk)
@@ -142,6 +150,7 @@ public sealed class DataDirectory : IDisposable
         }
 
         claim = Claim();
+        Opened(LockName);
     }
 
     public string Root { get; }
@@ -172,12 +181,13 @@ public sealed class DataDirectory : IDisposable
     /// <summary>What kept a file of the folder from being written.</summary>
     public SaveFault FaultOf(string name, Exception failure)
     {
-        if (IsInTheWay(name))
+        if (failure is not LockHeldException && IsInTheWay(name))
             return SaveFault.InTheWay;
         if (unreadable.TryGetValue(name, out var fault))
             return fault;
         return failure switch
         {
+            LockHeldException => SaveFault.OtherRun,
             UnauthorizedAccessException => SaveFault.NotAllowed,
             SQLiteException { Result: SQLite3.Result.ReadOnly or SQLite3.Result.Perm or SQLite3.Result.CannotOpen } =>
                 SaveFault.NotAllowed,
@@ -231,6 +241,7 @@ public sealed class DataDirectory : IDisposable
         {
             if (unreadable.ContainsKey(name))
                 throw new UnauthorizedAccessException($"{name} could not be read, so it is not written over.");
+            KeepClaim();
             save();
         }
         catch (Exception failure) when (IsDiskFailure(failure))
@@ -256,6 +267,29 @@ public sealed class DataDirectory : IDisposable
                 unsaved.Remove(name);
         }
     }
+
+    /// <summary>
+    /// Notes which file a name leads to now, as the one that the run holds open under that name. One that the system
+    /// cannot tell is not watched: taking it for gone would have the run claim its own lock again, as if another held it.
+    /// </summary>
+    internal void Opened(string name)
+    {
+        try
+        {
+            opened[name] = Disk.IdentityOf(PathOf(name));
+        }
+        catch (IOException failure)
+        {
+            opened.Remove(name);
+            Log.Warning($"{name} cannot be told from a file that may take its place: {failure.Message}");
+        }
+    }
+
+    /// <summary>
+    /// Whether the file that the run holds open under a name has gone from there, as when the folder was deleted or moved
+    /// while the run went on: what is written to it would be lost with it.
+    /// </summary>
+    internal bool HasMoved(string name) => opened.TryGetValue(name, out var held) && Disk.IdentityOf(PathOf(name)) != held;
 
     /// <exception cref="ArgumentException">The name leads out of the folder.</exception>
     public string PathOf(string name) =>
@@ -447,15 +481,55 @@ public sealed class DataDirectory : IDisposable
 
     internal void RetryWhenDue(float seconds)
     {
-        if (unsaved.Count == 0 || (sinceRetry += seconds) < RetryDelay)
+        if ((sinceRetry += seconds) < RetryDelay)
             return;
 
         sinceRetry = 0;
+        try
+        {
+            KeepClaim();
+        }
+        catch (Exception failure) when (IsFileFailure(failure))
+        {
+            // Told by the saves that it keeps from being made.
+        }
+
         foreach (var (name, (save, fault)) in unsaved.ToList())
         {
-            if (fault is SaveFault.Full or SaveFault.Held or SaveFault.Failed && !Guard.Run(() => Save(name, save)))
+            if (fault is SaveFault.Full or SaveFault.Held or SaveFault.Failed or SaveFault.OtherRun
+                && !Guard.Run(() => Save(name, save)))
+            {
                 unsaved.Remove(name);
+            }
         }
+    }
+
+    /// <summary>
+    /// Holds the folder's lock again where it was lost, as when the folder was deleted or moved while the run went on: the
+    /// folder is made again with its lock, so that a second run is refused there as ever.
+    /// </summary>
+    /// <exception cref="LockHeldException">A run that started on the folder meanwhile holds it.</exception>
+    /// <exception cref="IOException">The lock cannot be made or opened.</exception>
+    /// <exception cref="UnauthorizedAccessException">The lock cannot be made or opened.</exception>
+    private void KeepClaim()
+    {
+        if (!HasMoved(LockName))
+            return;
+
+        try
+        {
+            Directory.CreateDirectory(Root);
+            var taken = Claim();
+            claim.Dispose();
+            claim = taken;
+            Opened(LockName);
+        }
+        catch (DataFolderException refused) when (refused.InnerException is { } cause && IsFileFailure(cause))
+        {
+            ExceptionDispatchInfo.Throw(cause);
+        }
+
+        Log.Warning($"The data folder was gone from under the run, and is held again: {Root}");
     }
 
     /// <summary>

@@ -77,6 +77,7 @@ public static class Database
             connection.ExecuteScalar<long>($"PRAGMA journal_size_limit = {LogLimit}");
             connection.Execute("PRAGMA synchronous = NORMAL");
             prepare?.Invoke(connection);
+            folder.Opened(name);
             return connection;
         }
         catch (SQLiteException)
@@ -84,6 +85,41 @@ public static class Database
             connection.Dispose();
             throw;
         }
+    }
+
+    /// <summary>
+    /// Puts an open database back at its path where its file has gone from there, as when the data folder was deleted or
+    /// moved while the run went on: what was written to it would be lost with it. All that it holds is copied into a
+    /// new file at its path, which takes its place, and the connection to that one is returned; until then it is the
+    /// one given.
+    /// </summary>
+    /// <param name="reopen">Opens the file at the path.</param>
+    public static SQLiteConnection KeptInPlace(
+        DataDirectory folder, string name, SQLiteConnection connection, Func<SQLiteConnection> reopen)
+    {
+        if (!folder.HasMoved(name))
+            return connection;
+
+        var path = folder.PathOf(name);
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        folder.Replace(path, draft =>
+        {
+            using var copy = folder.Disk.OpenDatabase(draft);
+            Copy(connection, copy);
+        });
+        var reopened = reopen();
+        connection.Dispose();
+        Log.Warning($"{name} was gone from the data folder while it was open, and has been written there again.");
+        return reopened;
+    }
+
+    /// <summary>Copies all that one database holds into another, in place of what that one held.</summary>
+    public static void Copy(SQLiteConnection from, SQLiteConnection to)
+    {
+        var backup = SQLitePCL.raw.sqlite3_backup_init(to.Handle, "main", from.Handle, "main");
+        SQLitePCL.raw.sqlite3_backup_step(backup, -1);
+        if (SQLitePCL.raw.sqlite3_backup_finish(backup) is var result and not SQLitePCL.raw.SQLITE_OK)
+            throw SQLiteException.New((SQLite3.Result)result, $"{from.DatabasePath} cannot be copied.");
     }
 
     /// <summary>How long an open waits for another program to let go of the file, trying again meanwhile.</summary>

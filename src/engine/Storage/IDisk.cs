@@ -29,7 +29,16 @@ public interface IDisk
     /// read. A <see cref="LockHeldException"/> means that another process holds it; any other failure is the file's.
     /// </summary>
     FileStream Claim(string path, FileAccess access);
+
+    /// <summary>
+    /// What tells the file at a path from one that takes its place later, as after the folder was deleted or moved and
+    /// made again; null where there is none. Where the system gives no numbers of files, every file has the same.
+    /// </summary>
+    FileIdentity? IdentityOf(string path);
 }
+
+/// <summary>A file's device and number.</summary>
+public readonly record struct FileIdentity(uint DeviceMajor, uint DeviceMinor, ulong Number);
 
 /// <summary>Another process holds a lock file.</summary>
 public sealed class LockHeldException(string path, Exception cause) : IOException($"{path} is held by another process.", cause);
@@ -42,6 +51,9 @@ public sealed partial class LocalDisk : IDisk
         name == CLibrary && OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libc.so.6", out var handle) ? handle : 0);
 
     private const string CLibrary = "libc";
+
+    /// <summary>Where the system's calls that take a folder look for a path that is not absolute.</summary>
+    private const int CurrentFolder = -100;
 
     public byte[] Read(string path) => File.ReadAllBytes(path);
 
@@ -82,6 +94,39 @@ public sealed partial class LocalDisk : IDisk
     }
 
     /// <summary>
+    /// On Linux a file is told by its device and number. Elsewhere only a path that leads to no file says that the file
+    /// has gone: Windows does not let a file that the app holds open be deleted.
+    /// </summary>
+    /// <exception cref="IOException">The system cannot say, as where the disk failed.</exception>
+    public unsafe FileIdentity? IdentityOf(string path)
+    {
+        if (!OperatingSystem.IsLinux())
+            return File.Exists(path) ? default(FileIdentity) : null;
+
+        // The answer has the same layout on every processor.
+        const uint NumberWanted = 0x100;
+        const int NumberAt = 32, DeviceAt = 136, Missing = 2, NotAFolder = 20;
+        var answer = stackalloc byte[256];
+        try
+        {
+            if (StatX(CurrentFolder, path, 0, NumberWanted, answer) != 0)
+            {
+                var error = Marshal.GetLastPInvokeError();
+                return error is Missing or NotAFolder
+                    ? null
+                    : throw new IOException($"{path} cannot be looked up: error {error}.", error);
+            }
+        }
+        catch (EntryPointNotFoundException)
+        {
+            // A C library older than the call: such things are as rare as it is.
+            return File.Exists(path) ? default(FileIdentity) : null;
+        }
+
+        return new(*(uint*)(answer + DeviceAt), *(uint*)(answer + DeviceAt + 4), *(ulong*)(answer + NumberAt));
+    }
+
+    /// <summary>
     /// Whether a failure to open a file for this process alone says that another one has it: a lock that would block
     /// on Linux and on macOS, a sharing or lock violation on Windows.
     /// </summary>
@@ -103,7 +148,7 @@ public sealed partial class LocalDisk : IDisk
             return false;
 
         // The type is in the mode, 28 bytes into the answer, which has the same layout on every processor.
-        const int CurrentFolder = -100, TypeWanted = 1, ModeAt = 28, TypeBits = 0xF000, FileType = 0x8000, FolderType = 0x4000;
+        const int TypeWanted = 1, ModeAt = 28, TypeBits = 0xF000, FileType = 0x8000, FolderType = 0x4000;
         var answer = stackalloc byte[256];
         try
         {
@@ -150,7 +195,7 @@ public sealed partial class LocalDisk : IDisk
     [LibraryImport(CLibrary, EntryPoint = "open", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
     private static partial int Open(string path, int flags);
 
-    [LibraryImport(CLibrary, EntryPoint = "statx", StringMarshalling = StringMarshalling.Utf8)]
+    [LibraryImport(CLibrary, EntryPoint = "statx", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
     private static unsafe partial int StatX(int folder, string path, int flags, uint mask, byte* answer);
 
     [LibraryImport(CLibrary, EntryPoint = "fsync", SetLastError = true)]

@@ -13,7 +13,8 @@ public sealed class KeptDatabase : IDisposable
 {
     private readonly DataDirectory folder;
     private readonly string name;
-    private readonly SQLiteConnection connection;
+    private readonly IReadOnlyList<TableShape> tables;
+    private SQLiteConnection connection;
     private readonly List<Action<SQLiteConnection>> pending = [];
     private readonly bool isStandIn;
     private SQLiteConnection? changedCopy;
@@ -22,7 +23,7 @@ public sealed class KeptDatabase : IDisposable
     /// <exception cref="SQLiteException">Not even an empty file can be used.</exception>
     public KeptDatabase(DataDirectory folder, string name, params IReadOnlyList<TableShape> tables)
     {
-        (this.folder, this.name) = (folder, name);
+        (this.folder, this.name, this.tables) = (folder, name, tables);
         try
         {
             connection = Database.Open(folder, name, tables);
@@ -112,19 +113,21 @@ public sealed class KeptDatabase : IDisposable
     private SQLiteConnection CopyIntoMemory()
     {
         var copy = new SQLiteConnection(":memory:");
-        var backup = SQLitePCL.raw.sqlite3_backup_init(copy.Handle, "main", connection.Handle, "main");
-        SQLitePCL.raw.sqlite3_backup_step(backup, -1);
-        if (SQLitePCL.raw.sqlite3_backup_finish(backup) is var result and not SQLitePCL.raw.SQLITE_OK)
+        try
+        {
+            Database.Copy(connection, copy);
+            return copy;
+        }
+        catch
         {
             copy.Dispose();
-            throw SQLiteException.New((SQLite3.Result)result, $"{name} cannot be copied into memory.");
+            throw;
         }
-
-        return copy;
     }
 
     private void Commit()
     {
+        connection = Database.KeptInPlace(folder, name, connection, () => Database.Open(folder, name, tables));
         isApplying = true;
         try
         {

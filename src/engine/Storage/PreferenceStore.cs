@@ -34,7 +34,7 @@ public sealed class PreferenceStore : IDisposable
     private readonly HashSet<string> deleted = [];
     private readonly DataDirectory folder;
     private readonly PreferenceCopy copy;
-    private readonly SQLiteConnection database;
+    private SQLiteConnection database;
     private bool isDeletedTableForeign;
     private float unsavedFor;
     private float sinceCopy = CopyDelay;
@@ -191,6 +191,9 @@ public sealed class PreferenceStore : IDisposable
 
     private void WriteChanges()
     {
+        // What the run holds is the whole of the preferences, which the file that has gone had all of.
+        database = Database.KeptInPlace(
+            folder, FileName, database, () => Database.Open(folder, FileName, [PreferenceCopy.Table]));
         Database.Transact(database, () =>
         {
             database.Execute(CreateTable);

@@ -34,6 +34,9 @@ public sealed class SaveNotice : Box
         SaveFault.Held =>
             $"Tidak dapat menyimpan: {unsaved.Name} sedang dipakai program lain. Tutup program itu; "
             + "sampai itu kemajuan baru hilang saat permainan ditutup.",
+        SaveFault.OtherRun =>
+            "Tidak dapat menyimpan: folder data ini sedang dipakai Ragam Kata yang lain. Tutup yang lain itu; "
+            + "sampai itu kemajuan baru hilang saat permainan ditutup.",
         SaveFault.Failed =>
             $"Tidak dapat menyimpan: penyimpanan gagal membaca atau menulis {unsaved.Name}. Periksa penyimpanannya; "
             + "sampai itu kemajuan baru hilang saat permainan ditutup.",
