@@ -278,9 +278,11 @@ public sealed class StorageTests : IDisposable
             CurrencyController.SetBalance(321);
             kept.Change(database => database.Execute("INSERT INTO kept(id) VALUES (7)"));
             app.Wait(1);
+            Log.Info("Logged after the loss.");
         }
 
         app.Kill();
+        Assert.Contains("Logged after the loss.", File.ReadAllText(app.FileAt("log.txt")));
         app.Start();
         Assert.Equal(321, CurrencyController.GetBalance());
         using var reopened = new SQLiteConnection(app.FileAt("kept.db"));

@@ -15,13 +15,13 @@ public sealed class Logger : IDisposable
 {
     private readonly Lock gate = new();
     private readonly TimeProvider time;
+    private readonly string path;
     private Action<LogLevel, string>? listener;
     private StreamWriter? file;
 
     internal Logger(string path, TimeProvider time, Action<LogLevel, string>? listener)
     {
-        this.time = time;
-        this.listener = listener;
+        (this.time, this.path, this.listener) = (time, path, listener);
         // The log of a run that crashed is what tells why, so the next run must not overwrite it: where it cannot be
         // moved aside, the new log follows it in the same file.
         var mode = FileMode.Create;
@@ -47,7 +47,7 @@ public sealed class Logger : IDisposable
 
         try
         {
-            file = new StreamWriter(new FileStream(path, mode, FileAccess.Write, FileShare.Read)) { AutoFlush = true };
+            file = Open(path, mode);
         }
         catch (Exception failure) when (DataDirectory.IsFileFailure(failure))
         {
@@ -72,6 +72,9 @@ public sealed class Logger : IDisposable
             file = null;
         }
     }
+
+    private static StreamWriter Open(string path, FileMode mode) =>
+        new(new FileStream(path, mode, FileAccess.Write, FileShare.Read)) { AutoFlush = true };
 
     /// <summary>"log.txt" gives "log.prev.txt".</summary>
     private static string PreviousOf(string path) => Path.ChangeExtension(path, ".prev" + Path.GetExtension(path));
@@ -102,9 +105,17 @@ public sealed class Logger : IDisposable
     {
         try
         {
+            // Where the folder was deleted or moved while the run went on, the log goes on in a file where it belongs,
+            // once the data folder has made the folder again.
+            if (file is not null && !File.Exists(path) && Directory.Exists(Path.GetDirectoryName(path)))
+            {
+                file.BaseStream.Dispose();
+                file = Open(path, FileMode.Append);
+            }
+
             file?.WriteLine(line);
         }
-        catch (IOException)
+        catch (Exception failure) when (DataDirectory.IsFileFailure(failure))
         {
             // A full disk must not turn every log call into a failure of its caller.
             file = null;
