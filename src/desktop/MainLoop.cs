@@ -39,7 +39,7 @@ internal sealed unsafe class MainLoop(GameWindow window, SdlAudio audio, AppRun 
             HandleEvents();
             run.Frame(MathF.Min(seconds, LongestFrame));
             if (audio.Pump())
-                Log.Info($"The sound card answered after the start; sound is {audio.State}.");
+                Log.Info($"The sound card answered; sound is {audio.State}.");
             window.ShowHand(run.Input.Hovered?.Get<Button>() is { Interactable: true });
             if (!window.IsMinimised && (isUncovered || run.IsDrawDue))
             {
@@ -133,6 +133,9 @@ internal sealed unsafe class MainLoop(GameWindow window, SdlAudio audio, AppRun 
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
                 run.Input.Wheel(-e.wheel.y);
+                break;
+            case SDL_EventType.SDL_EVENT_AUDIO_DEVICE_REMOVED when !e.adevice.recording && audio.PlaybackDeviceRemoved():
+                Log.Warning("The sound card went away; it is asked for again until one answers.");
                 break;
             case SDL_EventType.SDL_EVENT_KEY_DOWN when e.key.key == SDL_Keycode.SDLK_ESCAPE && !e.key.repeat:
                 run.Input.Back();

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SDL;
 using static SDL.SDL3;
 
@@ -10,7 +11,8 @@ namespace RagamKata.Desktop;
 /// The card is opened aside, as a sound server that hangs holds the one who asks until it gives up, half a minute later.
 /// The start waits for it a moment, as long as a card that answers takes, and goes on without it past that. A loop asked
 /// for meanwhile begins when the card answers, paused or not as the window is then; a short sound of a moment past is
-/// not played late.
+/// not played late. A card lost with its sound server, which SDL does not find again when the server comes back, is
+/// asked for again in the same way every few seconds, and the loops go on on the card that answers.
 /// </remarks>
 internal sealed unsafe class SdlAudio : IAudioDevice, IDisposable
 {
@@ -18,10 +20,12 @@ internal sealed unsafe class SdlAudio : IAudioDevice, IDisposable
 
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(2);
 
+    private readonly Func<SDL_AudioDeviceID> open;
     private readonly List<SdlVoice> voices = [];
     private List<SdlVoice>? waiting = [];
     private SDL_AudioDeviceID device;
-    private bool pauseAsked;
+    private bool pauseAsked, isLost;
+    private long askedAt;
     private Task? ended;
 
     public SdlAudio()
@@ -33,7 +37,8 @@ internal sealed unsafe class SdlAudio : IAudioDevice, IDisposable
     /// <param name="patience">How long the start waits for it.</param>
     internal SdlAudio(Func<SDL_AudioDeviceID> open, TimeSpan patience)
     {
-        Opening = Task.Factory.StartNew(open, TaskCreationOptions.LongRunning);
+        this.open = open;
+        Opening = Ask();
         if (Opening.Wait(patience))
             Settle();
     }
@@ -43,7 +48,10 @@ internal sealed unsafe class SdlAudio : IAudioDevice, IDisposable
     /// <summary>What the log says of the sound.</summary>
     public string State => IsAvailable ? "on" : waiting is null ? "not available" : "waiting for the sound card";
 
-    internal Task<SDL_AudioDeviceID> Opening { get; }
+    internal Task<SDL_AudioDeviceID> Opening { get; private set; }
+
+    /// <summary>How long a lost card waits before it is asked for again.</summary>
+    internal TimeSpan RetryPeriod { get; init; } = TimeSpan.FromSeconds(5);
 
     /// <summary>
     /// After <see cref="Dispose"/>, done once the card is let go, which a card that answers after the end of the run is
@@ -87,16 +95,49 @@ internal sealed unsafe class SdlAudio : IAudioDevice, IDisposable
     internal bool IsSounding(IVoice voice) => voices.Contains(voice);
 
     /// <summary>
-    /// Once a frame: takes the card if it has answered, tops up the loops, and lets go of what has ended. True in the
-    /// frame in which a card that the start did not wait for answers.
+    /// Once a frame: takes the card if it has answered, asks for a lost one again when that is due, tops up the loops, and
+    /// lets go of what has ended. True in the frame in which a card that the start did not wait for, or one asked for
+    /// again, answers.
     /// </summary>
     public bool Pump()
     {
-        var answers = waiting is not null && Opening.IsCompleted;
+        var answers = waiting is not null && Opening.IsCompleted && (Opened != 0 || !isLost);
         if (answers)
             Settle();
+        else if (isLost && Opening.IsCompleted && Stopwatch.GetElapsedTime(askedAt) >= RetryPeriod)
+            Opening = Ask();
         voices.RemoveAll(static voice => !voice.KeepGoing());
         return answers;
+    }
+
+    /// <summary>
+    /// Where a card went away: when it was the last, as when the sound server ended, the card is taken for lost (SDL
+    /// moves the sound to the new default card itself where one is left). True when it was.
+    /// </summary>
+    public bool PlaybackDeviceRemoved()
+    {
+        var count = 0;
+        SDL_free(SDL_GetAudioPlaybackDevices(&count));
+        if (!IsAvailable || count > 0)
+            return false;
+
+        Lose();
+        return true;
+    }
+
+    /// <summary>
+    /// Lets go of a card that plays no more: a short sound ends with it, and a loop waits for the card that is asked for
+    /// again.
+    /// </summary>
+    internal void Lose()
+    {
+        waiting = [.. voices.Where(static voice => voice.Loops)];
+        voices.ForEach(static voice => voice.Detach());
+        voices.Clear();
+        Close(device);
+        device = 0;
+        isLost = true;
+        Opening = Ask();
     }
 
     public void SetPaused(bool paused)
@@ -136,8 +177,15 @@ internal sealed unsafe class SdlAudio : IAudioDevice, IDisposable
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
     }
 
+    private Task<SDL_AudioDeviceID> Ask()
+    {
+        askedAt = Stopwatch.GetTimestamp();
+        return Task.Factory.StartNew(open, TaskCreationOptions.LongRunning);
+    }
+
     private void Settle()
     {
+        isLost = false;
         device = Opened;
         var asked = waiting ?? [];
         waiting = null;

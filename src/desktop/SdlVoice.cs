@@ -12,7 +12,10 @@ internal sealed unsafe class SdlVoice(AudioClip clip, float gain, float pitch, b
 
     public bool Loops => loop;
 
-    /// <summary>Begins it on the card; false once it was stopped, or where SDL gives it no stream.</summary>
+    /// <summary>
+    /// Begins it on the card, or again on another after <see cref="Detach"/>; false once it was stopped, or where SDL gives
+    /// it no stream.
+    /// </summary>
     public bool Begin(SDL_AudioDeviceID device)
     {
         var format = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_S16LE, channels = 1, freq = clip.SampleRate };
@@ -37,6 +40,12 @@ internal sealed unsafe class SdlVoice(AudioClip clip, float gain, float pitch, b
     public void Stop()
     {
         isStopped = true;
+        Detach();
+    }
+
+    /// <summary>Lets go of its stream before the card is closed, which takes every stream with it.</summary>
+    public void Detach()
+    {
         SDL_DestroyAudioStream(stream);
         stream = null;
     }

@@ -72,6 +72,43 @@ public sealed class SdlAudioTests : IDisposable
         Assert.True(audio.IsSounding(music));
     }
 
+    [Fact]
+    public async Task ACardThatGoesAwayIsAskedForAgainUntilOneAnswersAndTheLoopsGoOnThere()
+    {
+        answers.Set();
+        var audio = new SdlAudio(OpenOnceAnswered, TimeSpan.FromMinutes(1)) { RetryPeriod = TimeSpan.Zero };
+        try
+        {
+            var music = audio.Play(Clip, 1, 1, loop: true);
+            var click = audio.Play(Clip, 1, 1, loop: false);
+            audio.SetPaused(true);
+
+            // The sound server went away: no card answers for a while.
+            answers.Reset();
+            audio.Lose();
+            Assert.Equal((false, "waiting for the sound card"), (audio.IsAvailable, audio.State));
+            var later = audio.Play(Clip, 1, 1, loop: true);
+            failures = 2;
+            answers.Set();
+            var answered = new List<bool>();
+            for (var opening = 0; opening < 3; opening++)
+            {
+                await audio.Opening;
+                answered.Add(audio.Pump());
+            }
+
+            Assert.Equal([false, false, true], answered);
+            Assert.True(audio.IsAvailable);
+            Assert.Equal([true, false, true], new[] { music, click, later }.Select(audio.IsSounding));
+            Assert.True(audio.IsPaused);
+        }
+        finally
+        {
+            audio.Dispose();
+            SDL_Quit();
+        }
+    }
+
     public void Dispose()
     {
         answers.Set();
@@ -79,9 +116,18 @@ public sealed class SdlAudioTests : IDisposable
         SDL_ResetHint(SDL_HINT_AUDIO_DRIVER);
     }
 
+    /// <summary>How many openings from now on find no card.</summary>
+    private int failures;
+
     private SDL_AudioDeviceID OpenOnceAnswered()
     {
         answers.Wait();
+        if (failures > 0)
+        {
+            failures--;
+            return 0;
+        }
+
         return SdlAudio.OpenDefault();
     }
 }
