@@ -279,14 +279,19 @@ public sealed class StorageTests : IDisposable
             kept.Change(database => database.Execute("INSERT INTO kept(id) VALUES (7)"));
             app.Wait(1);
             Log.Info("Logged after the loss.");
+
+            // And what it saves after the file was put back.
+            CurrencyController.SetBalance(322);
+            kept.Change(database => database.Execute("INSERT INTO kept(id) VALUES (8)"));
+            app.Wait(1);
         }
 
         app.Kill();
         Assert.Contains("Logged after the loss.", File.ReadAllText(app.FileAt("log.txt")));
         app.Start();
-        Assert.Equal(321, CurrencyController.GetBalance());
+        Assert.Equal(322, CurrencyController.GetBalance());
         using var reopened = new SQLiteConnection(app.FileAt("kept.db"));
-        Assert.Equal(7, reopened.ExecuteScalar<int>("SELECT id FROM kept"));
+        Assert.Equal([7, 8], reopened.QueryScalars<int>("SELECT id FROM kept ORDER BY id"));
         if (Directory.Exists(app.DataPath + "-moved"))
             Directory.Delete(app.DataPath + "-moved", recursive: true);
     }
