@@ -324,6 +324,12 @@ public sealed class StorageTests : IDisposable
         app.Wait(1);
         Assert.False(DataFolder.HasUnsaved);
         Assert.Contains("sudah berjalan", Refusal(app.DataPath));
+
+        // What that run wrote in the store's place is kept aside, not written over.
+        Assert.True(File.Exists(app.FileAt(PreferenceStore.FileName + ".bad")));
+        app.Kill();
+        app.Start();
+        Assert.Equal(7, Preferences.GetInt("level"));
     }
 
     [Fact]

@@ -91,7 +91,7 @@ public static class Database
     /// Puts an open database back at its path where its file has gone from there, as when the data folder was deleted or
     /// moved while the run went on: what was written to it would be lost with it. All that it holds is copied into a
     /// new file at its path, which takes its place, and the connection to that one is returned; until then it is the
-    /// one given.
+    /// one given. Another file found in its place is moved aside as damage is, with its journals.
     /// </summary>
     /// <param name="reopen">Opens the file at the path.</param>
     public static SQLiteConnection KeptInPlace(
@@ -100,7 +100,14 @@ public static class Database
         if (!folder.HasMoved(name))
             return connection;
 
+        // Another file in its place, as one that a run which took the folder meanwhile wrote, is not the run's to lose.
         var path = folder.PathOf(name);
+        if (File.Exists(path))
+        {
+            Log.Warning($"{name} is another file than the one that the run holds; it is kept as {folder.BadName(name)}.");
+            folder.MoveAside(name);
+        }
+
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         folder.Replace(path, draft =>
         {
