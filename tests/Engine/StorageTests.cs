@@ -297,6 +297,23 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
+    public void AFileThatAnotherHandPutInTheStoresPlaceIsKeptAsideRatherThanWrittenOver()
+    {
+        DataFolder.Write("data/sample.txt", "ours");
+        var (path, theirs) = (app.FileAt("data/sample.txt"), app.FileAt("theirs.txt"));
+        File.WriteAllText(theirs, "theirs");
+        File.Move(theirs, path, overwrite: true);
+        DataFolder.Write("data/sample.txt", "ours again");
+        Assert.Equal(("ours again", "theirs"), (File.ReadAllText(path), File.ReadAllText(path + ".bad")));
+
+        // A change made in the file itself is the file the run wrote, and is written over as before.
+        File.WriteAllText(path, "edited");
+        DataFolder.Write("data/sample.txt", "ours once more");
+        Assert.Equal("ours once more", File.ReadAllText(path));
+        Assert.False(File.Exists(path + ".bad2"));
+    }
+
+    [Fact]
     public void AFolderDeletedWhileTheGameRunsIsHeldAgainAndARunThatTookItMeanwhileIsWaitedFor()
     {
         // Within a second the run holds the folder again, so that a second run is refused there as ever.

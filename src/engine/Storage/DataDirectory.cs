@@ -111,6 +111,7 @@ public sealed class DataDirectory : IDisposable
     private readonly HashSet<string> checkedNames = [];
     private readonly Dictionary<string, FileIdentity?> opened = [];
     private float sinceRetry;
+    private bool isIdentityUnknown;
 
     internal DataDirectory(string path, IDisk disk)
     {
@@ -269,8 +270,9 @@ public sealed class DataDirectory : IDisposable
     }
 
     /// <summary>
-    /// Notes which file a name leads to now, as the one that the run holds open under that name. One that the system
-    /// cannot tell is not watched: taking it for gone would have the run claim its own lock again, as if another held it.
+    /// Notes which file a name leads to now, as the one that the run holds open or last wrote under that name. One that
+    /// the system cannot tell is not watched: taking it for gone would have the run claim its own lock again, as if
+    /// another held it, and move its own files aside.
     /// </summary>
     internal void Opened(string name)
     {
@@ -281,15 +283,27 @@ public sealed class DataDirectory : IDisposable
         catch (IOException failure)
         {
             opened.Remove(name);
-            Log.Warning($"{name} cannot be told from a file that may take its place: {failure.Message}");
+            if (!isIdentityUnknown)
+                Log.Warning($"Files cannot be told from others that take their place: {failure.Message}");
+            isIdentityUnknown = true;
         }
     }
 
     /// <summary>
-    /// Whether the file that the run holds open under a name has gone from there, as when the folder was deleted or moved
-    /// while the run went on: what is written to it would be lost with it.
+    /// Whether the file that the run holds open or last wrote under a name has gone from there, as when the folder was
+    /// deleted or moved while the run went on, or another has taken its place; false where the system cannot tell.
     /// </summary>
-    internal bool HasMoved(string name) => opened.TryGetValue(name, out var held) && Disk.IdentityOf(PathOf(name)) != held;
+    internal bool HasMoved(string name)
+    {
+        try
+        {
+            return opened.TryGetValue(name, out var held) && Disk.IdentityOf(PathOf(name)) != held;
+        }
+        catch (IOException)
+        {
+            return false;
+        }
+    }
 
     /// <exception cref="ArgumentException">The name leads out of the folder.</exception>
     public string PathOf(string name) =>
@@ -320,7 +334,15 @@ public sealed class DataDirectory : IDisposable
 
             if (!drafts.ContainsKey(name) && new FileInfo(PathOf(name)).Length is var length and > LargestRead)
                 return LeaveAlone<T>(name, SaveFault.TooLarge, $"is too large to read ({length} bytes)");
-            text = drafts.GetValueOrDefault(name) ?? Encoding.UTF8.GetString(Disk.Read(PathOf(name))).TrimStart('\uFEFF');
+            if (drafts.GetValueOrDefault(name) is { } draft)
+            {
+                text = draft;
+            }
+            else
+            {
+                text = Encoding.UTF8.GetString(Disk.Read(PathOf(name))).TrimStart('\uFEFF');
+                Opened(name);
+            }
         }
         catch (Exception failure) when (IsFileFailure(failure))
         {
@@ -378,10 +400,25 @@ public sealed class DataDirectory : IDisposable
         drafts[name] = text;
         return Save(name, () =>
         {
+            KeepAsideWhatIsNotOurs(name);
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
             Replace(path, draft => Disk.Write(draft, Encoding.UTF8.GetBytes(text)));
+            Opened(name);
             drafts.Remove(name);
         });
+    }
+
+    /// <summary>
+    /// Moves aside, as damage is, a file that another hand put in the place of one that the run holds open or last wrote,
+    /// as a run that took the folder meanwhile, or a program that syncs it, may: it is not the run's to write over.
+    /// </summary>
+    internal void KeepAsideWhatIsNotOurs(string name)
+    {
+        if (!HasMoved(name) || !File.Exists(PathOf(name)))
+            return;
+
+        Log.Warning($"{name} is another file than the one that the run holds; it is kept as {BadName(name)}.");
+        MoveAside(name);
     }
 
     /// <summary>
@@ -436,6 +473,7 @@ public sealed class DataDirectory : IDisposable
     {
         drafts.Remove(name);
         unsaved.Remove(name);
+        opened.Remove(name);
         if (File.Exists(PathOf(name)))
             File.Delete(PathOf(name));
     }

@@ -100,14 +100,8 @@ public static class Database
         if (!folder.HasMoved(name))
             return connection;
 
-        // Another file in its place, as one that a run which took the folder meanwhile wrote, is not the run's to lose.
         var path = folder.PathOf(name);
-        if (File.Exists(path))
-        {
-            Log.Warning($"{name} is another file than the one that the run holds; it is kept as {folder.BadName(name)}.");
-            folder.MoveAside(name);
-        }
-
+        folder.KeepAsideWhatIsNotOurs(name);
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         folder.Replace(path, draft =>
         {
