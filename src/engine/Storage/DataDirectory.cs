@@ -567,7 +567,7 @@ public sealed class DataDirectory : IDisposable
             ExceptionDispatchInfo.Throw(cause);
         }
 
-        Log.Warning($"The data folder was gone from under the run, and is held again: {Root}");
+        Log.Warning($"The data folder's lock was gone from under the run, with the folder or alone, and is held again: {Root}");
     }
 
     /// <summary>
