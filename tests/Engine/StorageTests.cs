@@ -306,10 +306,14 @@ public sealed class StorageTests : IDisposable
         DataFolder.Write("data/sample.txt", "ours again");
         Assert.Equal(("ours again", "theirs"), (File.ReadAllText(path), File.ReadAllText(path + ".bad")));
 
-        // A change made in the file itself is the file the run wrote, and is written over as before.
+        // A change made in the file itself is the file the run wrote, and is written over as before; so is a file that
+        // holds what the run wrote under another number, as a mount that numbers its files anew gives.
         File.WriteAllText(path, "edited");
         DataFolder.Write("data/sample.txt", "ours once more");
-        Assert.Equal("ours once more", File.ReadAllText(path));
+        File.Copy(path, theirs);
+        File.Move(theirs, path, overwrite: true);
+        DataFolder.Write("data/sample.txt", "ours at last");
+        Assert.Equal("ours at last", File.ReadAllText(path));
         Assert.False(File.Exists(path + ".bad2"));
     }
 

@@ -1,5 +1,6 @@
 using System.Collections.Frozen;
 using System.Runtime.ExceptionServices;
+using System.Security.Cryptography;
 using System.Text;
 using SQLite;
 
@@ -110,6 +111,7 @@ public sealed class DataDirectory : IDisposable
     private readonly Dictionary<string, SaveFault> unreadable = [];
     private readonly HashSet<string> checkedNames = [];
     private readonly Dictionary<string, FileIdentity?> opened = [];
+    private readonly Dictionary<string, byte[]> lastSeen = [];
     private float sinceRetry;
     private bool isIdentityUnknown;
 
@@ -340,8 +342,9 @@ public sealed class DataDirectory : IDisposable
             }
             else
             {
-                text = Encoding.UTF8.GetString(Disk.Read(PathOf(name))).TrimStart('\uFEFF');
-                Opened(name);
+                var bytes = Disk.Read(PathOf(name));
+                text = Encoding.UTF8.GetString(bytes).TrimStart('\uFEFF');
+                Seen(name, bytes);
             }
         }
         catch (Exception failure) when (IsFileFailure(failure))
@@ -402,19 +405,38 @@ public sealed class DataDirectory : IDisposable
         {
             KeepAsideWhatIsNotOurs(name);
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-            Replace(path, draft => Disk.Write(draft, Encoding.UTF8.GetBytes(text)));
-            Opened(name);
+            var bytes = Encoding.UTF8.GetBytes(text);
+            Replace(path, draft => Disk.Write(draft, bytes));
+            Seen(name, bytes);
             drafts.Remove(name);
         });
     }
 
+    /// <summary>Notes the file that the run read or wrote under a name, and what it held.</summary>
+    private void Seen(string name, byte[] bytes)
+    {
+        Opened(name);
+        lastSeen[name] = SHA256.HashData(bytes);
+    }
+
     /// <summary>
-    /// Moves aside, as damage is, a file that another hand put in the place of one that the run holds open or last wrote,
-    /// as a run that took the folder meanwhile, or a program that syncs it, may: it is not the run's to write over.
+    /// Whether the file under a name holds what the run last read or wrote there, as one does that a mount numbers anew
+    /// once it has forgotten it: then it is the run's, whatever its number.
+    /// </summary>
+    private bool HoldsWhatWasSeen(string name)
+    {
+        var path = PathOf(name);
+        return lastSeen.TryGetValue(name, out var seen) && new FileInfo(path).Length <= LargestRead
+            && SHA256.HashData(Disk.Read(path)).AsSpan().SequenceEqual(seen);
+    }
+
+    /// <summary>
+    /// Moves aside, as damage is, a file that another hand put in the place of one that the run holds open, read or last
+    /// wrote, as a run that took the folder meanwhile, or a program that syncs it, may: it is not the run's to write over.
     /// </summary>
     internal void KeepAsideWhatIsNotOurs(string name)
     {
-        if (!HasMoved(name) || !File.Exists(PathOf(name)))
+        if (!HasMoved(name) || !File.Exists(PathOf(name)) || HoldsWhatWasSeen(name))
             return;
 
         Log.Warning($"{name} is another file than the one that the run holds; it is kept as {BadName(name)}.");
@@ -474,6 +496,7 @@ public sealed class DataDirectory : IDisposable
         drafts.Remove(name);
         unsaved.Remove(name);
         opened.Remove(name);
+        lastSeen.Remove(name);
         if (File.Exists(PathOf(name)))
             File.Delete(PathOf(name));
     }
