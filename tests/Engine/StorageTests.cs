@@ -273,6 +273,7 @@ public sealed class StorageTests : IDisposable
                 _ => () => Array.ForEach(["kept.db", PreferenceStore.FileName], name => File.Delete(app.FileAt(name))),
             };
             lose();
+            Log.Info("Logged at once.");
 
             // What was there before is the player's to lose; what the run saves after it is not.
             CurrencyController.SetBalance(321);
@@ -287,7 +288,8 @@ public sealed class StorageTests : IDisposable
         }
 
         app.Kill();
-        Assert.Contains("Logged after the loss.", File.ReadAllText(app.FileAt("log.txt")));
+        var log = File.ReadAllText(app.FileAt("log.txt"));
+        Assert.All(["Logged at once.", "Logged after the loss."], line => Assert.Contains(line, log));
         app.Start();
         Assert.Equal(322, CurrencyController.GetBalance());
         using var reopened = new SQLiteConnection(app.FileAt("kept.db"));

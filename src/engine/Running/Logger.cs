@@ -106,10 +106,11 @@ public sealed class Logger : IDisposable
         try
         {
             // Where the folder was deleted or moved while the run went on, the log goes on in a file where it belongs,
-            // once the data folder has made the folder again.
-            if (file is not null && !File.Exists(path) && Directory.Exists(Path.GetDirectoryName(path)))
+            // in the folder made again, as the data folder makes it again too.
+            if (file is not null && !File.Exists(path))
             {
                 file.BaseStream.Dispose();
+                Directory.CreateDirectory(Path.GetDirectoryName(path)!);
                 file = Open(path, FileMode.Append);
             }
 
