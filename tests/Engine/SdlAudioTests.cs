@@ -15,37 +15,28 @@ public sealed class SdlAudioTests : IDisposable
     private static readonly AudioClip Clip = new("tone", 8000, new byte[1600]);
 
     private readonly ManualResetEventSlim answers = new();
+    private readonly List<SdlAudio> made = [];
 
     public SdlAudioTests() => SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "dummy");
 
     [Fact]
     public async Task WhatIsAskedBeforeTheCardAnswersIsDoneOnceItDoes()
     {
-        var audio = new SdlAudio(OpenOnceAnswered, TimeSpan.Zero);
-        try
-        {
-            Assert.False(audio.IsAvailable);
-            audio.SetPaused(true);
-            var music = audio.Play(Clip, 1, 1, loop: true);
-            var stopped = audio.Play(Clip, 1, 1, loop: true);
-            stopped.Stop();
-            // A short sound is of its moment, and is not played late.
-            var click = audio.Play(Clip, 1, 1, loop: false);
-            audio.Pump();
-            Assert.False(audio.IsAvailable);
+        var audio = Made(new SdlAudio(OpenOnceAnswered, TimeSpan.Zero));
+        Assert.False(audio.IsAvailable);
+        audio.SetPaused(true);
+        var music = audio.Play(Clip, 1, 1, loop: true);
+        var stopped = audio.Play(Clip, 1, 1, loop: true);
+        stopped.Stop();
+        // A short sound is of its moment, and is not played late.
+        var click = audio.Play(Clip, 1, 1, loop: false);
+        audio.Pump();
+        Assert.False(audio.IsAvailable);
 
-            answers.Set();
-            await audio.Opening;
-            audio.Pump();
-            Assert.True(audio.IsAvailable);
-            Assert.Equal([true, false, false], new[] { music, stopped, click }.Select(audio.IsSounding));
-            Assert.True(audio.IsPaused);
-        }
-        finally
-        {
-            audio.Dispose();
-            SDL_Quit();
-        }
+        answers.Set();
+        await audio.Opening;
+        audio.Pump();
+        AssertPausedAndSounding(audio, (music, true), (stopped, false), (click, false));
     }
 
     [Fact]
@@ -76,44 +67,55 @@ public sealed class SdlAudioTests : IDisposable
     public async Task ACardThatGoesAwayIsAskedForAgainUntilOneAnswersAndTheLoopsGoOnThere()
     {
         answers.Set();
-        var audio = new SdlAudio(OpenOnceAnswered, TimeSpan.FromMinutes(1)) { RetryPeriod = TimeSpan.Zero };
-        try
-        {
-            var music = audio.Play(Clip, 1, 1, loop: true);
-            var click = audio.Play(Clip, 1, 1, loop: false);
-            audio.SetPaused(true);
+        var audio = Made(new SdlAudio(OpenOnceAnswered, TimeSpan.FromMinutes(1)) { RetryPeriod = TimeSpan.Zero });
+        var music = audio.Play(Clip, 1, 1, loop: true);
+        var click = audio.Play(Clip, 1, 1, loop: false);
+        audio.SetPaused(true);
 
-            // The sound server went away: no card answers for a while.
-            answers.Reset();
-            audio.Lose();
-            Assert.Equal((false, "waiting for the sound card"), (audio.IsAvailable, audio.State));
-            var later = audio.Play(Clip, 1, 1, loop: true);
-            failures = 2;
-            answers.Set();
-            var answered = new List<bool>();
-            for (var opening = 0; opening < 3; opening++)
-            {
-                await audio.Opening;
-                answered.Add(audio.Pump());
-            }
-
-            Assert.Equal([false, false, true], answered);
-            Assert.True(audio.IsAvailable);
-            Assert.Equal([true, false, true], new[] { music, click, later }.Select(audio.IsSounding));
-            Assert.True(audio.IsPaused);
-        }
-        finally
+        // The sound server went away: no card answers for a while.
+        answers.Reset();
+        audio.Lose();
+        Assert.Equal((false, "waiting for the sound card"), (audio.IsAvailable, audio.State));
+        var later = audio.Play(Clip, 1, 1, loop: true);
+        failures = 2;
+        answers.Set();
+        var answered = new List<bool>();
+        for (var opening = 0; opening < 3; opening++)
         {
-            audio.Dispose();
-            SDL_Quit();
+            await audio.Opening;
+            answered.Add(audio.Pump());
         }
+
+        Assert.Equal([false, false, true], answered);
+        AssertPausedAndSounding(audio, (music, true), (click, false), (later, true));
     }
 
     public void Dispose()
     {
+        if (made.Count > 0)
+        {
+            made.ForEach(audio => audio.Dispose());
+            SDL_Quit();
+        }
+
         answers.Set();
         answers.Dispose();
         SDL_ResetHint(SDL_HINT_AUDIO_DRIVER);
+    }
+
+    /// <summary>The card answers, paused as asked for, and of the voices only those said to sound do.</summary>
+    private static void AssertPausedAndSounding(SdlAudio audio, params (IVoice Voice, bool Sounds)[] voices)
+    {
+        Assert.True(audio.IsAvailable);
+        Assert.Equal(voices.Select(voice => voice.Sounds), voices.Select(voice => audio.IsSounding(voice.Voice)));
+        Assert.True(audio.IsPaused);
+    }
+
+    /// <summary>A sound card that the test's end lets go of, with SDL's sound.</summary>
+    private SdlAudio Made(SdlAudio audio)
+    {
+        made.Add(audio);
+        return audio;
     }
 
     /// <summary>How many openings from now on find no card.</summary>

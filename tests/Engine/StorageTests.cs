@@ -299,6 +299,33 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
+    public void ARunStoppedAtAnyChangeOfPuttingTheFilesBackLeavesThemSound()
+    {
+        for (int? stop = 0; stop is not null; stop++)
+        {
+            app.Close();
+            Directory.Delete(app.DataPath, recursive: true);
+            app.Start();
+            CurrencyController.SetBalance(300);
+            app.Wait(1);
+            var (changes, stopped) = app.PlayStoppedAt(stop, () =>
+            {
+                Directory.Delete(app.DataPath, recursive: true);
+                CurrencyController.SetBalance(321);
+                app.Wait(1);
+            });
+
+            // The folder is as the loss left it, and the next start makes it afresh; or the store was put back as the
+            // run held it, before the new coins or with them.
+            Assert.Contains(CurrencyController.GetBalance(), new[] { 100, 300, 321 });
+            Assert.False(app.Sees(SaveNotice.Failing) || app.Sees(SaveNotice.Lost));
+            Assert.True(stop < 40, $"Still stopped after {changes} changes.");
+            Assert.True(stopped || CurrencyController.GetBalance() == 321, "A run that went on lost the coins.");
+            stop = stopped ? stop : null;
+        }
+    }
+
+    [Fact]
     public void AFileThatAnotherHandPutInTheStoresPlaceIsKeptAsideRatherThanWrittenOver()
     {
         DataFolder.Write("data/sample.txt", "ours");
@@ -341,6 +368,7 @@ public sealed class StorageTests : IDisposable
             "Tidak dapat menyimpan: folder data ini sedang dipakai Ragam Kata yang lain. Tutup yang lain itu; "
             + "sampai itu kemajuan baru hilang saat permainan ditutup.",
             SaveNotice.Of(unsaved));
+        Assert.True(app.Sees(SaveNotice.Of(unsaved)));
 
         other.Dispose();
         app.Run.MakeCurrent();
